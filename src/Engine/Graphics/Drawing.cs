@@ -1,0 +1,47 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace TamHe.Engine.Graphics;
+
+/// <summary>One vector drawing, parsed on first use. Its coordinates are the SVG's own, with y down.</summary>
+sealed class Drawing
+{
+    readonly Lazy<SKPicture> picture;
+    readonly Rect box;
+    readonly bool sliced;
+
+    public Drawing(Rect box, bool sliced, Func<string> document)
+    {
+        (this.box, this.sliced) = (box, sliced);
+        picture = new(() => Record(document()));
+    }
+
+    public List<Raster> Rasters { get; } = [];
+
+    public SKRect Box => SKRect.Create(box.X, box.Y, box.Width, box.Height);
+
+    /// <summary>The part that holds ink: a hair piece need not pay for the whole figure's view box.</summary>
+    public SKRect Inked => sliced ? Box : SKRect.Intersect(Box, SKRect.Inflate(picture.Value.CullRect, 2, 2));
+
+    public void Prepare() => _ = picture.Value;
+
+    public SKImage Rasterise(SKRect area, int width, int height)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        surface.Canvas.Scale(width / area.Width, height / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(picture.Value);
+        return surface.Snapshot();
+    }
+
+    SKPicture Record(string document)
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.FromSvg(document) ?? throw new InvalidDataException("A drawing could not be read.");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(Box, useRTree: true);
+        canvas.Translate(box.X, box.Y);
+        parsed.Playback(canvas);
+        return recorder.EndRecording();
+    }
+}

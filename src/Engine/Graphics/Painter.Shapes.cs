@@ -1,0 +1,93 @@
+using SkiaSharp;
+
+namespace TamHe.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    readonly SKPaint fillPaint = new() { IsAntialias = true };
+
+    readonly SKPaint strokePaint = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeJoin = SKStrokeJoin.Round,
+        StrokeCap = SKStrokeCap.Round,
+    };
+
+    readonly SKPathBuilder outline = new();
+
+    public void FillRect(Rect area, Color color, float cornerRadius = 0)
+    {
+        if (color.A <= 0 || !IsVisible(area)) return;
+        Place(Matrix3x2.Identity);
+        canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Colored(fillPaint, color));
+    }
+
+    public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Color color, float dash = 0)
+    {
+        if (points.Length < 2) return;
+        var bounds = new Rect(points[0], Vector2.Zero);
+        foreach (var point in points) bounds = bounds.Union(new Rect(point, Vector2.Zero));
+        if (!IsVisible(bounds.Inflate(thickness))) return;
+
+        Place(Matrix3x2.Identity);
+        using var path = Trace(points);
+        using var dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], 0) : null;
+        strokePaint.StrokeWidth = thickness;
+        strokePaint.PathEffect = dashes;
+        canvas.DrawPath(path, Colored(strokePaint, color));
+        strokePaint.PathEffect = null;
+    }
+
+    /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
+    public void PushClip(Rect area)
+    {
+        canvas.Save();
+        Place(Matrix3x2.Identity);
+        canvas.ClipRect(ToSkia(area));
+    }
+
+    /// <summary>Confines drawing to a share of a turn, clockwise from the top, until <see cref="PopClip"/>.</summary>
+    public void PushSectorClip(Rect area, float share)
+    {
+        canvas.Save();
+        Place(Matrix3x2.CreateScale(area.Size.Length()) * Matrix3x2.CreateTranslation(area.Center));
+        canvas.ClipPath(Sector(share), antialias: true);
+    }
+
+    public void PopClip() => canvas.Restore();
+
+    internal void DrawGlyphs(SKTextBlob glyphs, in Matrix3x2 placement, Color color, float outlineWidth = 0)
+    {
+        Place(flipY * placement);
+        strokePaint.StrokeWidth = outlineWidth;
+        canvas.DrawText(glyphs, 0, 0, Colored(outlineWidth > 0 ? strokePaint : fillPaint, color));
+    }
+
+    // A dial sweeps on every frame; with its shapes made once, drawing it allocates nothing.
+    readonly SKPath?[] sectors = new SKPath?[361];
+
+    SKPath Sector(float share)
+    {
+        if (sectors[0] is null)
+        {
+            Span<Vector2> fan = stackalloc Vector2[6];
+            for (var degrees = 0; degrees < sectors.Length; degrees++)
+            {
+                for (var i = 0; i <= 4; i++)
+                    (fan[i + 1].X, fan[i + 1].Y) = MathF.SinCos(float.DegreesToRadians(degrees) * i / 4);
+                sectors[degrees] = Trace(fan);
+            }
+        }
+        return sectors[(int)MathF.Round(Math.Clamp(share, 0, 1) * 360)]!;
+    }
+
+    SKPath Trace(ReadOnlySpan<Vector2> points)
+    {
+        outline.MoveTo(points[0].X, points[0].Y);
+        foreach (var point in points[1..]) outline.LineTo(point.X, point.Y);
+        return outline.Detach();
+    }
+
+    static SKRect ToSkia(Rect area) => SKRect.Create(area.X, area.Y, area.Width, area.Height);
+}

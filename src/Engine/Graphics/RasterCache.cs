@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace TamHe.Engine.Graphics;
+
+/// <summary>A drawing's <see cref="Area"/> as pixels, so many to each of its units.</summary>
+sealed record Raster(Drawing Owner, SKImage Image, SKRect Area, float Scale)
+{
+    public long LastUsed { get; set; }
+    public long Bytes => 4L * Image.Width * Image.Height;
+}
+
+/// <summary>Turns drawings into pixels once for each size they are seen at, within a memory budget.</summary>
+static class RasterCache
+{
+    const long Budget = 64 << 20;
+    const int LongestSide = 4096;
+
+    // A pulse or a zoom reuses what there is rather than rasterising every size it passes through.
+    const float MostStretch = 1.13f, MostShrink = 1.9f;
+
+    static readonly List<Raster> all = [];
+    static long bytes, frame;
+
+    /// <param name="scale">Device pixels to a unit of the drawing.</param>
+    /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
+    public static Raster? Get(Drawing drawing, float scale, float canvasScale)
+    {
+        var box = drawing.Box;
+        var limit = LongestSide / Math.Max(box.Width, box.Height);
+        scale = Math.Min(Math.Max(scale, canvasScale / 8), limit);
+        foreach (var cached in drawing.Rasters)
+            if (cached.Scale * MostStretch >= scale && cached.Scale <= scale * MostShrink)
+            {
+                cached.LastUsed = frame;
+                return cached;
+            }
+
+        var area = drawing.Inked;
+        if (area.Width <= 0 || area.Height <= 0) return null;
+
+        var halfOctaves = MathF.Ceiling(2 * MathF.Log2(scale / canvasScale / MostStretch) + 0.001f);
+        scale = Math.Min(canvasScale * MathF.Pow(2, halfOctaves / 2), limit);
+        var image = drawing.Rasterise(area, Pixels(area.Width * scale), Pixels(area.Height * scale));
+        var raster = new Raster(drawing, image, area, scale) { LastUsed = frame };
+        drawing.Rasters.Add(raster);
+        all.Add(raster);
+        bytes += raster.Bytes;
+        return raster;
+    }
+
+    public static void EndFrame()
+    {
+        while (bytes > Budget && Oldest() is { } oldest)
+        {
+            all.Remove(oldest);
+            oldest.Owner.Rasters.Remove(oldest);
+            bytes -= oldest.Bytes;
+            oldest.Image.Dispose();
+        }
+        frame++;
+    }
+
+    static Raster? Oldest()
+    {
+        Raster? oldest = null;
+        foreach (var raster in all)
+            if (raster.LastUsed < (oldest?.LastUsed ?? frame)) oldest = raster;
+        return oldest;
+    }
+
+    static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+}

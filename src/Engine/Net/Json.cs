@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace TamHe.Engine.Net;
+
+/// <summary>
+/// A read-only JSON tree that never throws: whatever is missing or of another kind reads as 0, false, no text or no
+/// elements. Numbers and truth values sent as text are understood.
+/// </summary>
+public readonly struct Json(JsonElement element)
+{
+    static readonly JsonSerializerOptions readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    /// <summary>Present, and not null.</summary>
+    public bool Exists => element.ValueKind is not (JsonValueKind.Undefined or JsonValueKind.Null);
+
+    public bool IsObject => element.ValueKind == JsonValueKind.Object;
+    public bool IsArray => element.ValueKind == JsonValueKind.Array;
+    public int Count => IsArray ? element.GetArrayLength() : IsObject ? element.GetPropertyCount() : 0;
+
+    public string? Text => element.ValueKind switch
+    {
+        JsonValueKind.String => ReadString(),
+        JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
+        _ => null,
+    };
+
+    public double Double =>
+        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : 0;
+
+    public float Float => (float)Double;
+    public long Long => long.TryParse(Text, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Double;
+    public int Int => int.CreateSaturating(Long);
+    public bool Bool => bool.TryParse(Text, out var truth) ? truth : Double != 0;
+
+    public IEnumerable<Json> Items => IsArray ? element.EnumerateArray().Select(item => new Json(item)) : [];
+
+    public IEnumerable<(string Key, Json Value)> Members =>
+        IsObject ? element.EnumerateObject().Select(member => (member.Name, new Json(member.Value))) : [];
+
+    public Json this[string? key] => IsObject && key is not null && element.TryGetProperty(key, out var value) ? new(value) : default;
+
+    public Json this[int index] => IsArray && index >= 0 && index < Count ? new(element[index]) : default;
+
+    public static implicit operator Json(JsonNode? built) => Parse(Write(built));
+
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static Json Parse(string text) => new(JsonElement.Parse(text));
+
+    /// <summary>A tree with nothing in it when the text is not JSON.</summary>
+    public static Json TryParse(string? text)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text) ? default : Parse(text);
+        }
+        catch (JsonException)
+        {
+            return default;
+        }
+    }
+
+    public static string Write(JsonNode? built) => built?.ToJsonString(readable) ?? "null";
+
+    public bool Has(string? key) => this[key].Exists;
+
+    /// <summary>Fills a record, an array or a list; see <see cref="JsonMapper"/>.</summary>
+    public T To<T>(bool ignoreCase = false) => (T)new JsonMapper(ignoreCase).Read(this, typeof(T))!;
+
+    public override string ToString() => Exists ? element.GetRawText() : "null";
+
+    string? ReadString()
+    {
+        try
+        {
+            return element.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            // Half a surrogate pair, which a peer can make by cutting a text short.
+            return null;
+        }
+    }
+}

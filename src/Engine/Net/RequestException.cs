@@ -1,0 +1,12 @@
+namespace TamHe.Engine.Net;
+
+/// <summary>A request that was refused, did not get through, or whose reply could not be read.</summary>
+public sealed class RequestException(string message, long statusCode = 0, string? response = null) : Exception(message)
+{
+    /// <summary>0 when no reply came.</summary>
+    public long StatusCode => statusCode;
+
+    public string? Response => response;
+    public bool IsHttpError => statusCode >= 400;
+    public bool IsNetworkError => statusCode == 0;
+}

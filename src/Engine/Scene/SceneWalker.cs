@@ -1,0 +1,70 @@
+namespace TamHe.Engine.Scene;
+
+/// <summary>
+/// Visits the visible nodes in drawing order. Drawing, hit-testing and inspection all go through it, so they cannot
+/// disagree about what is in front.
+/// </summary>
+public abstract class SceneWalker
+{
+    // Badges and outlines reach a little outside the cell that holds them.
+    const float CullMargin = 60;
+
+    Matrix3x2 view;
+
+    /// <summary>The part of the screen that the node being visited is confined to.</summary>
+    protected Rect Clip { get; private set; }
+
+    protected void Walk(Stage stage)
+    {
+        Clip = new Rect(Vector2.Zero, Stage.CanvasSize);
+        view = stage.Camera.WorldView;
+        Walk(stage.World, view, 1);
+        view = Camera.CanvasView;
+        Walk(stage.Canvas, view, 1);
+    }
+
+    protected abstract void Visit(Node node, in Matrix3x2 toScreen, float opacity);
+
+    protected virtual bool Skips(Node node) => false;
+
+    protected virtual void BeginClip() { }
+
+    protected virtual void EndClip() { }
+
+    void Walk(Node node, in Matrix3x2 parentToScreen, float opacity)
+    {
+        opacity *= node.Opacity;
+        if (!node.Shown || opacity <= 0 || Skips(node)) return;
+
+        var toScreen = node.LocalMatrix * parentToScreen;
+        if (node.IsArranged && !node.Bounds.Transform(toScreen).Inflate(CullMargin).Overlaps(Clip)) return;
+
+        Visit(node, toScreen, opacity);
+        if (node.Clips) WalkClipped(node, toScreen, opacity);
+        else WalkChildren(node, toScreen, opacity);
+
+        if (node.Guests is null) return;
+        foreach (var guest in node.Guests)
+            if (guest.Parent is { } parent) Walk(guest, parent.WorldMatrix * view, opacity);
+    }
+
+    void WalkClipped(Node node, in Matrix3x2 toScreen, float opacity)
+    {
+        var outer = Clip;
+        Clip = outer.Intersect(node.Bounds.Transform(toScreen));
+        if (!Clip.IsEmpty)
+        {
+            BeginClip();
+            WalkChildren(node, toScreen, opacity);
+            EndClip();
+        }
+        Clip = outer;
+    }
+
+    void WalkChildren(Node node, in Matrix3x2 toScreen, float opacity)
+    {
+        if (node.SortsByDepth) node.SortChildrenByDepth();
+        foreach (var child in node.ChildList)
+            if (child.Host is null) Walk(child, toScreen, opacity);
+    }
+}

@@ -1,0 +1,117 @@
+namespace TamHe.Engine.Scene;
+
+/// <summary>The running scene and its frame loop. A process has one at a time, and one thread drives it.</summary>
+public sealed class Stage : IDisposable
+{
+    public const float PixelsPerUnit = 100;
+    public static readonly Vector2 CanvasSize = new(1080, 1920);
+
+    // After a stall the game skips time rather than replaying it all in one frame.
+    const float LongestFrame = 0.25f;
+
+    readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
+    readonly long startedAt;
+    double unsteppedTime;
+
+    public Stage(Device device, Preferences preferences, TimeProvider? wallClock = null, HttpMessageHandler? http = null)
+    {
+        Current = this;
+        Device = device;
+        Preferences = preferences;
+        WallClock = wallClock ?? TimeProvider.System;
+        startedAt = WallClock.GetTimestamp();
+        Rest = new RestClient(MainThread, http);
+        Input = new Input(this);
+        Canvas.Size = CanvasSize;
+        Canvas.Scale = Vector2.One / PixelsPerUnit;
+        Camera = MainCamera = World.Add(new Node("MainCamera")).Attach(new Camera());
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+    }
+
+    public static Stage Current { get; private set; } = null!;
+
+    /// <summary>The root of what the active camera sees, in world units.</summary>
+    public Node World { get; } = Node.Root("World");
+
+    /// <summary>The root of the screens, in canvas pixels. It is drawn over the world and stays put when a camera moves.</summary>
+    public Node Canvas { get; } = Node.Root("Canvas");
+
+    public Camera MainCamera { get; }
+
+    /// <summary>The camera through which the world is seen.</summary>
+    public Camera Camera { get; set; }
+
+    public Device Device { get; }
+    public Preferences Preferences { get; }
+    public TimeProvider WallClock { get; }
+    public RestClient Rest { get; }
+    public Input Input { get; }
+    public MainThread MainThread { get; } = new();
+    public Mixer Mixer { get; } = new();
+    public Random Random { get; init; } = new();
+
+    internal double Time { get; private set; }
+    internal float DeltaTime { get; private set; }
+    internal long Frame { get; private set; }
+    internal double RealTime => WallClock.GetElapsedTime(startedAt).TotalSeconds;
+    internal Hooks Hooks { get; } = new();
+    internal WaitList Waits { get; } = new();
+    internal WaitList EndOfFrameWaits { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
+
+    public Node? FindByTag(string tag) => AllNodes().FirstOrDefault(node => node.IsShown && node.Tag == tag);
+
+    /// <summary>Runs one frame, up to but not including its drawing.</summary>
+    public void Step(float seconds)
+    {
+        SynchronizationContext.SetSynchronizationContext(MainThread);
+        DeltaTime = Math.Min(seconds, LongestFrame);
+        Time += DeltaTime;
+        Frame++;
+
+        MainThread.BeginFrame();
+        Input.Dispatch();
+        Hooks.RunFirstShows();
+        MainThread.Run();
+        Waits.Run();
+        Hooks.RunFirstShows();
+        for (unsteppedTime += DeltaTime; unsteppedTime >= Clock.FixedDeltaTime; unsteppedTime -= Clock.FixedDeltaTime)
+        {
+            Hooks.Fixed.Run();
+            Physics.Step();
+        }
+        Hooks.Update.Run();
+        Hooks.Animate.Run();
+        Hooks.Late.Run();
+        Settle();
+        EndOfFrameWaits.Run();
+        Settle();
+    }
+
+    /// <summary>Tells every running component that the application went out of sight or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        foreach (var component in AllNodes().SelectMany(node => node.Components).Where(c => c.IsRunning).ToArray())
+            component.Pause(paused);
+        if (paused) Preferences.Save();
+    }
+
+    public void Dispose()
+    {
+        Canvas.Destroy();
+        World.Destroy();
+        Rest.Dispose();
+        Preferences.Save();
+        SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    IEnumerable<Node> AllNodes() => Canvas.Subtree().Concat(World.Subtree());
+
+    // Nothing is drawn before its first show or with a stale layout.
+    void Settle()
+    {
+        Hooks.RunFirstShows();
+        World.UpdateLayout();
+        Canvas.UpdateLayout();
+    }
+}

@@ -1,0 +1,27 @@
+namespace TamHe.Game.App;
+
+/// <summary>The game's way in: it builds the first scene.</summary>
+public static class GameApp
+{
+    public static void Start(Stage stage, GameConfig config)
+    {
+        GameSettings.Config = config;
+        Templates.Register(typeof(GameApp).Assembly);
+        RichText.Sprites = Art.Atlas("inline");
+        AuthenticationService.ForgetTokens();
+        stage.Canvas.Tag = SETTING.NAME_TAG_CANVAS_MAIN;
+
+        stage.World.Holding(
+            Make<GameManager>(),
+            Make<PoolManager>(),
+            Make<SpriteManager>(),
+            Make<AudioManager>(),
+            Make<TimemerManager>(),
+            Make<ScripTableManager>(),
+            Make<SkillManager>(),
+            Make<SocketManager>());
+        stage.Canvas.Holding(
+            Make<PopupManager>(),
+            Make<Spinner>());
+    }
+}

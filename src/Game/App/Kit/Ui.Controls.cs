@@ -1,0 +1,94 @@
+namespace TamHe.Game.App.Kit;
+
+static partial class Ui
+{
+    public static Button Button(string text, Func<Task> onClick, Tone tone = Tone.Jade) => Button(text, tone: tone).Bound(onClick);
+
+    public static Button Button(string text, Action? onClick = null, Tone tone = Tone.Jade)
+    {
+        var caption = Caption(text, 42).OneLine();
+        var face = Picture(FaceOf(tone)).Holding(caption.Fill(24, 4, 24, 16));
+        var width = Math.Max(300, caption.Measure().X + 80);
+        return Pressable(face, onClick).Sized(width, 112).Set(button => button.Caption = caption);
+    }
+
+    public static Button IconButton(string sprite, Func<Task> onClick, float side = 100) => IconButton(sprite, side: side).Bound(onClick);
+
+    public static Button IconButton(string sprite, Action? onClick = null, float side = 100) => Pressable(Icon(sprite, side), onClick);
+
+    public static Button CloseButton() => IconButton("ui/icons/close", side: 108);
+
+    public static Button Pressable(View face, Func<Task> onClick) => Pressable(face).Bound(onClick);
+
+    /// <summary>Makes any view a button that shows hover, press and disabled.</summary>
+    public static Button Pressable(View face, Action? onClick = null)
+    {
+        // A face that sizes itself keeps doing so; any other lends its size to the button and then follows it.
+        var holder = face.Node.AutoSize.HasFlag(Axes.Y) ? Column(face).Node : new Node { Size = face.Node.Size }.Holding(face.Fill());
+        var button = holder.Attach(new Button { Face = face.Find<Image>() });
+        button.StateChanged += state =>
+        {
+            face.Node.Scale = new(state switch { ControlState.Hovered => 1.03f, ControlState.Pressed => 0.95f, _ => 1 });
+            face.Node.Opacity = state == ControlState.Disabled ? 0.45f : 1;
+        };
+        return onClick is null ? button : button.Bound(onClick);
+    }
+
+    /// <summary>An invisible button.</summary>
+    public static Button Area(Action? onClick = null) => Pressable(Group(), onClick);
+
+    /// <summary>Changes the colour of a button made by <see cref="Button(string, Action?, Tone)"/>.</summary>
+    public static void SetTone(this Button button, Tone tone) => button.Face!.Sprite = Art.Get(FaceOf(tone));
+
+    /// <summary>One tab. Show the chosen one with <see cref="SetChosen"/>.</summary>
+    public static Button Tab(string text, Action? onClick = null)
+    {
+        var caption = Caption(text, 34).OneLine();
+        return Pressable(Picture("ui/kit/tab").Holding(caption.Fill(12, 0, 12, 4)), onClick).Sized(200, 92).Growing()
+            .Set(tab => tab.Caption = caption);
+    }
+
+    public static void SetChosen(this Button tab, bool chosen) => tab.Face!.Sprite = Art.Get(chosen ? "ui/kit/tab-chosen" : "ui/kit/tab");
+
+    public static TabBar Tabs(Action<int> onChosen, params string[] names) => Make(new TabBar(names, onChosen));
+
+    public static TextField Field(string placeholder = "", TextContent content = TextContent.Standard, float rightInset = 28)
+    {
+        var window = Group().Fill(28, 4, rightInset, 4);
+        var face = Picture("ui/kit/field").High(100).Stretched().Holding(window);
+        var hint = Text(placeholder, 38).Left().OneLine().Tinted(Theme.Muted.Alpha(0.75f));
+        var field = face.Node.Attach(new TextField(window, Text(size: 40), hint, Theme.Gold) { Content = content });
+        field.Selected.Add(_ => face.Sprite = Art.Get("ui/kit/field-focused"));
+        field.Deselected.Add(_ => face.Sprite = Art.Get("ui/kit/field"));
+        field.StateChanged += state => face.Node.Opacity = state == ControlState.Disabled ? 0.6f : 1;
+        return field;
+    }
+
+    public static Toggle Checkbox(string text, bool isOn = false)
+    {
+        var mark = Icon("ui/icons/check", 72).At(4, 6);
+        return Row(Picture("ui/kit/field").Sized(68).Holding(mark), Text(text, 34).Left()).Spaced(18).Padded(0, 10).Gathered(Anchor.Left)
+            .Node.Attach(new Toggle { Mark = mark, IsOn = isOn });
+    }
+
+    public static Slider SliderBar()
+    {
+        var filling = Picture("ui/kit/bar-fill").Tinted(Theme.Gold).Fill(5);
+        var handle = Icon("ui/kit/knob", 76);
+        return Group(Picture("ui/kit/bar").High(36).Across(Anchor.Center).Holding(filling), Group(handle).Fill(38, 0, 38, 0)).Sized(500, 88)
+            .Attach(new Slider { Filling = filling, Handle = handle });
+    }
+
+    /// <summary>Runs one action when the view is pressed and another when it is let go or hidden.</summary>
+    public static T OnHold<T>(this T view, Action press, Action release) where T : View => view.With(new Holdable(press, release));
+
+    static string FaceOf(Tone tone) => $"ui/kit/button-{tone.ToString().ToLowerInvariant()}";
+
+    // A control that no field holds is known to scripts by the method it calls.
+    static Button Bound(this Button button, Delegate onClick)
+    {
+        if (onClick is Func<Task> routine) button.Clicked.Add(routine);
+        else button.Clicked.Add((Action)onClick);
+        return onClick.Method.Name.StartsWith('<') ? button : button.Named(onClick.Method.Name);
+    }
+}

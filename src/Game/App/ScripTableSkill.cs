@@ -1,0 +1,19 @@
+namespace TamHe.Game.App;
+
+/// <summary>A table from name to template. Its rows are the templates filed under one folder.</summary>
+sealed class ScripTableSkill
+{
+    readonly Dictionary<string, Template> objDictionary;
+
+    public ScripTableSkill(string folder)
+    {
+        skillObjects = [.. Templates.Paths.Where(path => path.StartsWith(folder)).Select(path => new ItemObject(path[folder.Length..], Templates.Load(path)))];
+        objDictionary = skillObjects.ToDictionary(row => row.Name, row => row.objSkill);
+    }
+
+    public IReadOnlyList<ItemObject> skillObjects { get; }
+
+    public Template? GetObj(string? name) => name is null ? null : objDictionary.GetValueOrDefault(name);
+
+    public sealed record ItemObject(string Name, Template objSkill);
+}

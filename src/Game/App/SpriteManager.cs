@@ -1,0 +1,55 @@
+namespace TamHe.Game.App;
+
+/// <summary>Sprites by the ids that the server uses, and the rarity colours. An unknown id has no sprite.</summary>
+sealed class SpriteManager : Manager<SpriteManager>
+{
+    static readonly Color colorRateCommon = Color.Hex(0x65583d), colorRateLEGENDARY = Color.Hex(0xffaa00), colorRateEPIC = Color.Hex(0xff00ff);
+
+    SpriteAtlas sItems => Art.Atlas("items");
+    SpriteAtlas sSkill => Art.Atlas("skills");
+    SpriteAtlas sEvent => Art.Atlas("events");
+    SpriteAtlas sBGItemKho => Art.Atlas("rarity");
+    SpriteAtlas sMapKhuVuc => Art.Atlas("zones");
+    SpriteAtlas sClass => Art.Atlas("classes");
+
+    public Sprite sHeartOn => Art.Get("ui/icons/heart");
+    public Sprite sHeartOff => Art.Get("ui/icons/heart-empty");
+    public Sprite iconShowPassword => Art.Get("ui/icons/eye");
+    public Sprite iconHiddenPassword => Art.Get("ui/icons/eye-shut");
+    public Sprite sLock => Art.Get("ui/icons/lock");
+    public Sprite sUnlock => Art.Get("ui/icons/unlock");
+    public Sprite sGold => Art.Get("inline/GOLD");
+    public Sprite SKimCuong => Art.Get("inline/DIAMOND");
+    public Sprite sMoney => Art.Get("inline/VND");
+
+    public static Color GetColor(string? rarity) => rarity switch
+    {
+        nameof(ItemRate.RATE) => Color.Hex(0x00ff00),
+        nameof(ItemRate.EPIC) => colorRateEPIC,
+        nameof(ItemRate.LEGENDARY) => colorRateLEGENDARY,
+        nameof(ItemRate.ULTIMATE) => Color.Hex(0xff0000),
+        _ => colorRateCommon,
+    };
+
+    public static string GetStringColor(string? rarity) => $"<color={GetColor(rarity).ToHex()}>";
+
+    public Sprite? GetSprite(string? id, string? itemType = null) => sItems.Find(id);
+
+    public Sprite? Get_Shop(string? avatar) => sItems.Find(avatar);
+
+    public Sprite? GetThoiTrang(string? id, string? outfitType = null) => sItems.Find(id);
+
+    public Sprite? GetSkill(string? id) => sSkill.Find(id);
+
+    public Sprite? GetEventSprite(string? id) => sEvent.Find(id);
+
+    public Sprite? GetClass(string? id) => sClass.Find(id);
+
+    public Sprite? Get_IconKhuVuc(string? id) => sMapKhuVuc.Find(id);
+
+    public Sprite? Get_BG_Rate(string? rarity) => sBGItemKho.Find(string.IsNullOrEmpty(rarity) ? nameof(ItemRate.COMMON) : rarity);
+
+    public Sprite? GetSpriteTrunk(string? type) => null;
+
+    public Sprite? GetSpriteNull() => null;
+}

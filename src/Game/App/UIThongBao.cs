@@ -1,0 +1,39 @@
+namespace TamHe.Game.App;
+
+/// <summary>The one notice of the game: a message, with up to two buttons.</summary>
+sealed partial class UIThongBao : PopupBasic
+{
+    Action? actionClose;
+
+    public string Message => txtInfo.Text;
+
+    public void SetInfo(string? info, string title, Action? onConfirm, Action? onCancel, bool closeOnClickOutside)
+    {
+        txtInfo.Text = info;
+        txtTitle.Text = title;
+        btnOutside.Interactable = closeOnClickOutside;
+        btnClose!.SetActive(closeOnClickOutside);
+        answers.SetActive(onConfirm is not null || onCancel is not null);
+        Offer(btnConfirm, onConfirm);
+        Offer(btnCancel, onCancel);
+    }
+
+    /// <summary>Sets what the next closing does, whichever message is showing by then.</summary>
+    public void AddActionClose(Action action) => actionClose = action;
+
+    public override void Close()
+    {
+        // The action goes last, because it may show the next notice.
+        (var action, actionClose) = (actionClose, null);
+        base.Close();
+        action?.Invoke();
+    }
+
+    protected override void OnCreate() => SetActive(false);
+
+    static void Offer(Button button, Action? action)
+    {
+        button.SetActive(action is not null);
+        button.Clicked.Set(action);
+    }
+}

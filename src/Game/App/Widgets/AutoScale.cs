@@ -1,0 +1,31 @@
+namespace TamHe.Game.App.Widgets;
+
+/// <summary>Shrinks its node on a screen narrower than the one that the game is drawn for.</summary>
+sealed class AutoScale : Component
+{
+    public enum ScaleFactorOptions { useRatioX, useRatioY, useScreenRatio }
+
+    public Vector2 referenceResolution { get; init; } = Stage.CanvasSize;
+    public bool scaleByWidth { get; init; } = true;
+    public bool scaleByHeight { get; init; }
+    public ScaleFactorOptions scaleXFactorOption { get; init; } = ScaleFactorOptions.useRatioX;
+    public ScaleFactorOptions scaleYFactorOption { get; init; } = ScaleFactorOptions.useRatioY;
+
+    /// <summary>The world point that the main camera shows where a part of a screen is.</summary>
+    public static Vector2 UIToWorld(View view) => view.Node.WorldPosition + Stage.Current.MainCamera.Node.WorldPosition;
+
+    protected override void OnFirstShow()
+    {
+        var ratios = Device.Current.ScreenSize / referenceResolution;
+        if (ratios.X >= ratios.Y) return;
+        Node.Scale = new(scaleByWidth ? Factor(scaleXFactorOption) : Node.Scale.X, scaleByHeight ? Factor(scaleYFactorOption) : Node.Scale.Y);
+
+        float Factor(ScaleFactorOptions option) => option switch
+        {
+            ScaleFactorOptions.useRatioX => ratios.X,
+            ScaleFactorOptions.useRatioY => ratios.Y,
+            ScaleFactorOptions.useScreenRatio => ratios.X / ratios.Y,
+            _ => 1,
+        };
+    }
+}

@@ -1,0 +1,7 @@
+namespace TamHe.Game.App.Widgets;
+
+/// <summary>Lets a clip or a button hide its node.</summary>
+sealed class HideObject : Component
+{
+    public void Hide() => SetActive(false);
+}

@@ -1,0 +1,23 @@
+namespace TamHe.Game.App.Widgets;
+
+/// <summary>A list container that is told when to fit its height to its cells, and frees them when it is hidden.</summary>
+sealed class ResizeHeightTranfrom : Component
+{
+    public Vector2 GetAnchorPosition() => Node.AnchoredPosition;
+
+    public Vector2 GetSizeDetail() => Node.SizeDelta;
+
+    public void ResizeHeight()
+    {
+        var spacingVertical = Find<Layout>()?.Spacing ?? 0;
+        var cells = Node.Children.Where(child => child.IsActive).ToList();
+        if (Find<GridLayout>() is { } gridLayout)
+        {
+            var rows = (cells.Count + gridLayout.Columns - 1) / gridLayout.Columns;
+            this.High(rows * (gridLayout.CellSize.Y + spacingVertical) + gridLayout.Padding.Total.Y);
+        }
+        else this.High(cells.Sum(cell => cell.Measure(Node.Width).Y + spacingVertical));
+    }
+
+    protected override void OnHidden() => Node.HideChildren();
+}

@@ -1,0 +1,30 @@
+namespace TamHe.Game.App.Widgets;
+
+/// <summary>A currency counter, with a button to get more.</summary>
+sealed class UICoin(MoneyType currency) : Component
+{
+    const float ButtonRoom = 48;
+
+    Label txtValue = null!;
+    Button btnAdd = null!;
+
+    public bool IsShowButtonAdd { get; private set; } = true;
+
+    public void SetInfo(int value) => txtValue.Text = value.ToStringN0();
+
+    public void ShowButtonAdd(bool shown)
+    {
+        IsShowButtonAdd = shown;
+        btnAdd.SetActive(shown);
+        txtValue.Node.OffsetMax = txtValue.Node.OffsetMax with { X = shown ? -ButtonRoom : 0 };
+    }
+
+    /// <summary>Replaces what the add button does.</summary>
+    public void ClickButtonAdd(Action action) => btnAdd.Clicked.Set(action);
+
+    protected override View Build() =>
+        Picture("ui/kit/bar").Sized(280, 60).Holding(
+            Icon(currency is MoneyType.GOLD or MoneyType.DIAMOND ? $"inline/{currency}" : "inline/VND", 72).Pin(Anchor.Left, -14),
+            txtValue = Caption("0", 34).OneLine().Fill(62, 0, ButtonRoom, 2),
+            btnAdd = Pressable(Group(Icon("ui/icons/plus", 62)).Sized(88)).Pin(Anchor.Right, 26));
+}

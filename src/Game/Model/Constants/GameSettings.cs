@@ -1,0 +1,27 @@
+namespace TamHe.Game.Model.Constants;
+
+/// <summary>The client's settings. The addresses, which have no trailing slash, and the key are given at start-up.</summary>
+static class GameSettings
+{
+    public const bool IS_DEV = false;
+    public const int COUNT_TIME_BOARGAME = 9;
+    public const int MaxResurrectionTimes = 5;
+    public const float doubleClickDelay = 0.3f;
+    public const float SpeedMove = 2;
+    public const int LengMaxStringShopNameItem = 10;
+    public const int FRAME_RATE = 60;
+    public const bool SHOW_POPUP_ADVERTISING = false;
+    public const int MaxTurnInGame = 200;
+    public const int LvSpawnMapChoTroi = 20;
+    public const float TimeShowChat = 5;
+    public const int LvJoinGuild = 30;
+
+    public static GameConfig Config { private get; set; } = null!;
+
+    public static string HOST_NAME => Trimmed(Config.Site);
+    public static string API_URL => Trimmed(Config.Server);
+    public static string API_WEBSOCKET_URL => Trimmed(Config.Socket);
+    public static string EncryptionKey => Config.EncryptionKey;
+
+    static string Trimmed(Uri address) => address.AbsoluteUri.TrimEnd('/');
+}

@@ -1,0 +1,10 @@
+namespace TamHe.Game.Model.Constants;
+
+/// <summary>Currencies.</summary>
+enum MoneyType
+{
+    DIAMOND,
+    GOLD,
+    MONEY,
+    POINT,
+}

@@ -1,0 +1,13 @@
+namespace TamHe.Game.Model.Constants;
+
+/// <summary>The three classes: fire, lightning and water.</summary>
+static class PLAYER_CLASS
+{
+    public const string CLASS_HOA = "HOA";
+    public const string CLASS_THUY = "THUY";
+    public const string CLASS_LOI = "LOI";
+
+    public static readonly IReadOnlyList<string> ListApiClass = [CLASS_HOA, CLASS_LOI, CLASS_THUY];
+
+    public static string GetClass(string? className) => className is CLASS_HOA or CLASS_LOI ? className : CLASS_THUY;
+}

@@ -1,0 +1,20 @@
+namespace TamHe.Game.Model.Constants;
+
+/// <summary>The three skills of each class, in the order of their buttons.</summary>
+static class SKILL_NAME_CLASS
+{
+    public static readonly IReadOnlyList<string> ListHoa = ["Quả Cầu Lửa", "Mưa Thiên Thạch", "Lửa Địa Ngục"];
+    public static readonly IReadOnlyList<string> ListLoi = ["Chuỗi Sét", "Khiên Sét", "Sấm Sét"];
+    public static readonly IReadOnlyList<string> ListThuy = ["Mũi Tên Băng", "Cam Lộ Thủy", "Băng Phong"];
+
+    public static IReadOnlyList<string> GetListSkill(string? className) => className switch
+    {
+        PLAYER_CLASS.CLASS_HOA => ListHoa,
+        PLAYER_CLASS.CLASS_LOI => ListLoi,
+        _ => ListThuy,
+    };
+
+    public static string GetNameSkill(string? className, int index) => GetListSkill(className)[index];
+
+    public static bool IsSkillChuoiSet(string? skillName) => skillName == ListLoi[0];
+}

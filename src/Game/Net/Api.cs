@@ -1,0 +1,62 @@
+using System.Text.Json;
+
+namespace TamHe.Game.Net;
+
+/// <summary>
+/// The game's REST API, with the Bearer header. Every call fails with a <see cref="RequestException"/>, also when the
+/// reply is not JSON.
+/// </summary>
+static class Api
+{
+    public static Task<Json> Get(ApiPath path, params (string Name, object? Value)[] query)
+    {
+        var request = Authorized(path);
+        request.Query = [.. query.Select(p => (p.Name, (string?)FormattableString.Invariant($"{p.Value}")))];
+        return Send(HttpMethod.Get, request);
+    }
+
+    public static async Task<T> Get<T>(ApiPath path, params (string Name, object? Value)[] query) => (await Get(path, query)).To<T>();
+
+    public static Task<Json> Post(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body);
+
+    public static async Task<T> Post<T>(ApiPath path, JsonObject? body = null) => (await Post(path, body)).To<T>();
+
+    public static Task<Json> Patch(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Patch, Authorized(path), body);
+
+    public static Task<Json> Delete(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Delete, Authorized(path), body);
+
+    /// <summary>For the few calls that come before a login.</summary>
+    public static Task<Json> PostAnonymously(ApiPath path, JsonObject body, Dictionary<string, string>? headers = null) =>
+        Send(HttpMethod.Post, new CustomRequestHelper(path.ToString()) { Headers = headers ?? [] }, body);
+
+    /// <summary>Opens a page of the game's web site in the browser.</summary>
+    public static void OpenSite(ApiPath page) => Device.Current.OpenUrl(SiteAddress(page));
+
+    public static string SiteAddress(ApiPath page) => GameSettings.HOST_NAME + page.ToString();
+
+    extension(RequestException error)
+    {
+        /// <summary>The "message" of a refusal, a list of them line by line; null when it has none.</summary>
+        public string? ServerMessage => Json.TryParse(error.Response)["message"] switch
+        {
+            { IsArray: true } lines => string.Join('\n', lines.Items.Select(line => line.Text)),
+            var message => message.Text,
+        };
+    }
+
+    static CustomRequestHelper Authorized(ApiPath path) => new(path.ToString()) { EnableAuthorizationHeader = true };
+
+    static async Task<Json> Send(HttpMethod verb, CustomRequestHelper request, JsonObject? body = null)
+    {
+        if (body is not null) request.Body = Json.Write(body);
+        var reply = await Stage.Current.Rest.Send(verb, request);
+        try
+        {
+            return reply.Data.Length == 0 ? default : Json.Parse(reply.Text);
+        }
+        catch (JsonException)
+        {
+            throw new RequestException(BadReplyException.Sentence, reply.StatusCode);
+        }
+    }
+}

@@ -1,0 +1,47 @@
+namespace TamHe.Game.Net;
+
+/// <summary>The token pair: held in memory, and mirrored into the encrypted store.</summary>
+static class AuthenticationService
+{
+    const string AccessKey = "accessToken", RefreshKey = "refreshToken";
+
+    static string? _accessToken, _refreshToken, _userId;
+
+    public static string? GetAccessToken() => _accessToken;
+
+    public static void SetAccessToken(string token) => SaveAccessToken(_accessToken = token);
+
+    public static void SaveAccessToken(string token) => SecurePrefs.SetString(AccessKey, token);
+
+    public static string LoadAccessToken() => SecurePrefs.GetString(AccessKey, "");
+
+    public static string? GetRefreshToken() => _refreshToken;
+
+    public static void SetRefreshToken(string token) => SaveRefreshToken(_refreshToken = token);
+
+    public static void SaveRefreshToken(string token) => SecurePrefs.SetString(RefreshKey, token);
+
+    public static string LoadRefreshToken() => SecurePrefs.GetString(RefreshKey, "");
+
+    public static string? GetUserId() => _userId;
+
+    public static void SetUserId(string? id) => _userId = id;
+
+    /// <summary>Takes both tokens of a reply, or neither.</summary>
+    public static void SetTokens(LoginResponseModel reply)
+    {
+        BadReplyException.ThrowUnless(!string.IsNullOrEmpty(reply.accessToken) && !string.IsNullOrEmpty(reply.refreshToken));
+        SetAccessToken(reply.accessToken);
+        SetRefreshToken(reply.refreshToken);
+    }
+
+    public static void ClearTokens()
+    {
+        ForgetTokens();
+        SaveAccessToken("");
+        SaveRefreshToken("");
+    }
+
+    /// <summary>Drops the pair from memory and leaves the store alone.</summary>
+    public static void ForgetTokens() => _accessToken = _refreshToken = null;
+}

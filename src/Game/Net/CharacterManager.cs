@@ -1,0 +1,65 @@
+namespace TamHe.Game.Net;
+
+/// <summary>The character that the player has entered, and the account's name and money. Making one makes it current.</summary>
+sealed class CharacterManager
+{
+    public CharacterManager(CharacterModel characterModel)
+    {
+        instance = this;
+        character = characterModel;
+        Log.Info("CharacterManager initialized: " + character.CharacterId);
+        RefeshUserInfo().Forget();
+    }
+
+    /// <summary>The name and the money have been read again.</summary>
+    public static event Action? UserInfoChanged;
+
+    public static CharacterManager instance { get; private set; } = null!;
+    public static string? character_name { get; private set; } = "";
+    public static int money { get; private set; }
+
+    /// <summary>The current character. Every reload replaces it, so do not keep it.</summary>
+    public static CharacterModel Current => instance.character;
+
+    public CharacterModel character { get; private set; }
+
+    public CharacterModel GetCharacter() => character;
+
+    /// <summary>The caller resumes before the gold and diamond events are raised.</summary>
+    public Task<CharacterModel> RefreshCharacter()
+    {
+        var reloaded = new TaskCompletionSource<CharacterModel>();
+        Routine.Start(async () =>
+        {
+            var fetch = Fetch("/character/getInfo");
+            await ((Task)fetch).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
+            if (fetch.IsCompletedSuccessfully)
+            {
+                character = fetch.Result;
+                RefeshUserInfo().Forget();
+            }
+            reloaded.SetFromTask(fetch);
+            if (fetch.IsCompletedSuccessfully) (character.Gold, character.Diamond) = (character.Gold, character.Diamond);
+        });
+        return reloaded.Task;
+    }
+
+    public async Task<bool> RefeshUserInfo()
+    {
+        var user = await Api.Get("/user");
+        money = user["money"].Int;
+        character_name = user["display_name"].Text;
+        UserInfoChanged?.Invoke();
+        return true;
+    }
+
+    /// <summary>Another player's character.</summary>
+    public Task<CharacterModel> GetMetaCharacter(string? characterId) => Fetch($"/character/metaCharacter/{characterId}");
+
+    static async Task<CharacterModel> Fetch(ApiPath path)
+    {
+        var fetched = await Api.Get<CharacterModel>(path);
+        BadReplyException.ThrowUnless(fetched.CharacterId is not null);
+        return fetched;
+    }
+}

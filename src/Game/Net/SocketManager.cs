@@ -1,0 +1,117 @@
+namespace TamHe.Game.Net;
+
+/// <summary>The one socket connection that all features share, and the server's own notices.</summary>
+sealed class SocketManager : Manager<SocketManager>
+{
+    public const int token = 1;
+
+    const string Reconnecting = "Đang cố gắng kết nối lại...";
+
+    // Who holds each event, so that a feature on its way out does not take the handler of the one that replaced it.
+    static readonly Dictionary<string, object> owners = [];
+
+    /// <summary>The connection was lost; raised on the main thread.</summary>
+    public static event Action? Dropped;
+
+    /// <summary>The connection is back, under a new <see cref="Id"/>; raised on the main thread.</summary>
+    public static event Action? Reconnected;
+
+    public static SocketClient? socket { get; private set; }
+
+    /// <summary>The player's own socket id.</summary>
+    public static string? Id => socket?.Id;
+
+    /// <summary>Replaces the connection. The result is that of its first attempt to succeed or give up.</summary>
+    public static Task<bool> Connect()
+    {
+        Disconnect();
+        var client = socket = new SocketClient(new SocketOptions(new Uri(GameSettings.API_WEBSOCKET_URL))
+        {
+            Headers = { ["Authorization"] = AuthenticationService.GetAccessToken() ?? AuthenticationService.LoadAccessToken() },
+            ConnectionTimeout = TimeSpan.FromSeconds(10),
+            ReconnectionAttempts = 5,
+            ReconnectionDelay = TimeSpan.FromMilliseconds(2000),
+            Time = Stage.Current.WallClock,
+        });
+
+        var connected = new TaskCompletionSource<bool>();
+        var mainThread = Stage.Current.MainThread;
+        UIThongBao? reconnectNotice = null;
+        client.Connected += () => Report("Connected", () =>
+        {
+            if (reconnectNotice is { Message: Reconnecting }) reconnectNotice.Close();
+            reconnectNotice = null;
+            if (!connected.TrySetResult(true)) Reconnected?.Invoke();
+        });
+        client.Disconnected += () => Report("Disconnected", () => Dropped?.Invoke());
+        client.Error += reason => Report("Error: " + reason, () => connected.TrySetResult(false));
+        client.ReconnectFailed += () => Report("Reconnection Failed", () => connected.TrySetResult(false));
+        client.ReconnectAttempt += _ => Report("Reconnecting", () => reconnectNotice = Notice.Show(Reconnecting));
+        client.On("exception", arguments => Log.Error("Exception: " + arguments));
+        On(EventSocket.SYSTEM, OnSystemEvent);
+        client.Connect();
+        return connected.Task;
+
+        void Report(string line, Action then)
+        {
+            Log.Info(line);
+            mainThread.Post(() =>
+            {
+                if (socket == client) then();
+            });
+        }
+    }
+
+    public static void Disconnect()
+    {
+        socket?.Disconnect();
+        owners.Clear();
+    }
+
+    /// <summary>False when there is no connection to send it on.</summary>
+    public static bool Emit(string eventName, JsonObject? payload = null) => socket?.Emit(eventName, payload) ?? false;
+
+    /// <summary>
+    /// Takes an event over, until the token is cancelled or another handler takes it. The handler gets the payload on the
+    /// main thread, in the order received.
+    /// </summary>
+    public static void On(string eventName, Action<Json> handler, CancellationToken until = default)
+    {
+        if (socket is not { } client || until.IsCancellationRequested) return;
+
+        var mainThread = Stage.Current.MainThread;
+        var owner = owners[eventName] = new object();
+        client.On(eventName, arguments => mainThread.Post(() =>
+        {
+            if (socket == client && !until.IsCancellationRequested) handler(arguments[0]);
+        }));
+        until.Register(() =>
+        {
+            if (owners.GetValueOrDefault(eventName) == owner) Off(eventName);
+        });
+    }
+
+    public static void Off(string eventName)
+    {
+        owners.Remove(eventName);
+        socket?.Off(eventName);
+    }
+
+    protected override void OnDestroy()
+    {
+        Disconnect();
+        socket = null;
+    }
+
+    static void OnSystemEvent(Json payload)
+    {
+        var code = payload["code"].Text;
+        if (code == "LOGOUT")
+        {
+            Session.DropScreens();
+            AuthenticationService.ClearTokens();
+            Session.OpenLogin();
+        }
+        if (code is "LOGOUT" or "NOTIFY") Notice.Show(payload["message"].Text);
+    }
+}

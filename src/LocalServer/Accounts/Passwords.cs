@@ -1,0 +1,20 @@
+using System.Security.Cryptography;
+
+namespace TamHe.LocalServer.Accounts;
+
+/// <summary>Salted PBKDF2 hashes, stored as "rounds:salt:hash".</summary>
+static class Passwords
+{
+    public static string Hash(string password, int rounds)
+    {
+        var salt = RandomNumberGenerator.GetBytes(16);
+        return $"{rounds}:{Convert.ToBase64String(salt)}:{Convert.ToBase64String(Derive(password, salt, rounds))}";
+    }
+
+    public static bool Matches(string password, string? stored) =>
+        stored?.Split(':') is [var rounds, var salt, var hash]
+        && CryptographicOperations.FixedTimeEquals(Derive(password, Convert.FromBase64String(salt), int.Parse(rounds)), Convert.FromBase64String(hash));
+
+    static byte[] Derive(string password, byte[] salt, int rounds) =>
+        Rfc2898DeriveBytes.Pbkdf2(password, salt, rounds, HashAlgorithmName.SHA256, 32);
+}

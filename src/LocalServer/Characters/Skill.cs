@@ -1,0 +1,22 @@
+namespace TamHe.LocalServer.Characters;
+
+/// <param name="Id">Also the id of its icon.</param>
+/// <param name="Power">In percent of the caster's attack.</param>
+sealed record Skill(string Id, string Name, string Class, int Mana, int Power, string Description)
+{
+    public static readonly IReadOnlyList<Skill> All = ContentFiles.Read<Skill[]>("skills");
+
+    public static IEnumerable<Skill> Of(string className) => All.Where(skill => skill.Class == className);
+
+    public object View() => new
+    {
+        skill = new { skill_id = Id, name = Name, @class = Class, active = true },
+        level_skill_info = new
+        {
+            level_number = 1,
+            avatar = Id,
+            description = Description,
+            stat = new { mana_usage = Mana, attack_damge = Power, status = true },
+        },
+    };
+}

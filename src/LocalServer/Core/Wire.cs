@@ -1,0 +1,39 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace TamHe.LocalServer.Core;
+
+/// <summary>JSON as it is sent and as it is stored.</summary>
+static class Wire
+{
+    public static readonly object Ok = new { success = true };
+
+    static readonly JsonSerializerOptions sent = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    static readonly JsonSerializerOptions stored = new(sent) { IgnoreReadOnlyProperties = true };
+
+    public static string Write(object value) => JsonSerializer.Serialize(value, sent);
+
+    public static string Store(object record) => JsonSerializer.Serialize(record, stored);
+
+    public static T Load<T>(string json) => JsonSerializer.Deserialize<T>(json, stored)!;
+
+    /// <summary>One object with the members of all; a later one wins.</summary>
+    public static JsonObject Merge(params object[] parts)
+    {
+        var merged = new JsonObject();
+        foreach (var (key, value) in parts.SelectMany(part => JsonSerializer.SerializeToNode(part, sent)!.AsObject()))
+            merged[key] = value?.DeepClone();
+        return merged;
+    }
+
+    public static string ToWire(this DateTimeOffset time) =>
+        time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.fff'Z'", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,42 @@
+namespace TamHe.LocalServer.Items;
+
+enum PrizeKind { Gold, Diamond, Money, Exp, Item, Trunk }
+
+/// <summary>Something to be granted, as content files write it. The id is that of the item or the chest.</summary>
+sealed record Prize(PrizeKind Kind, int Quantity = 1, string? Id = null, int Level = 1)
+{
+    public void GrantTo(Work work, Character character)
+    {
+        switch (Kind)
+        {
+            case PrizeKind.Exp:
+                character.GainExperience(Quantity);
+                break;
+            case PrizeKind.Item:
+                character.Give(Item.Get(Id), Quantity, Level);
+                break;
+            case PrizeKind.Trunk:
+                character.Chests[Chest.Get(Id).Id] = character.Chests.GetValueOrDefault(Id!) + Quantity;
+                break;
+            default:
+                work.Earn(character, Enum.Parse<Currency>(Kind.ToString()), Quantity);
+                break;
+        }
+    }
+
+    /// <summary>As the client's reward record.</summary>
+    public object View()
+    {
+        var item = Kind == PrizeKind.Item ? Item.Get(Id) : null;
+        return new
+        {
+            reward_type = Kind.ToString().ToLowerInvariant(),
+            quantity = Quantity,
+            avatar = item?.Avatar ?? Id,
+            meta = item is null ? null : new { itemId = item.Id, description = item.Name, levelNumber = Level },
+            item = item?.View(Level),
+            level_item_info = item?.LevelView(Level),
+            trunk = Kind == PrizeKind.Trunk ? Chest.Get(Id).View(Quantity) : null,
+        };
+    }
+}

@@ -1,0 +1,64 @@
+using static TamHe.Game.App.Kit.Ui;
+
+namespace TamHe.Game.Tests.App;
+
+public class KitTests
+{
+    [Fact]
+    public void A_screen_built_from_the_kit_can_be_operated()
+    {
+        using var game = new TestGame();
+        var sampler = (Sampler)PopupManager.instance.CreateObj("Sampler", Template.Of<Sampler>());
+        sampler.rows.Refill(Enumerable.Range(1, 30), (SampleRow row, int number) => row.Show(number, () => sampler.picked = number));
+        sampler.bar.SetValue(820, 1000);
+
+        game.Fill("#inputName", "Nguyễn Ẩn");
+        game.Tap("Ghi nhớ");
+        game.Tap("Diện mạo");
+        game.Snap("kit");
+        game.Tap("Hàng số 27");
+
+        Assert.Equal(("Nguyễn Ẩn", true, 1, 27), (sampler.inputName.Text, sampler.toggle.IsOn, sampler.tab, sampler.picked));
+
+        Notice.Confirm("Bạn có chắc chắn muốn mua <color=orange>vật phẩm</color> này với 200 <sprite name=GOLD> không?", sampler.Close);
+        game.Sleep(0.3);
+        game.Snap("notice");
+        Assert.False(game.CanTap("Diện mạo"));
+        game.Tap("Đồng ý");
+        game.Gone("#Sampler");
+    }
+
+    sealed class Sampler : PopupBasic
+    {
+        public TextField inputName = null!;
+        public Toggle toggle = null!;
+        public ListView rows = null!;
+        public UISlider bar = null!;
+        public int tab, picked;
+
+        protected override View Build() =>
+            Sheet("Kho đồ",
+                Tabs(index => tab = index, "Trang bị", "Diện mạo", "Hỗ trợ", "Mảnh"),
+                Row(Make(new UICoin(MoneyType.GOLD)), bar = Bar(Theme.Health), Make<ObjLv>().Set(badge => badge.SetInfo(3, "EPIC"))).Spaced(40),
+                rows = List(),
+                inputName = Field("Tên nhân vật"),
+                Row(toggle = Checkbox("Ghi nhớ"), SliderBar()),
+                Make(new ItemOnOffImage("Âm thanh")),
+                Row(Button("Mặc"), Button("Nâng cấp", tone: Tone.Gold)));
+    }
+
+    sealed class SampleRow : Component
+    {
+        Label txtName = null!;
+        Button button = null!;
+
+        public void Show(int number, Action onClick)
+        {
+            txtName.Text = $"Hàng số {number}";
+            button.Clicked.Set(onClick);
+        }
+
+        protected override View Build() =>
+            button = Pressable(Card(Row(Picture("rarity/RATE").Sized(110).Holding(Icon("inline/DIAMOND", 80)), txtName = Title().Left().Growing())));
+    }
+}

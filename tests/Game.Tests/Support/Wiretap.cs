@@ -1,0 +1,65 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace TamHe.Game.Tests.Support;
+
+/// <summary>Sits between the game and the server's REST API: it notes each request, and can answer or delay one.</summary>
+sealed class Wiretap() : DelegatingHandler(RestClient.CreateHandler())
+{
+    readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> answers = [];
+    readonly ConcurrentDictionary<string, Gate> gates = [];
+
+    public ConcurrentQueue<Request> Requests { get; } = [];
+
+    /// <summary>How many requests are being kept waiting.</summary>
+    public int Held => gates.Values.Sum(gate => gate.Waiting);
+
+    public int Count(string path) => Requests.Count(request => request.Path == path);
+
+    public Request Last(string path) => Requests.Last(request => request.Path == path);
+
+    /// <summary>Answers a path in the server's place, until <see cref="Restore"/>.</summary>
+    public void Answer(string path, int status, string body) =>
+        answers[path] = () => new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) };
+
+    public void Refuse(string path, string message) => Answer(path, 400, new JsonObject { ["message"] = message }.ToJsonString());
+
+    public void Drop(string path) => answers[path] = () => throw new HttpRequestException();
+
+    /// <summary>Keeps requests to a path waiting, until <see cref="Restore"/>.</summary>
+    public void Hold(string path) => gates[path] = new Gate();
+
+    public void Restore(string path)
+    {
+        answers.TryRemove(path, out _);
+        if (gates.TryRemove(path, out var gate)) gate.Opened.SetResult();
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+    {
+        var path = request.RequestUri!.AbsolutePath;
+        var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancel);
+        Requests.Enqueue(new(request.Method, path, request.RequestUri.Query, Json.TryParse(body), request.Headers));
+        if (gates.TryGetValue(path, out var gate))
+        {
+            Interlocked.Increment(ref gate.Waiting);
+            try
+            {
+                await gate.Opened.Task.WaitAsync(cancel);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref gate.Waiting);
+            }
+        }
+        return answers.TryGetValue(path, out var answer) ? answer() : await base.SendAsync(request, cancel);
+    }
+
+    public sealed record Request(HttpMethod Verb, string Path, string Query, Json Body, System.Net.Http.Headers.HttpRequestHeaders Headers);
+
+    sealed class Gate
+    {
+        public readonly TaskCompletionSource Opened = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        public int Waiting;
+    }
+}

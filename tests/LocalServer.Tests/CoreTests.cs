@@ -1,0 +1,52 @@
+using TamHe.LocalServer.Core;
+
+namespace TamHe.LocalServer.Tests;
+
+public class CoreTests : ServerTest
+{
+    [Fact]
+    public void A_refused_transaction_stores_and_sends_nothing()
+    {
+        var player = Player().Connect();
+        var before = Server.Stored(player.CharacterId).Gold;
+
+        Assert.Throws<Refusal>(() => Server.Do(work =>
+        {
+            var character = work.Get<Character>(player.CharacterId);
+            work.Earn(character, Currency.Gold, 100);
+            work.Emit(work.Connections, "news", new { });
+            work.Pay(character, Currency.Diamond, 1_000_000);
+        }));
+
+        Assert.Equal(before, Server.Stored(player.CharacterId).Gold);
+        Assert.Empty(player.Take("news"));
+    }
+
+    [Fact]
+    public void A_token_works_for_its_own_account_and_only_until_it_expires()
+    {
+        var (minh, lan) = (Player("minh"), Player("lan"));
+
+        minh.Refused(HttpMethod.Post, "/auth/select-character", new { character_id = lan.CharacterId });
+        Assert.Equal(401, Stranger().Send(HttpMethod.Get, "/character").Status);
+        Assert.Equal(minh.CharacterId, minh.Get("/character/getInfo")["character_id"].Text);
+
+        Time.Advance(TimeSpan.FromDays(3));
+        Assert.Equal(401, minh.Send(HttpMethod.Get, "/character/getInfo").Status);
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("[]")]
+    [InlineData("""{"user_name":7,"password":"abcdefg"}""")]
+    [InlineData("""{"user_name":"abc\ud800","password":"abcdefg"}""")]
+    public void A_malformed_body_is_refused(string body) => Stranger().Refused(HttpMethod.Post, "/auth/signup", body);
+
+    [Fact]
+    public void A_second_login_logs_the_first_out()
+    {
+        var first = Player("minh").Connect();
+        Stranger().LogIn("minh");
+        Assert.Equal("LOGOUT", first.Next("system-event")["code"].Text);
+    }
+}

@@ -1,0 +1,3 @@
+namespace TamHe.Playtest;
+
+public sealed class PlaytestException(string message) : Exception(message);
