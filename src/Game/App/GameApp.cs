@@ -1,3 +1,5 @@
+using TamHe.Game.World;
+
 namespace TamHe.Game.App;
 
 /// <summary>The game's way in: it builds the first scene.</summary>
@@ -19,7 +21,8 @@ public static class GameApp
             Make<TimemerManager>(),
             Make<ScripTableManager>(),
             Make<SkillManager>(),
-            Make<SocketManager>());
+            Make<SocketManager>(),
+            Make<SwitchCameraManager>());
         stage.Canvas.Holding(
             Make<PopupManager>(),
             Make<Spinner>());
