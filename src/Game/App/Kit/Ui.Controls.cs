@@ -1,3 +1,5 @@
+using TamHe.Game.App.Typing;
+
 namespace TamHe.Game.App.Kit;
 
 static partial class Ui
@@ -62,6 +64,17 @@ static partial class Ui
         field.Deselected.Add(_ => face.Sprite = Art.Get("ui/kit/field"));
         field.StateChanged += state => face.Node.Opacity = state == ControlState.Disabled ? 0.6f : 1;
         return field;
+    }
+
+    /// <summary>A masked field, with room for <see cref="WithEye"/>.</summary>
+    public static TextField PasswordField(string placeholder = "") => Field(placeholder, TextContent.Password, rightInset: 104);
+
+    /// <summary>Adds the button that unmasks this password field and some others.</summary>
+    public static TextField WithEye(this TextField password, params TextField[] others)
+    {
+        var icon = Icon("ui/icons/eye", 64);
+        var eye = Pressable(Group(icon).Sized(96)).Set(button => button.Face = icon).Pin(Anchor.Right, -6).Named("bntShowPassword");
+        return password.Holding(eye).With(new PasswordMode(eye, [password, .. others]));
     }
 
     public static Toggle Checkbox(string text, bool isOn = false)
