@@ -26,5 +26,6 @@ public static class GameApp
         stage.Canvas.Holding(
             Make<PopupManager>(),
             Make<Spinner>());
+        Session.OpenLogin();
     }
 }

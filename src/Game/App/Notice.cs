@@ -7,6 +7,10 @@ static class Notice
 
     public static UIThongBao Show(string? message) => PopupManager.instance.CreateThongBao(message, Title);
 
+    /// <summary>Asks with a confirm button alone. The notice stays, for the action to close or to fill with its outcome.</summary>
+    public static UIThongBao Offer(string title, string question, Func<UIThongBao, Task> onConfirm) =>
+        PopupManager.instance.CreateConfirmThongBao(title, question, notice => onConfirm(notice).Forget(), null, true);
+
     /// <summary>Asks a question. Either button closes the notice; confirming then runs the action.</summary>
     public static UIThongBao Confirm(string question, Func<Task> onConfirm, string title = Title, bool closeOnClickOutside = true) =>
         Confirm(question, () => onConfirm().Forget(), title, closeOnClickOutside);

@@ -1,0 +1,18 @@
+namespace TamHe.Game.Account.Login;
+
+[Template("Prefabs/UI/Login/")]
+sealed partial class UITaoTaiKhoan
+{
+    TextField inputUserName = null!, inputPassWord = null!, inputPassword2 = null!, email = null!;
+    Toggle toggleDieuKhoan = null!;
+    Button btnTao = null!;
+
+    protected override View Build() =>
+        Dialog("Tạo tài khoản",
+            Form.Labelled("Tên tài khoản", inputUserName = Field("Chữ không dấu hoặc chữ số")),
+            Form.Labelled("Mật khẩu", inputPassWord = Field("Ít nhất 6 ký tự", TextContent.Password)),
+            Form.Labelled("Nhập lại mật khẩu", inputPassword2 = Field("", TextContent.Password)),
+            Form.Labelled("Email", Row(email = Field("Không bắt buộc").Growing(), IconButton("ui/icons/info", ClickInfoEmail, 88))),
+            toggleDieuKhoan = Checkbox("Tôi đồng ý với điều khoản sử dụng"),
+            btnTao = Button("Tạo tài khoản", ClickTao));
+}

@@ -1,0 +1,36 @@
+namespace TamHe.Game.Account.Login;
+
+/// <summary>Signs up. The player logs in afterwards, on the screen beneath.</summary>
+sealed partial class UITaoTaiKhoan : PopupBasic
+{
+    public async Task ClickTao()
+    {
+        if (Form.AnyEmpty(inputUserName, inputPassWord, inputPassword2)) Notice.Show(Form.Incomplete);
+        else if (inputPassWord.Text != inputPassword2.Text) Notice.Show("Mật khẩu lặp lại không khớp với nhau");
+        else await Submit(SignUp, Form.FailingWith("Tạo tài khoản thất bại"));
+    }
+
+    public void ClickInfoEmail() =>
+        Notice.Show("Đăng ký email để lấy lại mật khẩu. Sau khi đăng ký, hãy kiểm tra email của bạn để xác nhận tài khoản");
+
+    protected override void OnCreate()
+    {
+        Form.Chain(inputUserName, inputPassWord, inputPassword2);
+        toggleDieuKhoan.Changed.Add(AllowCreation);
+        AllowCreation(toggleDieuKhoan.IsOn);
+    }
+
+    async Task SignUp()
+    {
+        await AccountService.SignUp(inputUserName.Text, inputPassWord.Text, email.Text);
+        Close();
+        Notice.Show("Tạo tài khoản thành công, hãy đăng nhập để tham gia trò chơi!");
+    }
+
+    void AllowCreation(bool allowed)
+    {
+        var (_imgBgDieuKhoan, _txtBtnTao) = (btnTao.Face!, btnTao.Caption!);
+        btnTao.Interactable = allowed;
+        _imgBgDieuKhoan.Color = _txtBtnTao.Color = allowed ? Color.White : new Color(0.5f, 0.5f, 0.5f);
+    }
+}

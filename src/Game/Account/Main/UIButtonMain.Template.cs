@@ -1,0 +1,21 @@
+namespace TamHe.Game.Account.Main;
+
+[Template("Prefabs/UI/")]
+sealed partial class UIButtonMain
+{
+    protected override View Build() =>
+        Picture("account/hud/bottom").High(Theme.BottomBarHeight).Across(Anchor.Bottom).Blocking().Holding(
+            Row(
+                Feature("Kho đồ", "bag", ClickKho),
+                Feature("Cửa hàng", "shop", ClickShop),
+                Feature("Tìm trận", "duel", ClickTimTran),
+                Feature("Khu vực", "map", ClickKhuVuc),
+                Feature("Bang hội", "guild", ClickBangHoi)).Spaced(8).Fill(10, 12, 10, 0));
+
+    static Button Feature(string name, string icon, Action onClick) =>
+        Pressable(
+            Group(
+                Icon("account/icons/" + icon, 132).Pin(Anchor.Top, 0, -4),
+                Caption(name, 34).OneLine().High(48).Across(Anchor.Bottom, 6)).Sized(204, 184),
+            onClick);
+}

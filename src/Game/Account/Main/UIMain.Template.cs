@@ -1,0 +1,53 @@
+namespace TamHe.Game.Account.Main;
+
+[Template("Prefabs/UI/")]
+sealed partial class UIMain
+{
+    UISlider sliderHP = null!, sliderEXP = null!;
+    Label txtLv = null!, txtName = null!;
+    UICoin dianomdUI = null!, goldUI = null!;
+    HeartTurn turn = null!;
+    Button btnSetting = null!;
+    MessagerHasGym hasThongBaoUpGym = null!;
+
+    // Only the stat bar and the controls catch the pointer: everywhere else it reaches the map.
+    protected override View Build() =>
+        Group(
+            Make<MainBackdrop>(),
+            ChestPlace(),
+            EventPlace(),
+            ChatPlace(),
+            turn = Make<HeartTurn>().Pin(Anchor.TopLeft, 214, -216),
+            Make<UIUserOnl>().Pin(Anchor.TopRight, -20, -222),
+            StatBar(),
+            btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
+
+    /// <summary>Down the left edge, from the top.</summary>
+    static Node ChestPlace() => Group().Sized(170, 800).Pin(Anchor.TopLeft, 16, -320);
+
+    /// <summary>Down the right edge, under the close button.</summary>
+    static Node EventPlace() => Group().Sized(170, 1000).Pin(Anchor.TopRight, -16, -420);
+
+    /// <summary>Just above the bottom bar.</summary>
+    static Node ChatPlace() => Group().High(150).Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16);
+
+    Image StatBar() =>
+        Picture("account/hud/top").High(214).Across(Anchor.Top).Blocking().Holding(
+            Portrait().Pin(Anchor.TopLeft, 10, -14),
+            txtName = Caption(size: 42).Left().OneLine().Sized(380, 60).Pin(Anchor.TopLeft, 232, -14),
+            sliderHP = Bar(Theme.Health, 380, 46).Pin(Anchor.TopLeft, 226, -80),
+            sliderEXP = Bar(Color.Hex(0xc77dff), 380, 46).Pin(Anchor.TopLeft, 226, -134),
+            dianomdUI = Coin(MoneyType.DIAMOND).Pin(Anchor.TopLeft, 648, -28),
+            goldUI = Coin(MoneyType.GOLD).Pin(Anchor.TopLeft, 648, -116),
+            btnSetting = IconButton("account/icons/settings", ClickSetting, 112).Pin(Anchor.TopRight, -10, -46));
+
+    Button Portrait() =>
+        Pressable(
+            Picture("account/hud/portrait").Holding(
+                Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34).Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),
+                hasThongBaoUpGym = Make<MessagerHasGym>().Pin(Anchor.TopRight, 6, 6)),
+            ClickAvatar);
+
+    static UICoin Coin(MoneyType currency) =>
+        Make(new UICoin(currency)).Set(coin => coin.ClickButtonAdd(() => PopupManager.instance.CreateObj("UIShop", "Prefabs/UI/Shop/", false)));
+}

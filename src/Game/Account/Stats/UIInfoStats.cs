@@ -1,0 +1,27 @@
+namespace TamHe.Game.Account.Stats;
+
+/// <summary>The stat panel that other screens embed. It takes the width it is given, from about 400 up.</summary>
+sealed partial class UIInfoStats : Component
+{
+    int lastAsked;
+
+    public void SetInfo(
+        string? hp, string? damage, string? armor, string? combatStrength, IEnumerable<OtherStats>? others, string? classCharacter)
+    {
+        (textHp.Text, textDamage.Text, textArmor.Text, textCombatStrength.Text) = (hp, damage, armor, combatStrength);
+        imageCombatStrength.Sprite =
+            string.IsNullOrEmpty(classCharacter) ? defaultSpriteCombatStrength : SpriteManager.instance.GetClass(classCharacter);
+        tfChiSoOther.Refill(others ?? [], (ItemStatOther row, OtherStats stat) => row.SetInfo(stat.Key, stat.Value));
+    }
+
+    /// <summary>Shows what a class would be at level 1 with some items. A failed request changes nothing.</summary>
+    public void RefreshInfoByItems(string playerClass, params Item[] items) => Routine.Start(async () =>
+    {
+        var asked = ++lastAsked;
+        var stats = await StatService.Calculate(playerClass, items);
+        if (asked != lastAsked || IsDestroyed) return;
+
+        OtherStats critical = new("Chí mạng", StatService.Percent(stats["critical_rate"].Double));
+        SetInfo(stats["hp"].Text, stats["damage"].Text, stats["armor"].Text, stats["combat_strength"].Text, [critical], "");
+    });
+}
