@@ -8,19 +8,10 @@ abstract class Widget : Component
     /// <summary>
     /// Runs something that spends, creates or deletes: as <see cref="Load"/>, and ignoring further presses until it ends.
     /// </summary>
-    protected async Task<bool> Submit(Func<Task> work, Action<Exception>? onFailure = null)
-    {
-        if (submitting) return false;
-        submitting = true;
-        try
-        {
-            return await Load(work, onFailure);
-        }
-        finally
-        {
-            submitting = false;
-        }
-    }
+    protected Task<bool> Submit(Func<Task> work, Action<Exception>? onFailure = null) => Alone(() => Load(work, onFailure));
+
+    /// <summary>As <see cref="Submit"/>, without the busy overlay.</summary>
+    protected Task<bool> SubmitQuietly(Func<Task> work, Action<Exception>? onFailure = null) => Alone(() => Attempt(work, onFailure));
 
     /// <summary>As <see cref="Attempt"/>, under the busy overlay.</summary>
     protected static async Task<bool> Load(Func<Task> work, Action<Exception>? onFailure = null)
@@ -52,4 +43,18 @@ abstract class Widget : Component
 
     /// <summary>Runs an action when this is next hidden: the place to undo a subscription made while showing.</summary>
     protected void WhenHidden(Action undo) => WhileShown.Register(undo);
+
+    async Task<bool> Alone(Func<Task<bool>> submission)
+    {
+        if (submitting) return false;
+        submitting = true;
+        try
+        {
+            return await submission();
+        }
+        finally
+        {
+            submitting = false;
+        }
+    }
 }

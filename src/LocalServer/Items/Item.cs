@@ -18,15 +18,31 @@ sealed record Item(string Id, string Name, string Type)
     /// <summary>Offered at character creation.</summary>
     public bool IsDefault { get; init; }
 
-    public Bonus Bonus { get; init; } = new();
-    public Requirement Requires { get; init; } = new();
+    public Bonus Bonus { get => field ?? Find(Makes)?.Bonus ?? new(); init; }
+    public Requirement Requires { get => field ?? Find(Makes)?.Requires ?? new(); init; }
+
+    /// <summary>The percent that a gem adds to the chance of a first upgrade.</summary>
+    public int Luck { get; init; }
+
+    /// <summary>The item that a piece merges into. The piece shows that item's bonus and requirements.</summary>
+    public string? Makes { get; init; }
+
+    /// <summary>How many of each item a merge takes.</summary>
+    public Dictionary<string, int> Recipe { get; init; } = [];
+
+    /// <summary>What using it up gives.</summary>
+    public Prize[] Grants { get; init; } = [];
+
+    public bool RestoresLives { get; init; }
 
     /// <summary>Its worth in gold at level 1.</summary>
     public int Cost { get => field > 0 ? field : 100 << (int)Rarity; init; }
 
     public string? Slot => ItemType.SlotOf(Type);
     public int MaxLevel => ItemType.IsEquipment(Type) ? 10 : 1;
-    public int Stack => Slot is null ? 999 : 1;
+
+    /// <summary>An upgrade takes whole boxes, so gems, like what is worn, lie one to a box.</summary>
+    public int Stack => Slot is null && Type != ItemType.Gem ? 999 : 1;
 
     public static Item? Find(string? id) => id is null ? null : byId.GetValueOrDefault(id);
 

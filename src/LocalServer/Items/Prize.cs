@@ -24,6 +24,10 @@ sealed record Prize(PrizeKind Kind, int Quantity = 1, string? Id = null, int Lev
         }
     }
 
+    /// <summary>An item, as an entry of a chest or a bundle.</summary>
+    public object EntryView() =>
+        new { item = Item.Get(Id).View(Level), item_level_info = Item.Get(Id).LevelView(Level), quantity = Quantity };
+
     /// <summary>As the client's reward record.</summary>
     public object View()
     {

@@ -8,6 +8,9 @@ sealed class Latest
 {
     CancellationTokenSource? current;
 
+    /// <summary>The token of the newest routine.</summary>
+    public CancellationToken Current => current?.Token ?? new(canceled: true);
+
     /// <summary>Ends the routine before. The token is also cancelled when the owner is hidden.</summary>
     public CancellationToken Begin(Component owner)
     {

@@ -1,0 +1,44 @@
+namespace TamHe.Game.Economy.Chests;
+
+/// <summary>The main screen's chest bar. Every child of its node is a chest button.</summary>
+sealed class TrunkManager : Widget
+{
+    readonly Latest listing = new();
+
+    /// <summary>Null while there is no main screen.</summary>
+    public static TrunkManager? instance { get => field?.IfAlive(); private set; }
+
+    public void ResetUITrunk()
+    {
+        Node.HideChildren();
+        GetListTrunk().Forget();
+    }
+
+    protected override View Build() => Column().Spaced(10);
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnShown() => ResetUITrunk();
+
+    Task GetListTrunk() => Attempt(async () =>
+    {
+        var wanted = listing.Begin(this);
+        var lines = await TrunkService.List();
+        if (wanted.IsCancellationRequested) return;
+        this.Refill(lines, (ButtonTrunk button, TrunkWrapper line) =>
+            button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk.Trunk_id, button).Forget()));
+    }, onFailure: _ => { });
+
+    Task OpenTrunk(string? trunk_id, ButtonTrunk btnTrunk) => SubmitQuietly(async () =>
+    {
+        var listed = listing.Current;
+        var contents = await TrunkService.Open(trunk_id);
+
+        // After a rebuild the button may stand for another chest.
+        if (listed.IsCancellationRequested) ResetUITrunk();
+        else btnTrunk.Open();
+        await PlayAniTrunk(contents);
+    });
+
+    Task PlayAniTrunk(SubItem[] contents) => UITrunkAni.Reveal(this, contents);
+}
