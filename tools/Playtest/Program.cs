@@ -1,1 +1,31 @@
-return 0;
+using TamHe.Desktop;
+using TamHe.Desktop.Windowing;
+using TamHe.Playtest;
+
+if (args is not [.. var flags, var path] || path.StartsWith("--"))
+{
+    Console.WriteLine("""
+        usage: Playtest [--server URL] [--data DIR] [--window] SCRIPT     (- reads standard input)
+
+        A line a command. TARGET is #objectName or visible text; points are canvas pixels from the top left.
+          tap TARGET   hold TARGET   release      click X Y     drag X1 Y1 X2 Y2   swipe ROW COL up|down|left|right
+          type TEXT    key NAME      see TARGET   gone TARGET   sleep SECONDS      dump   shot FILE.png
+        """);
+    return args is ["--help"] ? 0 : 2;
+}
+
+try
+{
+    var options = Options.Parse([.. flags.Where(flag => flag != "--window")]);
+    using var script = path == "-" ? Console.In : File.OpenText(path);
+    using var window = flags.Contains("--window") ? new GameWindow(new Viewport(540, 960)) : null;
+    using var game = new HostedGame(options, window);
+    game.Step();
+    Script.Run(game, script, Console.Out);
+    return 0;
+}
+catch (Exception error) when (error is StartException or PlaytestException or IOException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 1;
+}

@@ -1,0 +1,72 @@
+using System.Data.Common;
+using TamHe.Game.App;
+using TamHe.LocalServer;
+
+namespace TamHe.Desktop;
+
+/// <summary>All that the game needs around it except a window: its data folder, its log and, unless one is given, a server.</summary>
+public sealed class GameHost : IDisposable
+{
+    /// <summary>Tried first, so that a second window finds the local server where it was last time.</summary>
+    public const int UsualPort = 47310;
+
+    readonly Options options;
+    readonly TimeProvider time;
+    readonly LogFile log;
+    readonly Task<GameServer>? starting;
+
+    /// <exception cref="StartException">The data folder cannot be used.</exception>
+    public GameHost(Options options, TimeProvider? time = null, int port = UsualPort)
+    {
+        (this.options, this.time) = (options, time ?? TimeProvider.System);
+        Data = new DataFolder(options.Data);
+        log = new LogFile(Data.LogPath);
+
+        // Alongside the opening of the window, which takes about as long.
+        if (options.Server is null) starting = Task.Run(() => StartServer(port));
+    }
+
+    public DataFolder Data { get; }
+
+    /// <exception cref="StartException">Its world cannot be opened.</exception>
+    public GameServer? LocalServer => starting?.GetAwaiter().GetResult();
+
+    /// <summary>Builds the first scene. Dispose of the stage before the host.</summary>
+    public Stage Start(Device device)
+    {
+        var server = options.Server ?? LocalServer!.Address;
+        var stage = new Stage(device, new Preferences(Data.PreferencesPath(options.Server)), time);
+        GameApp.Start(stage, new GameConfig(server, options.Socket ?? server, options.Site ?? server, Data.EncryptionKey));
+        return stage;
+    }
+
+    public void Dispose()
+    {
+        if (starting is not null) Task.WaitAny(starting);
+        if (starting is { IsCompletedSuccessfully: true }) starting.Result.Dispose();
+        log.Dispose();
+        Data.Dispose();
+    }
+
+    GameServer StartServer(int port)
+    {
+        try
+        {
+            return new GameServer(new ServerOptions(Data.DatabasePath) { Port = port, Time = time, Log = LogForServer });
+        }
+        catch (IOException) when (port != 0)
+        {
+            return StartServer(0);
+        }
+        catch (DbException error)
+        {
+            throw new StartException($"The local server cannot open {Data.DatabasePath}: {error.Message}");
+        }
+    }
+
+    static void LogForServer(string line, Exception? fault)
+    {
+        if (fault is null) Log.Info($"Server: {line}");
+        else Log.Fault($"Server: {line} {fault}");
+    }
+}

@@ -1,0 +1,96 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace TamHe.Desktop.Windowing;
+
+/// <summary>The native window. This file opens it and draws in it.</summary>
+public sealed unsafe partial class GameWindow : IDisposable
+{
+    const float ShareOfDisplay = 0.9f;
+
+    readonly Renderer renderer = new();
+    readonly ISurface surface;
+
+    /// <param name="size">Without one, the window is as tall as the display comfortably allows.</param>
+    /// <exception cref="StartException">There is no display.</exception>
+    public GameWindow(Viewport? size = null)
+    {
+        SDL_SetAppMetadata("Tam Hệ", (string?)null, "vn.tamhe.game");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+
+        // With two windows side by side, the click that focuses one must also count in it.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartException("There is no display to open a window on.");
+
+        size ??= FitToDisplay();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        Handle = Create(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is not null && GlSurface.Open(Handle) is { } gl) surface = gl;
+        else
+        {
+            Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
+            if (Handle is not null) SDL_DestroyWindow(Handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            Handle = Create(size.Value, 0);
+            if (Handle is null) throw new StartException($"The window cannot be opened: {SDL_GetError()}");
+            surface = new CpuSurface(Handle);
+        }
+
+        SDL_SetWindowMinimumSize(Handle, 270, 480);
+        SDL_ShowWindow(Handle);
+    }
+
+    /// <summary>The window's size in the display's own pixels.</summary>
+    public Viewport Viewport
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(Handle, &width, &height);
+            return new(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    internal SDL_Window* Handle { get; }
+
+    /// <summary>Pixels to one of the units in which the system gives sizes and pointer positions.</summary>
+    internal float Density => SDL_GetWindowPixelDensity(Handle);
+
+    public void Draw(Stage stage)
+    {
+        var viewport = Viewport;
+        if (surface.Begin(viewport) is not { } canvas) return;
+        renderer.Draw(stage, canvas, viewport);
+        surface.Present();
+    }
+
+    /// <summary>Shows a frame that is drawn without a stage.</summary>
+    public void Draw(Action<SKCanvas> draw)
+    {
+        if (surface.Begin(Viewport) is not { } canvas) return;
+        draw(canvas);
+        surface.Present();
+    }
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    static SDL_Window* Create(Viewport size, SDL_WindowFlags flags) => SDL_CreateWindow("Tam Hệ", size.Width, size.Height,
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    static Viewport FitToDisplay()
+    {
+        SDL_Rect room;
+        if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &room)) return new(540, 960);
+        var size = Stage.CanvasSize * Math.Min(1, ShareOfDisplay * new Viewport(room.w, room.h).Scale);
+        return new((int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,12 @@
+using SkiaSharp;
+
+namespace TamHe.Desktop.Windowing;
+
+/// <summary>A way to get pixels into the window.</summary>
+interface ISurface : IDisposable
+{
+    /// <summary>The canvas for the next frame; null when there is nothing to draw on just now.</summary>
+    SKCanvas? Begin(Viewport size);
+
+    void Present();
+}

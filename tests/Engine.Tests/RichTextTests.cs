@@ -1,0 +1,47 @@
+using CsCheck;
+
+namespace TamHe.Engine.Tests;
+
+public class RichTextTests : StageTest
+{
+    [Theory]
+    [InlineData("<b>đậm <color=#ff0000>đỏ</b> vẫn đỏ", "đậm đỏ vẫn đỏ")]
+    [InlineData("một<br>hai <sprite name=GOLD>", "một\nhai ")]
+    [InlineData("<font=\"x\"><link=\"https://a.vn/?b=c\"><u>xem</u></link></font>", "xem")]
+    [InlineData("<lạ> 1 < 2 <size=abc> <color=nope>", "<lạ> 1 < 2 <size=abc> <color=nope>")]
+    public void Known_tags_vanish_and_the_rest_is_shown(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void A_tag_closes_its_own_kind_and_a_size_may_be_in_world_units()
+    {
+        var styles = RichText.Parse("<size=0.3><b>a</size>b</b>c", new TextStyle(20), sizeUnit: 100).Select(atom => atom.Style);
+        Assert.Equal([(30, true), (20, true), (20, false)], styles.Select(style => ((int)style.Size, style.Bold)));
+    }
+
+    [Fact]
+    public void An_escaped_text_is_shown_as_written()
+    {
+        string[] pieces = ["<", ">", "lt", "<lt>", "<b>", "</color>", "size=9", "<br>", "ệ", "<sprite name=GOLD>"];
+        Gen.Int[0, pieces.Length - 1].Array
+            .Select(picks => string.Concat(picks.Select(pick => pieces[pick])))
+            .Sample(text => RichText.Strip($"<color=red>{RichText.Escape(text)}</color>") == text);
+    }
+
+    [Fact]
+    public void Text_wraps_at_blanks_and_breaks_a_word_only_when_it_must()
+    {
+        var label = new Label { Text = "Trống đồng" };
+        var line = label.Measure();
+        Assert.Equal(2 * line.Y, label.Measure(line.X - 1).Y, 0.01);
+
+        label.Text = new string('m', 40);
+        Assert.InRange(label.Measure(line.X).Y, 5 * line.Y, 10 * line.Y);
+    }
+
+    [Fact]
+    public void A_link_is_found_under_its_own_words_only()
+    {
+        var label = Stage.Canvas.Add(new Node().Sized(600, 60).Attach(new Label { Text = "aaaaaa<link=\"trang\">aaaaaa</link>" }));
+        Assert.Equal((null, "trang"), (label.LinkAt(new(-40, 0)), label.LinkAt(new(40, 0))));
+    }
+}

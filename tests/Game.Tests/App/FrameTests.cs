@@ -1,0 +1,97 @@
+using System.Security.Cryptography;
+using static TamHe.Game.App.Kit.Ui;
+
+namespace TamHe.Game.Tests.App;
+
+public sealed class FrameTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_popup_shown_during_its_zoom_out_stays()
+    {
+        var notice = PopupManager.Open<UIThongBao>(useAnimation: true);
+        notice.SetActive(true);
+        notice.Close();
+        game.Sleep(0.2);
+        Assert.True(notice.IsShown);
+
+        Assert.Same(notice, Notice.Show("Còn đây"));
+        game.Sleep(1);
+        Assert.True(game.Sees("Còn đây"));
+    }
+
+    [Theory]
+    [InlineData("""{"message":["Một","<b>Hai"]}""", "Một\n<b>Hai")]
+    [InlineData("""{"message":"Hết vàng"}""", "Hết vàng")]
+    [InlineData("""{"other":1}""", "HTTP 400")]
+    [InlineData("<html>", "HTTP 400")]
+    public void A_refusal_shows_what_the_server_said(string body, string shown)
+    {
+        PopupManager.instance.ShowReqExMessage(new RequestException("HTTP 400", 400, body));
+        game.See(shown);
+    }
+
+    [Fact]
+    public void The_pool_reuses_only_what_is_hidden()
+    {
+        var (first, second) = (PoolManager.Take<ObjLv>(null), PoolManager.Take<ObjLv>(null));
+        first.SetActive(false);
+        Assert.NotSame(first, second);
+        Assert.Same(first, PoolManager.Take<ObjLv>(null));
+    }
+
+    [Fact]
+    public void A_spending_request_is_sent_once_and_its_failure_lifts_the_overlay()
+    {
+        var spender = game.Stage.Canvas.Add(Make<Spender>());
+        game.Wire.Hold("/spend/..%2Fadmin");
+        game.Wire.Refuse("/spend/..%2Fadmin", "Hết vàng");
+        var first = spender.Spend("../admin");
+        Assert.False(game.Await(spender.Spend("../admin")));
+        game.Until(() => game.Wire.Held == 1);
+        Assert.True(Spinner.instance.IsShown);
+
+        game.Wire.Restore("/spend/..%2Fadmin");
+        Assert.False(game.Await(first));
+        Assert.Equal((1, false), (game.Wire.Count("/spend/..%2Fadmin"), Spinner.instance.IsShown));
+    }
+
+    [Fact]
+    public void A_secret_is_stored_differently_each_time_and_reads_back()
+    {
+        SecurePrefs.SetString("a", "mật khẩu");
+        SecurePrefs.SetString("b", "mật khẩu");
+        Assert.NotEqual(game.Preferences.GetString("a"), game.Preferences.GetString("b"));
+        Assert.Equal((48, "mật khẩu"), (game.Preferences.GetString("a").Length, SecurePrefs.GetString("a", "")));
+
+        game.Preferences.SetString("a", "hỏng");
+        Assert.Throws<CryptographicException>(() => SecurePrefs.GetString("a", ""));
+    }
+
+    [Fact]
+    public void Only_web_pages_are_opened()
+    {
+        foreach (var address in new[] { "file:///etc/passwd", "javascript:alert(1)", "/tmp", null, "https://example.com/a" })
+            game.Device.OpenUrl(address);
+        Assert.Equal([new Uri("https://example.com/a")], game.Device.Browsed);
+    }
+
+    [Theory]
+    [InlineData(99, 99, 1)]
+    [InlineData(100, 0, 2)]
+    [InlineData(300, 200, 2)]
+    public void Experience_raises_one_level_at_most(long gained, long left, int level)
+    {
+        var character = Json.Parse("""{"level":1,"level_class_info":{"max_experience":100}}""").To<CharacterModel>();
+        character.Experience = gained;
+        Assert.Equal((left, level), (character.Experience, character.Level));
+    }
+
+    sealed class Spender : Widget
+    {
+        public Task<bool> Spend(string id) => Submit(() => Api.Post($"/spend/{id}"));
+    }
+}

@@ -1,0 +1,47 @@
+using Microsoft.Extensions.Time.Testing;
+using TamHe.Desktop;
+using TamHe.Desktop.Windowing;
+
+namespace TamHe.Playtest;
+
+/// <summary>The game as the desktop hosts it, under a driver. Only against its own server can it outrun real time.</summary>
+public sealed class HostedGame : Driver
+{
+    readonly DirectoryInfo? scratch;
+    readonly FakeTimeProvider? time;
+    readonly FramePacer pacer = new();
+
+    /// <param name="options">Without a data folder, the run has one that does not outlive it.</param>
+    /// <param name="window">Where to show the game, if anywhere. It stays the caller's.</param>
+    public HostedGame(Options options, GameWindow? window = null)
+    {
+        Window = window;
+        if (options.Data is null) scratch = Directory.CreateTempSubdirectory("tamhe-");
+        if (options.Server is null) time = new FakeTimeProvider(DateTimeOffset.UtcNow);
+        time?.SetLocalTimeZone(TimeZoneInfo.Local);
+
+        Host = new GameHost(options with { Data = options.Data ?? scratch!.FullName }, time, port: 0);
+        var id = Host.Data.DeviceId;
+        Stage = Host.Start(window is null ? new Device { UniqueId = id } : new WindowDevice(window) { UniqueId = id });
+    }
+
+    public GameHost Host { get; }
+
+    GameWindow? Window { get; }
+
+    public override void Dispose()
+    {
+        Stage.Dispose();
+        Host.Dispose();
+        scratch?.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    protected override void RunFrame()
+    {
+        if (Window?.Pump(Stage) == false) throw new PlaytestException("The window was closed.");
+        if (time is null) Stage.Step(pacer.Wait(Stage.Device.TargetFrameRate));
+        else Lockstep.RunFrame(Stage, time, Host.LocalServer);
+        Window?.Draw(Stage);
+    }
+}
