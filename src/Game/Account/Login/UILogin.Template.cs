@@ -10,6 +10,8 @@ sealed partial class UILogin
     protected override View Build() =>
         Group(
             Scenery.Dusk(),
+            Picture("account/title").Pin(Anchor.Top, 0, -110).Bobbing(10, 4),
+            Caption("Hỏa  ·  Lôi  ·  Thủy", 46).Tinted(Theme.Gold).Pin(Anchor.Top, -30, -520),
             Paper(null, null,
                 inputUserName = Field("Tên tài khoản"),
                 inputPassWord = Field("Mật khẩu", TextContent.Password),
