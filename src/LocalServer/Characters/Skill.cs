@@ -1,10 +1,19 @@
 namespace TamHe.LocalServer.Characters;
 
+enum SkillEffect { Strike, Shield, Heal, Freeze }
+
 /// <param name="Id">Also the id of its icon.</param>
 /// <param name="Power">In percent of the caster's attack.</param>
 sealed record Skill(string Id, string Name, string Class, int Mana, int Power, string Description)
 {
     public static readonly IReadOnlyList<Skill> All = ContentFiles.Read<Skill[]>("skills");
+
+    public SkillEffect Effect { get; init; }
+
+    /// <summary>It clears so many squares of the board, each of <see cref="Size"/> cells a side.</summary>
+    public int Areas { get; init; }
+
+    public int Size { get; init; }
 
     public static IEnumerable<Skill> Of(string className) => All.Where(skill => skill.Class == className);
 
