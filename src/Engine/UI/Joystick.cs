@@ -6,7 +6,7 @@ public sealed class Joystick(View knob) : Component, IPressTarget, IDragTarget
     /// <summary>At most 1 long; zero at rest.</summary>
     public Vector2 Direction { get; private set; }
 
-    public void Stop() => Lean(Vector2.Zero);
+    public void StopJoystick() => Lean(Vector2.Zero);
 
     public void OnPress(Pointer pointer) => OnDrag(pointer);
 
@@ -16,9 +16,9 @@ public sealed class Joystick(View knob) : Component, IPressTarget, IDragTarget
         Lean(offset / Math.Max(1, offset.Length()));
     }
 
-    public void OnRelease(Pointer pointer) => Stop();
+    public void OnRelease(Pointer pointer) => StopJoystick();
 
-    protected override void OnHidden() => Stop();
+    protected override void OnHidden() => StopJoystick();
 
     void Lean(Vector2 direction)
     {

@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Figures;
 using TamHe.Game.World;
 
 namespace TamHe.Game.App;
@@ -18,6 +19,7 @@ public static class GameApp
             Make<PoolManager>(),
             Make<SpriteManager>(),
             Make<AudioManager>(),
+            Make<AnimatorManager>(),
             Make<TimemerManager>(),
             Make<ScripTableManager>(),
             Make<SkillManager>(),
@@ -25,6 +27,7 @@ public static class GameApp
             Make<SwitchCameraManager>());
         stage.Canvas.Holding(
             Make<PopupManager>(),
+            Make<UIObjNhanVatManager>(),
             Make<Spinner>());
         Session.OpenLogin();
     }

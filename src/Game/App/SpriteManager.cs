@@ -1,3 +1,5 @@
+using TamHe.Game.App.Drawings;
+
 namespace TamHe.Game.App;
 
 /// <summary>Sprites by the ids that the server uses, and the rarity colours. An unknown id has no sprite.</summary>
@@ -33,11 +35,11 @@ sealed class SpriteManager : Manager<SpriteManager>
 
     public static string GetStringColor(string? rarity) => $"<color={GetColor(rarity).ToHex()}>";
 
-    public Sprite? GetSprite(string? id, string? itemType = null) => sItems.Find(id);
+    public Sprite? GetSprite(string? id, string? itemType = null) => Look.Find(id)?.Icon ?? sItems.Find(id);
 
-    public Sprite? Get_Shop(string? avatar) => sItems.Find(avatar);
+    public Sprite? Get_Shop(string? avatar) => GetSprite(avatar);
 
-    public Sprite? GetThoiTrang(string? id, string? outfitType = null) => sItems.Find(id);
+    public Sprite? GetThoiTrang(string? id, string? outfitType = null) => GetSprite(id);
 
     public Sprite? GetSkill(string? id) => sSkill.Find(id);
 

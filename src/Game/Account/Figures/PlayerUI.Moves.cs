@@ -1,0 +1,70 @@
+using TamHe.Game.App.Drawings;
+
+namespace TamHe.Game.Account.Figures;
+
+partial class PlayerUI
+{
+    const float Reach = 3, LungeSeconds = 0.5f, GlideSeconds = 0.12f, FlinchSeconds = 0.35f;
+
+    Vector2 posStart;
+    bool isAway;
+
+    public virtual void PlayHit()
+    {
+        AudioManager.instance.Play(AUDIO_NAME.Beaten);
+        Tween(FlinchSeconds, t => drawing.Node.Rotation = drawing.Node.Scale.X * 13 * MathF.Sin(t * MathF.PI), Ease.Out).Forget();
+    }
+
+    /// <summary>Lunges at a world point, stopping short of it on this fighter's own side.</summary>
+    public virtual void PlayAttack(Vector2 position)
+    {
+        var home = isAway ? posStart : Node.WorldPosition;
+        var target = position with { X = position.X + (home.X > position.X ? Reach : -Reach) };
+        playerTestMono?.MoveToAttack(target.X, target.Y);
+        MoveToAttack(target);
+        After(LungeSeconds, MoveToStart);
+        AudioManager.instance.Play(AUDIO_NAME.Attack);
+
+        if (bodyTrangPhuc is null || Poses.Attacks.FirstOrDefault(bodyTrangPhuc.HasAniVuKhi) is not { } key) return;
+        ani.SetTrigger(key);
+        SetAnimation(key);
+    }
+
+    public void MoveToAttack(Vector2 position)
+    {
+        if (!isAway) posStart = Node.WorldPosition;
+        isAway = true;
+        MoveTo(position);
+    }
+
+    public void MoveToStart()
+    {
+        if (isAway) MoveTo(posStart);
+        isAway = false;
+    }
+
+    public void SetStatusAnimation(bool isPause) => ani.Enabled = !isPause;
+
+    public void SetAnimation(string key) => bodyTrangPhuc?.currentAnimation = key;
+
+    public void UpdateSprite(int frameIndex) => bodyTrangPhuc?.UpdateSprite(frameIndex);
+
+    // The fighter is there at once; its drawing catches up, and its name and bars stay where they are read.
+    void MoveTo(Vector2 position)
+    {
+        var (labels, body) = (tfCanvas.WorldPosition, tfBody.WorldPosition);
+        Node.WorldPosition = position;
+        (tfCanvas.WorldPosition, tfBody.WorldPosition) = (labels, body);
+        var behind = tfBody.AnchoredPosition;
+        Tween(GlideSeconds, t => tfBody.AnchoredPosition = behind * (1 - t), Ease.Out).Forget();
+    }
+
+    // A match may end in the middle of a lunge or a freeze, and the next borrower must not find it so.
+    void ComeToRest()
+    {
+        MoveToStart();
+        (tfBody.AnchoredPosition, drawing.Node.Rotation) = (Vector2.Zero, 0);
+        bodyTrangPhuc?.SetAniStand();
+        SetStatusAnimation(isPause: false);
+    }
+}

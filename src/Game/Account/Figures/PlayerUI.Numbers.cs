@@ -1,0 +1,53 @@
+namespace TamHe.Game.Account.Figures;
+
+partial class PlayerUI
+{
+    static readonly Template objShowTextDamge = Template.Of<ShowTextDamage>();
+
+    public void SetValueHP(long newHealth, bool iCrit)
+    {
+        var change = newHealth - sliderHP.GetValue();
+        if (change == 0) return;
+        if (change < 0)
+        {
+            ShowDamage(change, iCrit);
+            PlayHit();
+        }
+        else ShowNoiTaiBuff(Figures.ShowNoiTaiBuff.Gain, $"<color=green>+{change}", "");
+        sliderHP.SetValue(newHealth);
+    }
+
+    public void SetValueMP(int newValue)
+    {
+        var change = newValue - sliderMP.GetValue();
+        if (change == 0) return;
+        if (change > 0) ShowNoiTaiBuff(Figures.ShowNoiTaiBuff.Gain, $"<color=blue>+{change}", "");
+        else ShowNoiTaiBuff(Figures.ShowNoiTaiBuff.Loss, $"<color=blue>{change}", "");
+        sliderMP.SetValue(newValue);
+    }
+
+    public void SetMissDamage(bool value)
+    {
+        if (value) ShowNoiTaiBuff(Figures.ShowNoiTaiBuff.Loss, "<color=#ebedeb>NÉ", "");
+    }
+
+    public void ShowDamage(long dame, bool IsCirt)
+    {
+        var size = IsCirt ? "<size=0.3><sprite name=Icon_Crit> " : "<size=0.25>";
+        Float("ShowTextDamage", objShowTextDamge, size + (dame > 0 ? $"<color=green>+{dame}" : $"<color=red>{dame}"));
+    }
+
+    public void ShowNoiTaiBuff(string? keySkill, string value, string iconNoiTai)
+    {
+        if (ScripTableManager.instance.GetSkill(keySkill) is { } template) Float("ShowNoiTaiBuff", template, $"{value} {iconNoiTai}");
+    }
+
+    void Float(string poolKey, Template template, string text)
+    {
+        // Under a hidden label canvas the text would wait, and float up long after its moment.
+        if (!tfCanvas.IsShown) return;
+        var floating = PoolManager.instance.CreateObj(poolKey, template, tfCanvas);
+        (floating.Position, floating.Scale) = (Vector2.Zero, Vector2.One);
+        floating.Get<FloatingText>().txtText.Text = text;
+    }
+}

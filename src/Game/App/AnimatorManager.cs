@@ -1,0 +1,50 @@
+using TamHe.Game.App.Drawings;
+
+namespace TamHe.Game.App;
+
+/// <summary>
+/// The animations of the monsters in assets/art/monsters. A controller draws on the <see cref="SpriteView"/> or
+/// <see cref="Image"/> of its animator's own node, facing right with its feet on the origin.
+/// </summary>
+sealed class AnimatorManager : Manager<AnimatorManager>
+{
+    const string Idle = "idle";
+
+    static readonly Dictionary<string, AnimationController> AnimatorEnemy = [];
+
+    /// <summary>Idles, and has the triggers "attack" and "hit". Null for an unknown id.</summary>
+    public static AnimationController? GetAnimator(string? id) => Load(id, $"Animations/{id}/{id}", fights: true);
+
+    /// <summary>Only idles, unless the id has been loaded before.</summary>
+    public static AnimationController? GetAnimatorIde(string? id) => Load(id, $"Animations/{id}/Ide_{id}", fights: false);
+
+    static AnimationController? Load(string? id, string name, bool fights)
+    {
+        if (string.IsNullOrEmpty(id)) return null;
+        if (AnimatorEnemy.TryGetValue(id, out var known)) return known;
+        if (Art.Sheet("monsters/" + id) is not { } drawing)
+        {
+            return null;
+        }
+
+        var controller = new AnimationController().State(Idle, Film(MonsterPose.Idle, loops: true));
+        if (fights)
+            controller
+                .Trigger(STRING_ANIPLAYER.ATTACK, Film(MonsterPose.Attack), then: Idle)
+                .Trigger(STRING_ANIPLAYER.HIT, Film(MonsterPose.Hit), then: Idle);
+        return AnimatorEnemy[id] = controller;
+
+        Clip Film(Motion<MonsterPose> motion, bool loops = false)
+        {
+            var frames = motion.Frames.Select(pose => pose.Apply(name, drawing)).ToArray();
+            return new Clip(motion.Seconds, loops)
+                .Track((node, t) => Show(node, frames[Math.Min((int)(t * frames.Length), frames.Length - 1)]));
+        }
+    }
+
+    static void Show(Node node, Sprite frame)
+    {
+        if (node.Find<SpriteView>() is { } view) view.Sprite = frame;
+        else node.Get<Image>().Sprite = frame;
+    }
+}
