@@ -64,7 +64,7 @@ abstract class FigureBody : Component
 
     protected void LoadBodyAoChoang(string? id) => (dicAoChoang, dicAoChoangTruoc) = Split(id, BackCloak);
 
-    protected (FrameTable Named, FrameTable Rest) Split(string? id, string partName)
+    protected (FrameTable Named, FrameTable Others) Split(string? id, string partName)
     {
         var atlas = LoadAtlas(id);
         return (new(atlas, part => part == partName), new(atlas, part => part != partName));

@@ -67,7 +67,9 @@ partial class PlayerUI : Component
 
     public virtual void OnPointerDown()
     {
-        // STATS
+        var panel = PopupManager.Open<UIStatHandlerEnemy>();
+        if (!string.IsNullOrEmpty(_characterId)) panel.SetInfo(_characterId);
+        else if (_botModel is not null) panel.SetInfo(_botModel);
     }
 
     public virtual void OnPointerUp() => PopupManager.HiddenPopup(StatsPopup);

@@ -1,0 +1,30 @@
+using TamHe.Game.Account.Stats;
+
+namespace TamHe.Game.Account.Figures;
+
+/// <summary>A fighter's stats, shown for as long as the fighter is held pressed.</summary>
+[Template("Prefabs/InAttack/")]
+sealed class UIStatHandlerEnemy : PopupBasic
+{
+    UIInfoStats uistats = null!;
+
+    // Counts the fighters asked about, so that a late reply does not replace the one who is held by now.
+    int asked;
+
+    public void SetInfo(string characterId) => Routine.Start(async () =>
+    {
+        var asking = ++asked;
+        var who = await CharacterManager.instance.GetMetaCharacter(characterId);
+        if (asking == asked && !IsDestroyed)
+            uistats.SetInfo($"{who.MaxHp}", $"{who.Damage}", $"{who.Armor}", $"{who.CombatStrength}", who.AnotherStats, who.Class);
+    });
+
+    public void SetInfo(BotModel bot)
+    {
+        asked++;
+        OtherStats critical = new("Chí mạng", FormattableString.Invariant($"{bot.CriticalRate:F1}%"));
+        uistats.SetInfo($"{bot.Hp}", $"{bot.Damage}", $"{bot.Armor}", $"{bot.Hp + bot.Damage + bot.Armor}", [critical], "");
+    }
+
+    protected override View Build() => Paper(Heading("Chỉ số"), null, uistats = Make<UIInfoStats>()).Wide(760).At(0, -120);
+}
