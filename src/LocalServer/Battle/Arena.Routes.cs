@@ -27,7 +27,8 @@ sealed partial class Arena
         });
         routes.On("select-support-item", During(MatchPhase.Countdown, SelectItems));
         routes.On("play-bot", During(MatchPhase.Playing, Play));
-        routes.On("time-match", During(MatchPhase.Playing, (call, match, player) => match.Acknowledge(call, player, call.Body["type"].Text())));
+        routes.On("time-match", During(MatchPhase.Playing, (call, match, player) =>
+            match.Acknowledge(call, player, call.Body["type"].Text())));
         routes.On("out-match", call => Leave(call, call.Connection));
 
         routes.When<Disconnected>((work, news) => Leave(work, news.Connection));
@@ -43,7 +44,8 @@ sealed partial class Arena
         if (MatchOf(call.Connection) is { } match && match.Phase == phase) handler(call, match, match.FighterOf(call.Connection));
     };
 
-    Match? NamedMatch(Call call) => MatchOf(call.Connection) is { } match && match.Id == call.Body["roomId"].OptionalText() ? match : null;
+    Match? NamedMatch(Call call) =>
+        MatchOf(call.Connection) is { } match && match.Id == call.Body["roomId"].OptionalText() ? match : null;
 
     object OpenMapMatch(Call call)
     {
@@ -51,13 +53,13 @@ sealed partial class Arena
         {
             Refusal.Unless(call.Character.LivesAt(call.Now) > 0, NoLives);
             var isStory = call.Body["isBotStory"] is { Exists: true } flag && flag.Bool();
-            var wanted = new BotWanted(
-                call.Connection, call.Character, call.Body["botId"].OptionalText(), isStory, call.Body["mapPointId"].OptionalText());
+            var (botId, mapPointId) = (call.Body["botId"].OptionalText(), call.Body["mapPointId"].OptionalText());
+            var wanted = new BotWanted(call.Connection, call.Character, botId, isStory, mapPointId);
             call.Announce(wanted);
 
             var (bot, tag) = wanted.Offered ?? throw new Refusal("Không tìm thấy đối thủ.");
-            var match = new Match(MatchMode.Map, new(call, call.Connection), new(bot), call.Random) { IsStory = isStory, Tag = tag };
-            return Open(call, match).Invitation();
+            var player = new Fighter(call, call.Connection);
+            return Open(call, new(MatchMode.Map, player, new(bot), call.Random) { IsStory = isStory, Tag = tag }).Invitation();
         }
         catch (Refusal refusal)
         {

@@ -21,14 +21,16 @@ sealed partial class Arena : IFeature
     public object OpenDuel(Work work, Connection challenger, Connection challenged, object? tag = null)
     {
         Refusal.Unless(challenger.CharacterId != challenged.CharacterId, "Không thể tự thách đấu chính mình.");
-        return Open(work, new(MatchMode.Duel, new(work, challenger), new(work, challenged), work.Random) { Tag = tag }).Description();
+        var duel = new Match(MatchMode.Duel, new(work, challenger), new(work, challenged), work.Random) { Tag = tag };
+        return Open(work, duel).Description();
     }
 
     /// <summary>Refuses if one of the players is fighting. A set-up that one of them left open is called off.</summary>
     public Match Open(Work work, Match match)
     {
         var players = match.Players.Select(player => player.Connection!).ToList();
-        Refusal.Unless(players.All(player => MatchOf(player) is null or { Phase: MatchPhase.SetUp }), "Người chơi đang trong trận đấu.");
+        var allAreFree = players.All(player => MatchOf(player) is null or { Phase: MatchPhase.SetUp });
+        Refusal.Unless(allAreFree, "Người chơi đang trong trận đấu.");
         foreach (var player in players)
         {
             Withdraw(work, player);

@@ -52,7 +52,7 @@ sealed class Board
 
     /// <summary>The swaps that make a line.</summary>
     public IEnumerable<Move> Moves() => Visible
-        .SelectMany(slot => new Move[] { new(slot, slot with { Column = slot.Column + 1 }), new(slot, slot with { Row = slot.Row + 1 }) })
+        .SelectMany(slot => new Move[] { new(slot, new(slot.Row, slot.Column + 1)), new(slot, new(slot.Row + 1, slot.Column)) })
         .Where(Allows);
 
     public bool Allows(Move move) => move.IsInRange && Foresee(move).Count > 0;
@@ -85,7 +85,7 @@ sealed class Board
     }
 
     public int[][] View() =>
-        [.. Enumerable.Range(0, Rows).Select(row => Enumerable.Range(0, Columns).Select(column => (int)cells[row, column]).ToArray())];
+        [.. Enumerable.Range(0, Rows).Select(row => Enumerable.Range(0, Columns).Select(c => (int)cells[row, c]).ToArray())];
 
     Cell Draw() => pouch[random.Next(pouch.Length)];
 

@@ -25,9 +25,11 @@ readonly record struct Slot(int Row, int Column)
 /// <summary>A swap of two cells.</summary>
 readonly record struct Move(Slot From, Slot To)
 {
-    public bool IsInRange => From.IsVisible && To.IsVisible && Math.Abs(From.Row - To.Row) + Math.Abs(From.Column - To.Column) == 1;
+    public bool IsInRange =>
+        From.IsVisible && To.IsVisible && Math.Abs(From.Row - To.Row) + Math.Abs(From.Column - To.Column) == 1;
 
-    public static Move Read(Args move) => new(new(move["row1"].Int(), move["col1"].Int()), new(move["row2"].Int(), move["col2"].Int()));
+    public static Move Read(Args move) =>
+        new(new(move["row1"].Int(), move["col1"].Int()), new(move["row2"].Int(), move["col2"].Int()));
 
     public object View() => new { row1 = From.Row, col1 = From.Column, row2 = To.Row, col2 = To.Column };
 }

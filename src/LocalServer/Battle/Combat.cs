@@ -34,7 +34,8 @@ static class Combat
     /// <summary>The cells that a skill clears: squares that don't overlap, or one group of single cells.</summary>
     public static List<Slot[]> Aim(Skill skill, Random random)
     {
-        var squares = Board.Visible.Select(corner => Square(corner, skill.Size)).Where(s => s.All(slot => slot.IsVisible)).ToArray();
+        var squares = Board.Visible.Select(corner => Square(corner, skill.Size))
+            .Where(s => s.All(slot => slot.IsVisible)).ToArray();
         var chosen = new List<Slot[]>();
         while (chosen.Count < skill.Areas)
         {

@@ -12,7 +12,8 @@ sealed class Fighter
     public Fighter(Work work, Connection connection)
     {
         var character = work.Get<Character>(connection.CharacterId);
-        (Connection, Name, Level, Stats) = (connection, Roster.NameOf(work, character), character.Level, Stats.Of(work, character));
+        (Connection, Name, Level) = (connection, Roster.NameOf(work, character), character.Level);
+        Stats = Stats.Of(work, character);
         Skills = [.. Skill.Of(character.Class)];
         wornItems = [.. character.Worn.Select(box => box.View())];
         Health = Stats.Health;

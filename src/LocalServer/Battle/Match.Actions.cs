@@ -31,7 +31,8 @@ sealed partial class Match
 
         actor.Mana -= skill.Mana;
         var groups = Combat.Aim(skill, work.Random);
-        Tell(work, new { type = "SKILL_TRIGGER_START", name = skill.Name, from = actor.Id, matches = View(groups), playerStatus = Status() });
+        var matches = View(groups);
+        Tell(work, new { type = "SKILL_TRIGGER_START", name = skill.Name, from = actor.Id, matches, playerStatus = Status() });
         Apply(work, skill, groups);
         Tell(work, new { type = "SKILL_TRIGGER_END", playerStatus = Status() });
         Resolve(work);
@@ -115,7 +116,8 @@ sealed partial class Match
 
         var refillItems = Board.Clear(gone).ConvertAll(slot => new { r = slot.Row, c = slot.Column, t = (int)Board[slot] });
         var playerStatus = Status();
-        Tell(work, gone.Count == 0 ? new { type, playerStatus } : new { type, matches = View(groups), refillItems, playerStatus });
+        if (gone.Count == 0) Tell(work, new { type, playerStatus });
+        else Tell(work, new { type, matches = View(groups), refillItems, playerStatus });
     }
 
     static object View(List<Slot[]> groups) => groups.Select(group => group.Select(slot => slot.View()));

@@ -90,7 +90,8 @@ sealed partial class Match
 
         var results = new List<MatchResult>();
         foreach (var player in Players)
-            if (CharacterOf(work, player) is { } character) results.Add(Spoils.Settle(work, this, player, character, player == winner));
+            if (CharacterOf(work, player) is { } character)
+                results.Add(Spoils.Settle(work, this, player, character, player == winner));
         var ended = new MatchEnded(Mode, results, Bot, Tag);
         work.Announce(ended);
 

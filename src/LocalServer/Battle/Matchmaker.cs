@@ -47,7 +47,8 @@ sealed class Matchmaker : IFeature
     }
 
     bool CanMeet(Work work, Connection player, Connection other) =>
-        other.CharacterId != player.CharacterId && !work.Feature<Arena>().IsBusy(other) && !searches[player].PassedOver.Contains(other);
+        other.CharacterId != player.CharacterId && !work.Feature<Arena>().IsBusy(other)
+        && !searches[player].PassedOver.Contains(other);
 
     static void Pair(Work work, Connection player, Fighter opponent)
     {

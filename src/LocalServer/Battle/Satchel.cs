@@ -1,6 +1,6 @@
 namespace TamHe.LocalServer.Battle;
 
-/// <summary>A fighter's support items: the uses left in this match and the buffs in force. An item is paid for when it acts.</summary>
+/// <summary>A fighter's support items: the uses left and the buffs in force. An item is paid for when it acts.</summary>
 sealed class Satchel
 {
     public const string HealthPotion = "binh_mau", ManaPotion = "binh_mana", AttackCharm = "bua_cong", GuardCharm = "bua_thu";
@@ -19,7 +19,8 @@ sealed class Satchel
 
     public void Pack(Character character)
     {
-        foreach (var itemId in Usable.Where(id => character.Count(id) > 0)) stock[itemId] = Math.Min(UsesPerMatch, character.Count(itemId));
+        foreach (var itemId in Usable.Where(id => character.Count(id) > 0))
+            stock[itemId] = Math.Min(UsesPerMatch, character.Count(itemId));
     }
 
     public void CarrySeal() => turnsInForce[JadeSeal] = int.MaxValue;
@@ -57,7 +58,8 @@ sealed class Satchel
     }
 
     public object StockView() =>
-        stock.Select(entry => new { itemId = entry.Key, avatar = Item.Get(entry.Key).Avatar, remaningQuantity = entry.Value }).ToList();
+        stock.Select(entry => new { itemId = entry.Key, avatar = Item.Get(entry.Key).Avatar, remaningQuantity = entry.Value })
+            .ToList();
 
     public object BuffsView() => turnsInForce.Keys.ToDictionary(itemId => itemId, itemId => new
     {

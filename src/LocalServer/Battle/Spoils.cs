@@ -1,6 +1,6 @@
 namespace TamHe.LocalServer.Battle;
 
-/// <summary>What every match pays and costs. A loser keeps the gold and experience picked off the board; a leaver keeps nothing.</summary>
+/// <summary>What every match pays and costs. A loser keeps what was picked off the board; a leaver keeps nothing.</summary>
 static class Spoils
 {
     const int EnvelopesPerGift = 3, MostGifts = 3, MostLevelsAbove = 5;
@@ -14,7 +14,8 @@ static class Spoils
 
         var level = Math.Min(match.FoeOf(player).Level, player.Level + MostLevelsAbove);
         var (cells, perCell) = (player.Collected, 2 + level / 4);
-        result.Reward(new(PrizeKind.Gold, (won ? 40 + 6 * level : 0) + perCell * (2 * cells[Cell.Gold] + 3 * cells[Cell.Envelope])));
+        var coins = 2 * cells[Cell.Gold] + 3 * cells[Cell.Envelope];
+        result.Reward(new(PrizeKind.Gold, (won ? 40 + 6 * level : 0) + perCell * coins));
         result.Reward(new(PrizeKind.Exp, (won ? 30 + 10 * level : 0) + perCell * cells[Cell.Experience]));
         if (!won) return result;
 

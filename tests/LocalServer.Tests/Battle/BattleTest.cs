@@ -8,9 +8,11 @@ public abstract class BattleTest : ServerTest
 {
     private protected static readonly Bot Wolf = Bot.Scaled("wolf", "Sói", 1);
 
-    private protected static Connection ConnectionOf(Work work, WirePlayer player) => work.Connections.Single(c => c.Id == player.SocketId);
+    private protected static Connection ConnectionOf(Work work, WirePlayer player) =>
+        work.Connections.Single(c => c.Id == player.SocketId);
 
-    private protected Match? MatchOf(WirePlayer player) => Server.Read(work => work.Feature<Arena>().MatchOf(ConnectionOf(work, player)));
+    private protected Match? MatchOf(WirePlayer player) =>
+        Server.Read(work => work.Feature<Arena>().MatchOf(ConnectionOf(work, player)));
 
     /// <summary>In small steps, since a timer sets the next one when it runs.</summary>
     private protected void Wait(double seconds)
@@ -52,12 +54,14 @@ public abstract class BattleTest : ServerTest
     {
         var others = Enum.GetValues<Cell>().Where(other => other != kind).ToArray();
         for (var row = 0; row < Board.Rows; row++)
-            for (var column = 0; column < Board.Columns; column++) board[new(row, column)] = others[(3 * row + column) % others.Length];
+            for (var column = 0; column < Board.Columns; column++)
+                board[new(row, column)] = others[(3 * row + column) % others.Length];
         for (var column = 0; column < length; column++) board[new(column == 1 ? 7 : 8, column)] = kind;
         return new(new(7, 1), new(8, 1));
     }
 
     private protected static void Swap(WirePlayer player, Move move) => player.Emit("play-bot", new { move = move.View() });
 
-    private protected static string Types(IEnumerable<Json> messages) => string.Join(' ', messages.Select(message => message["type"].Text));
+    private protected static string Types(IEnumerable<Json> messages) =>
+        string.Join(' ', messages.Select(message => message["type"].Text));
 }

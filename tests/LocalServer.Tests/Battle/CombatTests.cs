@@ -16,7 +16,8 @@ public class CombatTests : BattleTest
     public void Lines_of_each_kind_do_their_work(string lines, int health, int mana, int foeHealth)
     {
         var (actor, foe) = (new Fighter(dummy), new Fighter(dummy));
-        foreach (var kind in lines.Split(' ').Select(Enum.Parse<Cell>)) Combat.Reap(actor, foe, [kind, kind, kind], 1, 0, new Random(1));
+        foreach (var kind in lines.Split(' ').Select(Enum.Parse<Cell>))
+            Combat.Reap(actor, foe, [kind, kind, kind], 1, 0, new Random(1));
         Assert.Equal((health, mana, foeHealth), (actor.Health, actor.Mana, foe.Health));
     }
 
@@ -25,8 +26,10 @@ public class CombatTests : BattleTest
     {
         var (actor, shielded) = (new Fighter(dummy), new Fighter(dummy) { Shield = 200 });
         var nimble = new Fighter(dummy with { Stats = dummy.Stats with { Dodge = 1 } });
-        foreach (var foe in new[] { shielded, shielded, nimble }) Combat.Reap(actor, foe, [Cell.Sword, Cell.Sword, Cell.Sword], 1, 0, new(1));
-        Assert.Equal((0, 400, true, 500, 100), (shielded.Shield, shielded.Health, nimble.Dodged, nimble.Health, actor.DamageDealt));
+        foreach (var foe in new[] { shielded, shielded, nimble })
+            Combat.Reap(actor, foe, [Cell.Sword, Cell.Sword, Cell.Sword], 1, 0, new(1));
+        Assert.Equal((0, 400, 100), (shielded.Shield, shielded.Health, actor.DamageDealt));
+        Assert.Equal((true, 500), (nimble.Dodged, nimble.Health));
     }
 
     [Theory]
@@ -86,7 +89,8 @@ public class CombatTests : BattleTest
         }
 
         Assert.True(Use("binh_mana")["error"].Bool);
-        Assert.Equal("all", Use("bua_cong")["playerStatus"][minh.SocketId]["itemSupportsUsing"]["bua_cong"]["durationEffect"].Text);
+        var buffs = Use("bua_cong")["playerStatus"][minh.SocketId]["itemSupportsUsing"];
+        Assert.Equal("all", buffs["bua_cong"]["durationEffect"].Text);
         Assert.True(Use("binh_mau")["error"].Bool);
         for (var i = 0; i < 4; i++) Swap(minh, Lay(match.Board, Cell.Gold, length: 4));
 
@@ -117,7 +121,8 @@ public class CombatTests : BattleTest
     {
         var minh = Player().Connect();
         var before = Server.Stored(minh.CharacterId);
-        Server.Realm.Routes.When<MatchEnded>((_, ended) => ended.Winner!.Reward(new(PrizeKind.Trunk, ended.Winner.DamageDealt, "ruong_bac")));
+        Server.Realm.Routes.When<MatchEnded>((_, ended) =>
+            ended.Winner!.Reward(new(PrizeKind.Trunk, ended.Winner.DamageDealt, "ruong_bac")));
         var match = Fight(minh, dummy with { Health = 7 });
         Swap(minh, Lay(match.Board, Cell.Envelope, length: 4));
         Swap(minh, Lay(match.Board, Cell.Sword));
@@ -126,7 +131,8 @@ public class CombatTests : BattleTest
         var after = Server.Stored(minh.CharacterId);
         Assert.Equal((after.Gold - before.Gold, after.Experience), (result["gold"].Int, result["experience"].Long));
         Assert.Equal((7, 7), (result["collectedTrunks"]["ruong_bac"]["quantity"].Int, after.Chests["ruong_bac"]));
-        Assert.Contains(result["collectedItems"].Members, gift => after.Count(gift.Value["item_level_info"]["avatar"].Text!) == 1);
+        var gift = Assert.Single(result["collectedItems"].Members).Value;
+        Assert.Equal(1, after.Count(gift["item"]["item_id"].Text!));
         Assert.Null(MatchOf(minh));
     }
 }

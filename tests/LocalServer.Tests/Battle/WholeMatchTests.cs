@@ -12,11 +12,11 @@ public class WholeMatchTests : BattleTest
     {
         const int Fights = 9;
         var minh = Player(prepare: c => c.Class = className).Connect();
-        var (random, played) = (new Random(2), new List<Match>());
+        var (random, played, points) = (new Random(2), new List<Match>(), Levels.StatPointsAt(level) / 3);
         for (var i = 0; i < Fights; i++)
         {
             Server.Change(minh.CharacterId, c =>
-                (c.Level, c.Strength, c.Agility, c.Intelligence, c.LivesFullAt) = (level, level - 1, level - 1, level - 1, default));
+                (c.Level, c.Strength, c.Agility, c.Intelligence, c.LivesFullAt) = (level, points, points, points, default));
             played.Add(Fight(minh, Bot.Scaled($"bot{i}", "Sói", level) with { Class = Character.Classes[i % 3] }));
             PlayOut(minh, played[i], random);
         }
@@ -48,7 +48,8 @@ public class WholeMatchTests : BattleTest
             }
 
             foreach (var message in player.Take("play-bot")) Replay(player, ref columns, message);
-            Assert.Equal(match.Board.View(), Enumerable.Range(0, Board.Rows).Select(row => columns.Select(column => column[row]).ToArray()));
+            var seen = Enumerable.Range(0, Board.Rows).Select(row => columns.Select(column => column[row]).ToArray());
+            Assert.Equal(match.Board.View(), seen);
         }
     }
 
@@ -61,7 +62,8 @@ public class WholeMatchTests : BattleTest
                 Swap(columns, new(new(move["row1"].Int, move["col1"].Int), new(move["row2"].Int, move["col2"].Int)));
                 break;
             case "MATCHES" or "SKILL_TRIGGER":
-                foreach (var cell in message["matches"].Items.SelectMany(group => group.Items)) columns[cell["c"].Int][cell["r"].Int] = -1;
+                foreach (var cell in message["matches"].Items.SelectMany(group => group.Items))
+                    columns[cell["c"].Int][cell["r"].Int] = -1;
                 foreach (var column in columns) column.RemoveAll(kind => kind < 0);
                 foreach (var cell in message["refillItems"].Items) columns[cell["c"].Int].Insert(cell["r"].Int, cell["t"].Int);
                 break;
@@ -74,11 +76,13 @@ public class WholeMatchTests : BattleTest
         }
     }
 
-    static List<int>[] Columns(Json grid) => [.. Enumerable.Range(0, Board.Columns).Select(c => grid.Items.Select(row => row[c].Int).ToList())];
+    static List<int>[] Columns(Json grid) =>
+        [.. Enumerable.Range(0, Board.Columns).Select(c => grid.Items.Select(row => row[c].Int).ToList())];
 
     static void Swap(List<int>[] columns, Move move)
     {
         var (from, to) = move;
-        (columns[from.Column][from.Row], columns[to.Column][to.Row]) = (columns[to.Column][to.Row], columns[from.Column][from.Row]);
+        (columns[from.Column][from.Row], columns[to.Column][to.Row]) =
+            (columns[to.Column][to.Row], columns[from.Column][from.Row]);
     }
 }
