@@ -32,7 +32,8 @@ sealed class UserManager
 
     public void Logout() => AuthenticationService.ClearTokens();
 
-    static async Task<CharacterModel[]> FetchCharacters()
+    /// <summary>The list for a caller that deals with the failure itself.</summary>
+    public static async Task<CharacterModel[]> FetchCharacters()
     {
         var reply = await Api.Get("/character");
         BadReplyException.ThrowUnless(reply["characters"].IsArray);
@@ -55,7 +56,7 @@ sealed class UserManager
         catch (Exception error) when (error is RequestException or BadReplyException)
         {
             Log.Error(error.Message);
-            if (!quietly) PopupManager.instance.ShowReqExMessage(error as RequestException);
+            if (!quietly) PopupManager.instance.ShowReqExMessage(error as RequestException ?? new RequestException(error.Message));
             return null;
         }
     }

@@ -12,8 +12,6 @@ public class LoginTests
 
         game.Restart();
         game.See("#UIMain");
-        game.See("minh");
-        game.Snap("main");
         Assert.Equal(0, game.Wire.Count("/auth/signin"));
 
         game.Tap("#btnSetting");
@@ -22,5 +20,103 @@ public class LoginTests
         game.See("minh");
         Assert.Empty(game.Wire.Requests);
         Assert.False(UserManager.IsConfirmedAge() || UserManager.IsAcceptedComunityStandards());
+    }
+
+    [Fact]
+    public void A_wrong_password_and_a_declined_age_question_both_leave_the_player_outside()
+    {
+        using var game = new TestGame();
+        game.Server.AddPlayer("minh");
+        game.Tap("#ClickLogin");
+        game.Dismiss("Vui lòng nhập đầy đủ thông tin!");
+        game.SubmitLogin("minh", "sai-mat-khau");
+        game.Dismiss("Đăng nhập thất bại");
+
+        game.SubmitLogin("minh");
+        game.Tap("Huỷ");
+        Assert.Equal(0, game.Wire.Count("/character"));
+
+        game.Tap("#inputPassWord");
+        game.Press(Key.Enter);
+        game.Tap("Đồng ý");
+        game.See("#UIMain");
+    }
+
+    [Theory]
+    [InlineData("/auth/signin", 0, "", "Đăng nhập thất bại")]
+    [InlineData("/auth/signin", 200, "{}", "Đăng nhập thất bại")]
+    [InlineData("/character", 500, """{"message":"Hỏng rồi"}""", "Hỏng rồi")]
+    [InlineData("/character", 200, "{}", BadReplyException.Sentence)]
+    [InlineData("/auth/select-character", 0, "", "Không thể kết nối")]
+    [InlineData("/auth/select-character", 200, """{"accessToken":"a","refreshToken":"b"}""", "Kết nối thất bại")]
+    public void A_failure_on_the_road_is_explained_and_can_be_retried(string path, int status, string reply, string message)
+    {
+        using var game = new TestGame();
+        game.Server.AddPlayer("minh");
+        UserManager.ConfirmAge();
+        if (status == 0) game.Wire.Drop(path);
+        else game.Wire.Answer(path, status, reply);
+
+        game.SubmitLogin("minh");
+        game.Dismiss(message);
+        game.Wire.Restore(path);
+        game.Tap("#ClickLogin");
+        game.See("#UIMain");
+    }
+
+    [Fact]
+    public void Stored_entries_that_cannot_be_decrypted_count_as_absent()
+    {
+        using var game = new TestGame();
+        game.Preferences.SetString("username", "hỏng");
+        game.Preferences.SetString("refreshToken", new string('A', 48));
+        game.Restart();
+        game.LogIn();
+    }
+
+    [Fact]
+    public void A_login_elsewhere_throws_the_player_out_with_the_reason()
+    {
+        using var game = new TestGame();
+        game.LogIn();
+        using var elsewhere = new WirePlayer(game.Server).LogIn("minh");
+
+        game.Dismiss("vừa đăng nhập ở nơi khác");
+        Assert.False(game.Sees("#UIMain"));
+        game.SubmitLogin("minh");
+        game.See("#UIMain");
+    }
+
+    [Fact]
+    public void Sign_up_needs_the_terms_and_matching_passwords_and_its_email_serves_for_a_reset()
+    {
+        using var game = new TestGame();
+        game.Tap("Đăng ký");
+        game.Fill("#inputUserName", "lan_anh");
+        game.Press(Key.Enter);
+        game.Type("hoa-sen-1");
+        game.Press(Key.Enter);
+        game.Type("hoa-sen-");
+        game.Fill("#email", "lan@example.com");
+        Assert.False(game.CanTap("#btnTao"));
+        game.Tap("#toggleDieuKhoan");
+        game.Snap("sign-up");
+        game.Tap("#btnTao");
+        game.Dismiss("không khớp");
+        game.Fill("#inputPassword2", "hoa-sen-1");
+        game.Tap("#btnTao");
+        game.Dismiss("Tạo tài khoản thành công");
+        Assert.True(game.Wire.Last("/auth/signup").Headers.Contains("x-device-id"));
+
+        game.Tap("Quên mật khẩu?");
+        game.Fill("#inputUserName", "lan_anh");
+        game.Fill("#inputEmail", "khac@example.com");
+        game.Snap("reset");
+        game.Tap("Gửi yêu cầu");
+        game.Dismiss("không đúng");
+        game.Fill("#inputEmail", "lan@example.com");
+        game.Tap("Gửi yêu cầu");
+        game.Dismiss("Đã gửi yêu cầu lấy lại mật khẩu");
+        game.Gone("#UIQuenMatKhau");
     }
 }

@@ -18,6 +18,13 @@ sealed partial class TestGame
         return characterId;
     }
 
+    /// <summary>Waits for the notice to say something, and closes it.</summary>
+    public void Dismiss(string message)
+    {
+        See(message);
+        Tap("#UIThongBao/btnClose");
+    }
+
     public void SubmitLogin(string name, string password = Backstage.Password)
     {
         Fill("#UILogin/inputUserName", name);

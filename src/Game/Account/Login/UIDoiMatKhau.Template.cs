@@ -8,8 +8,8 @@ sealed partial class UIDoiMatKhau
 
     protected override View Build() =>
         Dialog("Đổi mật khẩu",
-            Form.Labelled("Mật khẩu hiện tại", inputMKHienTai = Field("", TextContent.Password)),
-            Form.Labelled("Mật khẩu mới", inputMKMoi = Field("Ít nhất 6 ký tự", TextContent.Password)),
-            Form.Labelled("Nhập lại mật khẩu mới", inputNhapLaiMK = Field("", TextContent.Password)),
+            Form.Labelled("Mật khẩu hiện tại", inputMKHienTai = PasswordField().WithEye()),
+            Form.Labelled("Mật khẩu mới", inputMKMoi = PasswordField("Ít nhất 6 ký tự")),
+            Form.Labelled("Nhập lại mật khẩu mới", inputNhapLaiMK = PasswordField().WithEye(inputMKMoi)),
             btnDoiMatKhau = Button("Đổi mật khẩu", DoiMatKhau));
 }

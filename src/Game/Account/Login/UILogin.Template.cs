@@ -14,7 +14,7 @@ sealed partial class UILogin
             Caption("Hỏa  ·  Lôi  ·  Thủy", 46).Tinted(Theme.Gold).Pin(Anchor.Top, -30, -520),
             Paper(null, null,
                 inputUserName = Field("Tên tài khoản"),
-                inputPassWord = Field("Mật khẩu", TextContent.Password),
+                inputPassWord = PasswordField("Mật khẩu").WithEye(),
                 Row(
                     toggleRememberMe = Checkbox("Ghi nhớ", isOn: true).Growing(),
                     Pressable(Column(Title("<u>Quên mật khẩu?</u>", 34)).Padded(8, 20), QuenMatKhau)),

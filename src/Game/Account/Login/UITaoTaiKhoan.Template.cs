@@ -10,8 +10,8 @@ sealed partial class UITaoTaiKhoan
     protected override View Build() =>
         Dialog("Tạo tài khoản",
             Form.Labelled("Tên tài khoản", inputUserName = Field("Chữ không dấu hoặc chữ số")),
-            Form.Labelled("Mật khẩu", inputPassWord = Field("Ít nhất 6 ký tự", TextContent.Password)),
-            Form.Labelled("Nhập lại mật khẩu", inputPassword2 = Field("", TextContent.Password)),
+            Form.Labelled("Mật khẩu", inputPassWord = PasswordField("Ít nhất 6 ký tự")),
+            Form.Labelled("Nhập lại mật khẩu", inputPassword2 = PasswordField().WithEye(inputPassWord)),
             Form.Labelled("Email", Row(email = Field("Không bắt buộc").Growing(), IconButton("ui/icons/info", ClickInfoEmail, 88))),
             toggleDieuKhoan = Checkbox("Tôi đồng ý với điều khoản sử dụng"),
             btnTao = Button("Tạo tài khoản", ClickTao));

@@ -8,14 +8,15 @@ sealed partial class UIButtonMain
             Row(
                 Feature("Kho đồ", "bag", ClickKho),
                 Feature("Cửa hàng", "shop", ClickShop),
-                Feature("Tìm trận", "duel", ClickTimTran),
+                Feature("Tìm trận", "duel", ClickTimTran, Picture("account/hud/seal")),
                 Feature("Khu vực", "map", ClickKhuVuc),
                 Feature("Bang hội", "guild", ClickBangHoi)).Spaced(8).Fill(10, 12, 10, 0));
 
-    static Button Feature(string name, string icon, Action onClick) =>
+    static Button Feature(string name, string icon, Action onClick, Image? seal = null) =>
         Pressable(
             Group(
-                Icon("account/icons/" + icon, 132).Pin(Anchor.Top, 0, -4),
+                seal?.Sized(160).Pin(Anchor.Top, 0, 22),
+                Icon("account/icons/" + icon, seal is null ? 124 : 112).Pin(Anchor.Top, 0, seal is null ? -12 : -2),
                 Caption(name, 34).OneLine().High(48).Across(Anchor.Bottom, 6)).Sized(204, 184),
             onClick);
 }

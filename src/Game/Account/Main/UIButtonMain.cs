@@ -1,3 +1,5 @@
+using TamHe.Game.World;
+
 namespace TamHe.Game.Account.Main;
 
 /// <summary>The bottom bar. It remembers the one panel that it opened last, and a second press closes that panel.</summary>
@@ -15,6 +17,7 @@ sealed partial class UIButtonMain : PopupBasic
 
     public void ClickKho()
     {
+        SwitchCameraManager.instance.SwitchCameraMain(true);
         HiddenPopupActive();
         if (!SpecialWordSpace) Toggle("UIKho", "Prefabs/UI/Kho/");
     }
@@ -34,6 +37,7 @@ sealed partial class UIButtonMain : PopupBasic
 
     public void ClickTimTran()
     {
+        SwitchCameraManager.instance.SwitchCameraMain(true);
         if (!PassesStandards(ClickTimTran) || SpecialWordSpace) return;
         if (CharacterManager.Current.ResurrectionTimes <= 0)
         {

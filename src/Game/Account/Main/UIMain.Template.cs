@@ -1,8 +1,12 @@
+using TamHe.Game.Account.Figures;
+using TamHe.Game.Economy.Chests;
+
 namespace TamHe.Game.Account.Main;
 
 [Template("Prefabs/UI/")]
 sealed partial class UIMain
 {
+    UIAvatarPlayer avatarIcon = null!;
     UISlider sliderHP = null!, sliderEXP = null!;
     Label txtLv = null!, txtName = null!;
     UICoin dianomdUI = null!, goldUI = null!;
@@ -14,16 +18,13 @@ sealed partial class UIMain
     protected override View Build() =>
         Group(
             Make<MainBackdrop>(),
-            ChestPlace(),
+            Make<TrunkManager>().Pin(Anchor.TopLeft, 24, -310),
             EventPlace(),
             ChatPlace(),
             turn = Make<HeartTurn>().Pin(Anchor.TopLeft, 214, -216),
             Make<UIUserOnl>().Pin(Anchor.TopRight, -20, -222),
-            StatBar(),
+            StatBar().Named("StatBar"),
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
-
-    /// <summary>Down the left edge, from the top.</summary>
-    static Node ChestPlace() => Group().Sized(170, 800).Pin(Anchor.TopLeft, 16, -320);
 
     /// <summary>Down the right edge, under the close button.</summary>
     static Node EventPlace() => Group().Sized(170, 1000).Pin(Anchor.TopRight, -16, -420);
@@ -44,6 +45,8 @@ sealed partial class UIMain
     Button Portrait() =>
         Pressable(
             Picture("account/hud/portrait").Holding(
+                Group(avatarIcon = Make<UIAvatarPlayer>().At(0, -24)).Fill(14).Clipped(),
+                Picture("account/hud/frame"),
                 Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34).Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),
                 hasThongBaoUpGym = Make<MessagerHasGym>().Pin(Anchor.TopRight, 6, 6)),
             ClickAvatar);

@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Profile;
 using TamHe.Game.Account.Settings;
 
 namespace TamHe.Game.Account.Main;
@@ -16,6 +17,7 @@ sealed partial class UIMain : PopupBasic
     public void SetUI()
     {
         SetUICharacterStat(CharacterManager.Current);
+        avatarIcon.SetAvatar(CharacterManager.Current.Items);
     }
 
     public void SetUICharacterStat(CharacterModel character)
@@ -42,7 +44,7 @@ sealed partial class UIMain : PopupBasic
 
     public void ClickSetting() => PopupManager.Open<UISetting>();
 
-    public void ClickAvatar() => PopupManager.instance.CreateObj("UIInfoPlayer", "Prefabs/UI/NhanVat/", useAnimation: false);
+    public void ClickAvatar() => PopupManager.Open<UIInfoPlayer>();
 
     protected override void OnCreate() => instance = this;
 

@@ -8,8 +8,22 @@ sealed partial class UISetting
 
     protected override View Build() =>
         Dialog("Cài đặt",
-            btnSound = Make(new ItemOnOffImage("Âm thanh")),
-            btnVibration = Make(new ItemOnOffImage("Rung")),
-            Row(Button("Xóa tài khoản", ClickXoaTaiKhoan, Tone.Lacquer).Growing(), Button("Đăng xuất", LogOut, Tone.Cinnabar).Growing()),
+            Row(
+                btnSound = Make(new ItemOnOffImage("Âm thanh")).Growing(),
+                btnVibration = Make(new ItemOnOffImage("Rung")).Growing()).Spaced(12),
+            Well(
+                Tile("gift", "Mã quà tặng", ClickGiftCode),
+                Tile("scroll", "Hướng dẫn chơi", ClickHuongDanChoiGame),
+                Tile("people", "Đổi nhân vật", ClickChonNhanVat),
+                Tile("key", "Đổi mật khẩu", ClickDoiMatKhau),
+                Tile("mail", "Xác thực email", ClickEmail),
+                Row(Tile("lantern", "Hỗ trợ", ClickHoTro).Growing(), Tile("brush", "Góp ý", ClickGopY).Growing()).Spaced(12))
+                .Set(well => well.Get<Layout>().Spacing = 12),
+            Row(
+                Button("Xóa tài khoản", ClickXoaTaiKhoan, Tone.Lacquer).Growing(),
+                Button("Đăng xuất", LogOut, Tone.Cinnabar).Growing()),
             txtVersion = Text(size: 30).Tinted(Theme.Muted));
+
+    static Button Tile(string icon, string name, Action onClick) =>
+        Pressable(Card(Row(Icon("account/icons/" + icon, 84), Title(name, 40).Left().OneLine().Growing(), Icon("ui/icons/arrow", 48))), onClick);
 }

@@ -1,4 +1,6 @@
+using TamHe.Game.Account.Guide;
 using TamHe.Game.Account.Login;
+using TamHe.Game.Account.Selection;
 
 namespace TamHe.Game.Account.Settings;
 
@@ -35,11 +37,24 @@ sealed partial class UISetting : PopupBasic
 
     public void ClickDoiMatKhau() => PopupManager.Open<UIDoiMatKhau>();
 
-    public Task ClickEmail() => Load(async () =>
+    public void ClickEmail() => Load(async () =>
     {
         var user = await AccountService.GetUser();
         PopupManager.Open<UISettingEmail>().SetData(user);
-    });
+    }).Forget();
+
+    /// <summary>Drops all that a logout does but the tokens and the consents, so that the next main screen starts afresh.</summary>
+    public void ClickChonNhanVat()
+    {
+        Session.Leave();
+        PopupManager.Open<UIChonNhanVat>();
+    }
+
+    public void ClickHuongDanChoiGame()
+    {
+        Close();
+        PopupManager.Open<UIHuongDanChoiGame>();
+    }
 
     public void ClickGiftCode()
     {

@@ -9,5 +9,7 @@ static class PLAYER_CLASS
 
     public static readonly IReadOnlyList<string> ListApiClass = [CLASS_HOA, CLASS_LOI, CLASS_THUY];
 
+    public static string NameOf(string? className) => className switch { CLASS_HOA => "Hệ Hỏa", CLASS_LOI => "Hệ Lôi", _ => "Hệ Thủy" };
+
     public static string GetClass(string? className) => className is CLASS_HOA or CLASS_LOI ? className : CLASS_THUY;
 }

@@ -1,0 +1,71 @@
+namespace TamHe.Game.Account.Profile;
+
+/// <summary>Proposes another class with its skills, and changes to it for the price that the server names.</summary>
+sealed partial class UIDoiClassPlayer : PopupBasic
+{
+    Json ListInfoSkill;
+    int IndexClass;
+    string? oldClass = "";
+
+    // Null until the server has named it.
+    float? _diamondChangeClass;
+
+    string NewClass => PLAYER_CLASS.ListApiClass[IndexClass];
+
+    public void ClickClass(int addIndex)
+    {
+        var count = PLAYER_CLASS.ListApiClass.Count;
+        IndexClass = (IndexClass + addIndex + count) % count;
+        if (NewClass == oldClass) IndexClass = (IndexClass + 1) % count;
+        avatarClassNew.Sprite = SpriteManager.instance.GetClass(NewClass);
+        txtClassNew.Text = PLAYER_CLASS.NameOf(NewClass);
+        SetInfoSkill();
+    }
+
+    public async Task ClickDoiClass()
+    {
+        if (_diamondChangeClass is null && !await Load(GetPriceChangeClass)) return;
+
+        var question = FormattableString.Invariant($"Phí chuyển đổi {_diamondChangeClass} kim cương.\nBạn có chắc chắn muốn đổi class không?. ");
+        Notice.Offer(Notice.Title, question, notice =>
+        {
+            notice.Close();
+            return Submit(Swap);
+        });
+    }
+
+    protected override void OnCreate() => GetSkill().Forget();
+
+    protected override void OnShown()
+    {
+        oldClass = CharacterManager.Current.Class;
+        avatarClass.Sprite = SpriteManager.instance.GetClass(oldClass);
+        txtClass.Text = PLAYER_CLASS.NameOf(oldClass);
+        ClickClass(0);
+        GetPriceChangeClass().Forget();
+    }
+
+    async Task GetSkill()
+    {
+        ListInfoSkill = await Api.Get("/skill", ("level", 1), ("active", "true"));
+        ClickClass(0);
+    }
+
+    async Task GetPriceChangeClass() => _diamondChangeClass = await ProfileService.GetClassPrice();
+
+    void SetInfoSkill()
+    {
+        foreach (var (button, name) in btnSkills.Zip(SKILL_NAME_CLASS.GetListSkill(NewClass)))
+            foreach (var skill in ListInfoSkill.Items.Where(skill => skill["name"].Text == name))
+                button.SetSkill(name, skill["skill_level_info"][0].To<LevelSkillInfo>());
+    }
+
+    async Task Swap()
+    {
+        await ProfileService.SwapClass(NewClass);
+        var character = await CharacterManager.instance.RefreshCharacter();
+        SkillManager.instance.GetSkill(character.Class);
+        UIInfoPlayer.instance.Refresh();
+        Close();
+    }
+}

@@ -1,0 +1,35 @@
+namespace TamHe.Game.Account.Selection;
+
+/// <summary>The account's characters in their slots. A filled slot enters the game; an empty one leads to creation.</summary>
+sealed partial class UIChonNhanVat : PopupBasic
+{
+    public override void Close()
+    {
+        base.Close();
+        AuthenticationService.ClearTokens();
+        Session.OpenLogin();
+    }
+
+    protected override void OnShown() => Load(async () =>
+    {
+        foreach (var slot in itemChonNhanVats) slot.SetInfoNull(Create);
+        foreach (var (slot, character) in itemChonNhanVats.Zip(await GetCharacterList()))
+            slot.SetInfo(character, () => Submit(() => Enter(character)).Forget());
+    }).Forget();
+
+    static Task<CharacterModel[]> GetCharacterList() => UserManager.FetchCharacters();
+
+    static Task<bool> SetTokenChracter(string? characterId) => new UserManager().SelectCharacter(characterId);
+
+    void Create()
+    {
+        PopupManager.instance.CreateObj("UITaoNhanVat", "Prefabs/UI/NhanVat/", useAnimation: false);
+        SetActive(false);
+    }
+
+    async Task Enter(CharacterModel character)
+    {
+        _ = new CharacterManager(character);
+        if (await SetTokenChracter(character.CharacterId)) await GameEntry.Arrive(this);
+    }
+}

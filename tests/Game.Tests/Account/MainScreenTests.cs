@@ -1,0 +1,57 @@
+using TamHe.Game.Account.Main;
+using TamHe.LocalServer.Characters;
+
+namespace TamHe.Game.Tests.Account;
+
+public class MainScreenTests
+{
+    [Fact]
+    public void The_stat_bar_follows_the_character_the_late_name_and_the_head_count()
+    {
+        using var game = new TestGame();
+        game.Wire.Hold("/user");
+        var id = game.LogIn(character => (character.Level, character.Gold) = (21, 1_234_567));
+        Assert.Equal(("Lv.21", "1.234.567"), (game.TextOf("#txtLv"), game.TextOf("#goldUI")));
+
+        game.Wire.Restore("/user");
+        game.Until(() => game.TextOf("#StatBar/txtName") == "minh");
+        game.AddOther("lan");
+        game.Until(() => game.TextOf("#txtOnl") == "2");
+        game.See("#objIconThongBao");
+        game.Gone("#objIconThongBao");
+
+        game.Server.Change(id, character => character.GainExperience(Levels.ExperienceAt(21) + 7));
+        CharacterManager.Current.Experience += Levels.ExperienceAt(21);
+        game.See($"7 / {Levels.ExperienceAt(22)}");
+        Assert.Equal("Lv.22", game.TextOf("#StatBar/txtLv"));
+    }
+
+    [Fact]
+    public void Without_lives_there_is_no_match_until_the_countdown_brings_one_back()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => (character.Level, character.LivesFullAt) = (20, game.Time.GetUtcNow() + 4 * Lives.Refill + TimeSpan.FromSeconds(5)));
+        game.See("00:1");
+        game.Tap("Tìm trận");
+        game.Dismiss("Bạn đã hết mạng");
+        Assert.Equal(0, FullHearts());
+
+        game.Until(() => FullHearts() == 1, seconds: 20);
+        game.See("02:5");
+        game.Snap("main");
+
+        static int FullHearts() => UIMain.instance.FindBelow<HeartTurnItem>().Count(heart => heart.IsOn);
+    }
+
+    [Fact]
+    public void A_refused_version_offers_the_download_and_play_goes_on()
+    {
+        using var game = new TestGame();
+        game.Wire.Answer("/system-config/checkVersion", 400, """{"message":"Hãy cập nhật","data":{"appUrl":"https://example.com/tai"}}""");
+        game.LogIn();
+        game.Tap("Đồng ý");
+
+        Assert.Equal("https://example.com/tai", Assert.Single(game.Device.Browsed).AbsoluteUri);
+        game.Dismiss("Hãy cập nhật");
+    }
+}

@@ -1,0 +1,106 @@
+using TamHe.Game.Account.Main;
+using TamHe.LocalServer.Characters;
+
+namespace TamHe.Game.Tests.Account;
+
+public sealed class ProfileTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly string id;
+
+    public ProfileTests()
+    {
+        id = game.LogIn(character => (character.Level, character.Strength) = (20, Levels.StatPointsAt(20) - 2));
+        game.Tap("#ClickAvatar");
+        game.Until(() => game.TextOf("#remainingPointsText") == "2");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Points_move_one_at_a_time_and_the_main_screen_catches_up_on_closing()
+    {
+        game.Tap("#aglilityItem/btnSub");
+        foreach (var button in new[] { "strengthItem/btnSub", "intelligenceItem/btnAdd", "aglilityItem/btnAdd", "aglilityItem/btnAdd" })
+        {
+            game.Tap("#" + button);
+            game.Sleep(0.1);
+        }
+        game.Tap("#strengthItem/btnAdd");
+        game.Snap("profile");
+
+        var stored = game.Server.Stored(id);
+        Assert.Equal((54, 1, 2), (stored.Strength, stored.Intelligence, stored.Agility));
+        Assert.Equal((3, 1), (game.Wire.Count("/character/addStatsPoint"), game.Wire.Count("/character/minusStatsPoint")));
+        var health = game.TextOf("#healthText");
+        game.Tap("#UIInfoPlayer/btnClose");
+        game.Until(() => game.TextOf("#StatBar/sliderHP") == $"{health} / {health}");
+    }
+
+    [Fact]
+    public void A_new_name_shows_as_typed_on_both_screens()
+    {
+        const string name = "<b>Sơn Tinh";
+        game.Tap("#btnChangeName");
+        game.Fill("#inputName", "Bé");
+        game.Snap("rename");
+        game.Tap("#btnAccept");
+        game.Tap("Đồng ý");
+        game.Dismiss("Tên phải dài");
+
+        game.Fill("#inputName", name);
+        game.Tap("#btnAccept");
+        game.Tap("Đồng ý");
+        game.Dismiss("Đổi tên thành công!");
+        game.Gone("#UIChangeName");
+        game.Until(() => game.TextOf("#UIInfoPlayer").Contains(name) && game.TextOf("#StatBar/txtName") == name);
+    }
+
+    [Fact]
+    public void A_class_change_waits_for_its_price_and_brings_the_new_skills()
+    {
+        game.Wire.Hold("/character/priceSwapClass");
+        game.Tap("#ClickChangeClass");
+        game.See("Hệ Lôi");
+        game.Tap("#btnNext");
+        game.Snap("class");
+        game.Tap("#ClickDoiClass");
+        game.Sleep(1);
+        Assert.False(game.Sees("Phí chuyển đổi"));
+
+        game.Wire.Restore("/character/priceSwapClass");
+        game.See($"Phí chuyển đổi {Training.ClassPrice} kim cương.");
+        game.Tap("Đồng ý");
+        game.Gone("#UIDoiClassPlayer");
+        game.Until(() => SkillManager.instance.GetSkill(0)?.Skill.Name == "Mũi Tên Băng");
+        Assert.Equal(20 - Training.ClassPrice, game.Server.Stored(id).Diamond);
+    }
+
+    [Fact]
+    public void Another_character_starts_a_fresh_main_screen_and_closing_the_selection_logs_out()
+    {
+        var second = game.Server.Read(work =>
+        {
+            var account = work.Get<LocalServer.Accounts.Account>(work.Get<Character>(id).AccountId);
+            var character = Roster.Create(work, account, "THUY", work.Get<Character>(id).Worn.Select(box => box.Item));
+            (character.Level, character.LastCheckIn) = (33, work.Now);
+            return character.Id;
+        });
+        var firstScreen = UIMain.instance;
+        game.Tap("#UIInfoPlayer/btnClose");
+        game.Tap("#btnSetting");
+        game.Tap("Đổi nhân vật");
+        game.Sleep(0.5);
+        game.Snap("selection");
+        game.Tap("Cấp: 33 - THUY");
+        game.See("Lv.33");
+        Assert.True(firstScreen.IsDestroyed && UserManager.IsAcceptedComunityStandards());
+        Assert.Equal(second, game.Server.Read(work => work.Connections.Single().CharacterId));
+
+        game.Tap("#btnSetting");
+        game.Tap("Đổi nhân vật");
+        game.Tap("#UIChonNhanVat/btnClose");
+        game.See("#UILogin");
+        Assert.Empty(AuthenticationService.LoadRefreshToken());
+    }
+}
