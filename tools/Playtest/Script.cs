@@ -32,6 +32,9 @@ public static class Script
             case ["release"]: driver.Release(); break;
             case ["click", var x, var y]: driver.Click(Point(x, y)); break;
             case ["drag", var x1, var y1, var x2, var y2]: driver.Drag(Point(x1, y1), Point(x2, y2)); break;
+            case ["swipe", var row, var column, var way and ("up" or "down" or "left" or "right")]:
+                driver.Swipe((int)Number(row), (int)Number(column), Enum.Parse<Direction>(way, ignoreCase: true));
+                break;
             case ["type", _, ..]: driver.Type(rest); break;
             case ["key", var name]: PressKey(driver, name); break;
             case ["see", _, ..]: driver.See(rest); break;

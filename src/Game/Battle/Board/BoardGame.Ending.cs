@@ -1,0 +1,61 @@
+using TamHe.Game.Account.Main;
+using TamHe.Game.Battle.Result;
+
+namespace TamHe.Game.Battle.Board;
+
+// The end of the match, and the way back to whoever started it.
+sealed partial class BoardGame
+{
+    static void RedrawMainScreen() => UIMain.instance?.IfAlive()?.SetUI();
+
+    static ItemInfoModel[] CollectedItems(Json endInfo) =>
+    [
+        .. endInfo["collectedItems"].Values.Select(entry => new ItemInfoModel
+        {
+            Item = { Type = entry["item"]["type"].Text },
+            LevelItemInfo = { Avatar = entry["item_level_info"]["avatar"].Text, LevelNumber = entry["item_level_info"]["level_number"].Int },
+            Quantity = entry["quantity"].Int,
+        }),
+    ];
+
+    static TrunkModel[] CollectedTrunks(Json endInfo) =>
+        [.. endInfo["collectedTrunks"].Values.Select(entry => new TrunkModel { Avatar = entry["avatar"].Text, Quantity = entry["quantity"].Int })];
+
+    async Task EndMatch(Json endInfo)
+    {
+        Halt();
+        Log.Info(endInfo.ToString());
+        var won = endInfo["status"].Text == PLAY_BOT_TYPE.WIN;
+        PoolManager.instance.CreateAniEndGame(won, PopupManager.instance);
+        await DelaySeconds(1);
+
+        if (won) WinGame(endInfo);
+        else LosedGame(endInfo);
+        CharacterManager.instance.RefreshCharacter().Forget();
+        RedrawMainScreen();
+    }
+
+    void WinGame(Json endInfo)
+    {
+        var (gold, experience, trunks) = (endInfo["gold"].Int, endInfo["experience"].Int, CollectedTrunks(endInfo));
+        var result = PopupManager.Open<UIThangTran>();
+        result.SetWin(gold, experience, CollectedItems(endInfo), trunks);
+        result.AddActionClose(() =>
+        {
+            uiInAttack.Close();
+        });
+        CharacterManager.Current.Gold += gold;
+        CharacterManager.Current.Experience += experience;
+    }
+
+    void LosedGame(Json endInfo)
+    {
+        var result = PopupManager.Open<UIThangTran>();
+        result.SetLose(endInfo["gold"].Int, endInfo["experience"].Int, CollectedItems(endInfo), CollectedTrunks(endInfo));
+        result.AddActionClose(() =>
+        {
+            uiInAttack.Close();
+            RedrawMainScreen();
+        });
+    }
+}

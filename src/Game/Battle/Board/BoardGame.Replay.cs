@@ -1,0 +1,133 @@
+using TamHe.Game.Battle.Effects;
+using static TamHe.Game.Model.Constants.PLAY_BOT_TYPE;
+
+namespace TamHe.Game.Battle.Board;
+
+// The server's messages are replayed strictly one at a time, each with its animations and a pause after it.
+sealed partial class BoardGame
+{
+    const float FirstPause = 0.5f, ShortPause = 0.2f, LongerPause = 0.25f, RemovalPause = 0.5f;
+
+    readonly Queue<Json> ListTest = [];
+    bool IsStartXuLy, IsRun;
+    string? playerID;
+
+    /// <summary>The match has ended or been left: nothing more is replayed.</summary>
+    public bool IsOver { get; private set; }
+
+    /// <summary>All that the server has sent has been shown.</summary>
+    public bool IsIdle => IsRun && !IsStartXuLy;
+
+    static HieuUngManager Buffs => HieuUngManager.instance;
+
+    public void RunGame()
+    {
+        (IsRun, playerID) = (true, SocketManager.Id);
+        Wake();
+    }
+
+    public void Halt()
+    {
+        IsOver = true;
+        SetTurn(BOARD_STATUS.WAIT_TURN);
+    }
+
+    void StartListening()
+    {
+        IsRun = IsStartXuLy = IsOver = false;
+        Listen(EventSocket.PLAY_BOT, OnPlay_Bot);
+        Listen(EventSocket.TIME_MATCH, OnTimeMatch);
+    }
+
+    void OnPlay_Bot(Json message)
+    {
+        ListTest.Enqueue(message);
+        Wake();
+    }
+
+    void Wake()
+    {
+        if (!IsRun || IsStartXuLy) return;
+        IsStartXuLy = true;
+        XuLyNewCell(FirstPause).Forget();
+    }
+
+    async Task XuLyNewCell(float delay)
+    {
+        while (true)
+        {
+            if (delay > 0) await DelaySeconds(delay);
+            if (IsOver) return;
+            if (!ListTest.TryPeek(out var message)) break;
+            try
+            {
+                delay = await Replay(message);
+            }
+            catch (Exception error) when (error is not OperationCanceledException)
+            {
+                Log.Fault(error);
+                delay = ShortPause;
+            }
+
+            ListTest.TryDequeue(out _);
+        }
+
+        IsStartXuLy = false;
+    }
+
+    /// <summary>Shows one message, and returns the pause before the next.</summary>
+    async Task<float> Replay(Json message)
+    {
+        var (data, playerStatus) = (message["data"], message["playerStatus"]);
+        Buffs.CheckRemove(playerStatus);
+        Log.Info(message.ToString());
+        switch (message["type"].Text)
+        {
+            case MATCHES:
+                AudioManager.instance.Play(AUDIO_NAME.EXPLODECHESS);
+                await ReplayRemoval(message);
+                return RemovalPause;
+            case SKILL_TRIGGER when message.Has("matches"):
+                await ReplayRemoval(message);
+                return RemovalPause;
+            case SKILL_TRIGGER:
+                uiInAttack.AddDataPlayerStatus(playerStatus);
+                return LongerPause;
+            case SKILL_TRIGGER_START:
+                await ReplayCast(message);
+                return 0;
+            case ITEM_SUPPORT_START:
+                ReplayItem(message);
+                break;
+            case ITEM_SUPPORT_END:
+                SetTurn(statusTurn);
+                break;
+            case BOT_MOVE:
+                await ReplayOpponentMove(message["move"]);
+                break;
+            case INVALID_MOVE:
+                WithSlotsOf(data["move"], SwapCellBot);
+                await DelaySeconds(ShortPause);
+                return LongerPause;
+            case FINISH_TURN:
+                await FinishTurn(data, playerStatus);
+                break;
+            case CONTINUE_TURN:
+                await ContinueTurn(data, playerStatus);
+                return LongerPause;
+            case RESET_BOARD when data.IsArray:
+                uiInAttack.SetDataBoardGame(data);
+                break;
+            case END_MATCH:
+                await EndMatch(data["endInfo"][playerID]);
+                break;
+            case SKILL_TRIGGER_END:
+                break;
+            default:
+                Log.Error($"Cannot replay {message}");
+                break;
+        }
+
+        return ShortPause;
+    }
+}

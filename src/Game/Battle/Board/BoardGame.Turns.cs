@@ -1,0 +1,85 @@
+namespace TamHe.Game.Battle.Board;
+
+sealed partial class BoardGame
+{
+    public BOARD_STATUS statusTurn { get; private set; } = BOARD_STATUS.WAIT_TURN;
+
+    /// <summary>Whose turn it is by the server's last word, even while the board waits.</summary>
+    public bool IsYourTurn { get; private set; } = true;
+
+    /// <summary>
+    /// Whether the player may swap, cast or use an item. A redrawn grid shows the player's turn for a moment, whoever is
+    /// next, so a change of turn that is still queued bars the way.
+    /// </summary>
+    public bool MayAct => IsYourTurn && statusTurn == BOARD_STATUS.YOUR_TURN && !IsOver && allCells[0, 0] is not null
+        && !ListTest.Any(queued => queued["type"].Text is PLAY_BOT_TYPE.FINISH_TURN or PLAY_BOT_TYPE.CONTINUE_TURN);
+
+    public void SetTurn(BOARD_STATUS status)
+    {
+        statusTurn = status;
+        khungYouTurn.SetTurn(status);
+        turnInAttack.NextTurn(status);
+        uiInAttack.SetTurnEnd(turnInAttack.GetMinTurn());
+        if (status == BOARD_STATUS.WAIT_TURN) uiInAttack.StopCountTime();
+    }
+
+    public void GiveTurn(bool toPlayer)
+    {
+        IsYourTurn = toPlayer;
+        SetTurn(toPlayer ? BOARD_STATUS.YOUR_TURN : BOARD_STATUS.OTHER_TURN);
+    }
+
+    static void EmitFinishTurn() => MatchService.Acknowledge(PLAY_BOT_TYPE.FINISH_TURN);
+
+    static void EmitCountinueTurn() => MatchService.Acknowledge("COUNTINUE_TURN");
+
+    static void ShowMoreTurn(int turns) => ((MoreTurn)PopupManager.instance.CreateObj("MoreTurn", objMoreTurn)).SetTurn(turns);
+
+    // A human opponent's client acknowledges its own turns; the bot's are the player's to acknowledge.
+    bool IsOursToAcknowledge(string? actor) => actor == playerID || actor == PLAY_BOT_TYPE.BOT;
+
+    async Task FinishTurn(Json data, Json playerStatus)
+    {
+        SoLanNo = 0;
+        var actor = data["actor"].Text;
+        if (playerStatus.Values.All(player => player["health"].Double > 0))
+        {
+            if (actor != playerID) await DelaySeconds(0.2f);
+            GiveTurn(toPlayer: actor != playerID);
+            if (IsOursToAcknowledge(actor)) EmitFinishTurn();
+        }
+
+        RestartTurn(playerStatus);
+    }
+
+    async Task ContinueTurn(Json data, Json playerStatus)
+    {
+        SoLanNo = 0;
+        var actor = data["actor"].Text;
+        if (actor != playerID) await DelaySeconds(0.5f);
+        GiveTurn(toPlayer: actor == playerID);
+        if (IsOursToAcknowledge(actor)) EmitCountinueTurn();
+        if (data["remainingTurn"].Int is > 1 and var turns) ShowMoreTurn(turns);
+        RestartTurn(playerStatus);
+    }
+
+    void RestartTurn(Json playerStatus)
+    {
+        uiInAttack.CountTime();
+        uiInAttack.AddDataPlayerStatus(playerStatus);
+    }
+
+    // A time-out does not wait for the replay.
+    void OnTimeMatch(Json message)
+    {
+        if (message["type"].Text != "TIME_OUT" || IsOver) return;
+        Log.Info($"Time out:{message}");
+        var playerStatus = message["playerStatus"];
+        if (playerStatus.Members.FirstOrDefault(player => player.Value["inTurn"].Bool).Key is not { } inTurn) return;
+
+        Buffs.CheckRemove(playerStatus);
+        RestartTurn(playerStatus);
+        Log.Info($"Time out:{inTurn}");
+        GiveTurn(toPlayer: inTurn == playerID);
+    }
+}

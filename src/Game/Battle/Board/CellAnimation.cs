@@ -1,0 +1,18 @@
+using TamHe.Game.Battle.Effects;
+
+namespace TamHe.Game.Battle.Board;
+
+/// <summary>What a removed cell leaves behind: it swells, pops and scatters small copies of itself.</summary>
+sealed class CellAnimation(CELL_TYPE kind) : Component
+{
+    static readonly Clip pop = new Clip(0.26f).Scale(1, 1.12f, Ease.Out, end: 0.4f).Scale(1.12f, 0.6f, start: 0.4f).Fade(1, 0, Ease.In);
+
+    public void AnObject() => SetActive(false);
+
+    protected override View Build() =>
+        Group(
+            Fx.Ring(Theme.Cream, scale: 0.6f, seconds: 0.3f),
+            Icon($"battle/cells/{kind}", BoardGame.cell_width).Playing(pop),
+            Fx.Drawn(new Spray(Art.Get($"battle/cells/{kind}"), 4) { Size = 40, Reach = 95, Fall = 70, Seconds = 0.45f }))
+        .Playing(new Clip(0.45f).Event(1, _ => AnObject()));
+}

@@ -1,0 +1,34 @@
+using TamHe.Game.Account.Figures;
+using TamHe.Game.Battle.Board;
+
+namespace TamHe.Game.Battle.Effects;
+
+/// <summary>The layer that battle effects are made on, the fighters' places on it, and the combo bursts.</summary>
+class CircularExplosion : Component
+{
+    static readonly PooledTemplate objCircularExplosion = new(nameof(StarCircluarExplosion), Make<StarCircluarExplosion>);
+
+    public static CircularExplosion instance { get; private set; } = null!;
+
+    public Node tfCanvas => Node;
+    public Node avatarPlayer { get; private set; } = null!;
+    public Node avatarEnemy { get; private set; } = null!;
+
+    public Node Avatar(bool ownSide) => ownSide ? avatarPlayer : avatarEnemy;
+
+    public void SetPlayer(PlayerUI fighter) => avatarPlayer = fighter.Node;
+
+    public void SetEnemy(PlayerUI fighter) => avatarEnemy = fighter.Node;
+
+    public virtual void CreatAniNo(CellBoard cell, int row, int column, int combo)
+    {
+        if (!BOARDGAME.CellTypeXSoLanNo(cell.cellType)) return;
+        var burst = objCircularExplosion.Take(tfCanvas);
+        burst.Get<StarCircluarExplosion>().Show();
+        burst.WorldPosition = cell.Node.WorldPosition;
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnHidden() => tfCanvas.HideChildren();
+}

@@ -1,0 +1,16 @@
+namespace TamHe.Game.Battle.Effects;
+
+/// <summary>The burst over a cell that a combo removed.</summary>
+sealed class StarCircluarExplosion : Component
+{
+    public void Show()
+    {
+        SetActive(true);
+        AudioManager.instance.Play(AUDIO_NAME.EXPLODECHESS);
+    }
+
+    public void Hide() => SetActive(false);
+
+    protected override View Build() =>
+        Group(Fx.Pop("burst", 0.95f, 0, 0.4f), Fx.Debris("spark", 3, size: 44, reach: 110)).Then(0.5f, Hide);
+}

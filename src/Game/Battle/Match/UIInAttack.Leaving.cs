@@ -1,0 +1,70 @@
+using TamHe.Game.Account.Main;
+
+namespace TamHe.Game.Battle.Match;
+
+// The ways out of a match that has not reached its result.
+sealed partial class UIInAttack
+{
+    const double LongestPause = 5;
+    const float StartPatience = 15;
+
+    double _pauseAt = -1;
+    bool _outMatchSent, hasStarted;
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused) _pauseAt = Clock.RealTime;
+        else CheckOutMatchOnResume();
+    }
+
+    void WatchForAbsence()
+    {
+        (_outMatchSent, hasStarted, _pauseAt) = (false, false, -1);
+        SocketManager.Dropped += OnDropped;
+        WhenHidden(() => SocketManager.Dropped -= OnDropped);
+        After(StartPatience, () =>
+        {
+            if (!hasStarted && Forfeit()) LeaveWith("Trận đấu không thể bắt đầu.");
+        });
+    }
+
+    void OnDropped()
+    {
+        if (Forfeit()) LeaveWith("Mất kết nối, trận đấu đã kết thúc.");
+    }
+
+    void CheckOutMatchOnResume()
+    {
+        var awayTooLong = _pauseAt >= 0 && Clock.RealTime - _pauseAt >= LongestPause;
+        _pauseAt = -1;
+        if (!awayTooLong || !Forfeit()) return;
+
+        PopupManager.instance
+            .CreateConfirmThongBao(Notice.Title, "Nếu thoát game khi đang đánh sẽ bị xử thua!", notice => notice.Close(), null, true)
+            .AddActionClose(HandleOutMatch);
+    }
+
+    /// <summary>False when the match is already over, one way or another.</summary>
+    bool Forfeit()
+    {
+        if (_outMatchSent || boardGame.IsOver) return false;
+        _outMatchSent = true;
+        MatchService.Leave();
+        boardGame.Halt();
+        return true;
+    }
+
+    void LeaveWith(string reason)
+    {
+        HandleOutMatch();
+        Notice.Show(reason);
+    }
+
+    void HandleOutMatch()
+    {
+        if (!IsShown) return;
+        Close();
+        UIMain.instance?.IfAlive()?.SetUI();
+        UIMain.instance?.IfAlive()?.ResetCharacterStat();
+    }
+}

@@ -1,0 +1,44 @@
+using TamHe.Game.Battle.Board;
+using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Support;
+
+namespace TamHe.Game.Battle.Match;
+
+[Template("Prefabs/InAttack/")]
+sealed partial class UIInAttack
+{
+    BoardGame boardGame = null!;
+    UISlider sliderMP_Player = null!;
+    TxtTimeDown txtTimeTurn = null!;
+    Image imgTimePlayerTurn = null!;
+    BagItemBuffAttack bagItemBuffAttack = null!;
+    Label txtTurnEnd = null!;
+    View objTimePlayerTurn = null!, objTurnEnd = null!, figures = null!;
+
+    protected override View Build() =>
+        Group(
+            Picture("battle/stage").Fill(),
+            Bird(y: 690, scale: 0.8f, seconds: 26),
+            Bird(y: 640, scale: 0.55f, seconds: 37),
+            boardGame = Make(new BoardGame(this)).Pin(Anchor.Bottom, 0, 197),
+            Icon("battle/hud/swords", 104).Pin(Anchor.Top, 0, -64),
+            objTimePlayerTurn = Picture("battle/hud/dial").Pin(Anchor.Top, 0, -46).Holding(
+                imgTimePlayerTurn = Picture("battle/hud/dial-ring").Set(ring => ring.FillMode = ImageFill.Radial),
+                txtTimeTurn = Make<TxtTimeDown>()),
+            objTurnEnd = Picture("ui/kit/bar").Sized(180, 54).Pin(Anchor.Top, 0, -194).Holding(
+                Icon("ui/icons/clock", 50).Pin(Anchor.Left, 2),
+                txtTurnEnd = Caption(size: 32).OneLine().Fill(54, 0, 14, 2)),
+            sliderMP_Player = Bar(Theme.Mana, 280).Pin(Anchor.Bottom, 170, 62),
+            Make(new UISkillInAttack(boardGame, sliderMP_Player)).Pin(Anchor.BottomLeft, 66, 12),
+            IconButton("battle/hud/bag", ClickShopBagItemBuff, 150).Pin(Anchor.BottomRight, -64, 12),
+            figures = Group(),
+            Make<CircularExplosion>(),
+            Make<HieuUngManager>().Across(Anchor.Top, -196, 28),
+            Make<ObjThongBaoDungVatPham>().At(0, 200),
+            bagItemBuffAttack = Make(new BagItemBuffAttack(boardGame)))
+        .Fill().Covering();
+
+    static View Bird(float y, float scale, float seconds) =>
+        Figure("battle/hud/bird").Scaled(scale).Playing(new Clip(seconds, loops: true)
+            .Track((node, t) => node.AnchoredPosition = new((t + scale) % 1 * 1300 - 650, y + 12 * MathF.Sin(t * MathF.Tau * 7))));
+}

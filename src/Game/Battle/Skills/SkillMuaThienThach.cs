@@ -1,0 +1,34 @@
+using TamHe.Game.Battle.Effects;
+using static TamHe.Game.Battle.Effects.Fx;
+
+namespace TamHe.Game.Battle.Skills;
+
+/// <summary>A meteor falls on each group of cells.</summary>
+[Template(Table, "Mưa Thiên Thạch")]
+sealed class SkillMuaThienThach() : SkiiBasic(AUDIO_NAME.FIRE3)
+{
+    static readonly PooledTemplate[] listObjAniThienThach =
+    [
+        new("ThienThach1", () => Meteor(scale: 1, wait: 0)),
+        new("ThienThach2", () => Meteor(scale: 0.85f, wait: 0.14f)),
+        new("ThienThach3", () => Meteor(scale: 1.1f, wait: 0.28f)),
+    ];
+
+    public override void SetMatches(Json matches, string? from) =>
+        FinishWhenHidden([.. matches.Items.Select(group => Place(AnyMeteor(), CenterOf(group, size: 0)))]);
+
+    static PooledTemplate AnyMeteor() => listObjAniThienThach[Stage.Current.Random.Next(listObjAniThienThach.Length)];
+
+    // It is placed on the lower left cell of its group, and lands between that one and its neighbours.
+    static View Meteor(float scale, float wait)
+    {
+        var impact = wait + 0.42f;
+        return Group(Group(
+                Layer("crater").During(impact, impact + 0.55f, cue => cue.FadeOut(after: 0.7f)),
+                Layer("meteor").Rotated(-28).During(wait, impact, cue => cue.Move(new(530, 1000), Vector2.Zero, Ease.In).FadeIn().Flicker(6)),
+                Ring(Fire, 1.7f, 0.35f, impact),
+                Pop("blast", 0.62f, impact, impact + 0.35f),
+                Debris("rock", 6, size: 46, reach: 200, impact, fall: 140))
+            .At(40, 40).Scaled(scale)).Lasting(impact + 0.55f);
+    }
+}
