@@ -1,4 +1,4 @@
-using TamHe.Game.Battle;
+using TamHe.Game.Battle.Result;
 
 namespace TamHe.Game.Story.Rewards;
 

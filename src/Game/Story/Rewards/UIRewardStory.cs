@@ -1,5 +1,5 @@
 using TamHe.Game.Account.Main;
-using TamHe.Game.Battle;
+using TamHe.Game.Battle.Result;
 
 namespace TamHe.Game.Story.Rewards;
 
