@@ -40,6 +40,9 @@ public readonly struct Json(JsonElement element)
     public IEnumerable<(string Key, Json Value)> Members =>
         IsObject ? element.EnumerateObject().Select(member => (member.Name, new Json(member.Value))) : [];
 
+    /// <summary>An array's elements or an object's values, in order.</summary>
+    public IEnumerable<Json> Values => IsArray ? Items : Members.Select(member => member.Value);
+
     public Json this[string? key] => IsObject && key is not null && element.TryGetProperty(key, out var value) ? new(value) : default;
 
     public Json this[int index] => IsArray && index >= 0 && index < Count ? new(element[index]) : default;

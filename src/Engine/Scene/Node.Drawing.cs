@@ -14,6 +14,9 @@ public sealed partial class Node
     /// <summary>The pointer stops here even though nothing on this node handles it.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>A screen that fills the canvas and cannot be seen through: what lies behind it is not drawn at all.</summary>
+    public bool Covers { get; set; }
+
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 

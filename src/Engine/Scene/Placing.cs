@@ -81,6 +81,9 @@ public static class Placing
 
         public T Blocking() => view.Edit(node => node.BlocksPointer = true);
 
+        /// <inheritdoc cref="Node.Covers"/>
+        public T Covering() => view.Blocking().Edit(node => node.Covers = true);
+
         /// <summary>Puts another component on the view's node.</summary>
         public T With(Component component) => view.Edit(node => node.Attach(component));
 

@@ -11,12 +11,16 @@ public abstract class SceneWalker
 
     Matrix3x2 view;
 
+    // Until the walk reaches this node, all that it meets would be painted over.
+    Node? cover;
+
     /// <summary>The part of the screen that the node being visited is confined to.</summary>
     protected Rect Clip { get; private set; }
 
     protected void Walk(Stage stage)
     {
         Clip = new Rect(Vector2.Zero, Stage.CanvasSize);
+        cover = FrontCover(stage.Canvas, depth: 2);
         view = stage.Camera.WorldView;
         Walk(stage.World, view, 1);
         view = Camera.CanvasView;
@@ -31,8 +35,20 @@ public abstract class SceneWalker
 
     protected virtual void EndClip() { }
 
+    static Node? FrontCover(Node node, int depth)
+    {
+        if (!node.Shown || node.Opacity < 1 || node.Scale != Vector2.One && node.Parent is not null) return null;
+        if (node.Covers) return node;
+        for (var i = node.ChildList.Count - 1; depth > 0 && i >= 0; i--)
+            if (FrontCover(node.ChildList[i], depth - 1) is { } found) return found;
+        return null;
+    }
+
     void Walk(Node node, in Matrix3x2 parentToScreen, float opacity)
     {
+        if (node == cover) cover = null;
+        if (cover is not null && !cover.IsWithin(node)) return;
+
         opacity *= node.Opacity;
         if (!node.Shown || opacity <= 0 || Skips(node)) return;
 

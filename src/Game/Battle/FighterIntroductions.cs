@@ -8,7 +8,6 @@ static class FighterIntroductions
     public static void IntroduceBot(this PlayerUI fighter, Json bot)
     {
         fighter.SetName(bot["name"].Text, bot["level"].Int);
-        fighter.SetCharacterId(null);
         fighter.SetInfoBot(MatchDescription.Stats(bot));
     }
 

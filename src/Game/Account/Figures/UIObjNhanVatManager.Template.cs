@@ -3,7 +3,7 @@ namespace TamHe.Game.Account.Figures;
 sealed partial class UIObjNhanVatManager
 {
     // Where the feet stand, in canvas pixels from the middle of the screen.
-    static readonly Vector2 inMatch = new(300, 360), beforeMatch = new(290, 200), onSheet = new(0, 250);
+    static readonly Vector2 inMatch = new(300, 360), beforeMatch = new(270, 30), onSheet = new(0, 250);
 
     readonly Template objItemInstall = Template.Of<PlayerUI>();
     Node speakers = null!;

@@ -1,3 +1,4 @@
+using TamHe.Game.Battle.Setup;
 using TamHe.Game.World;
 
 namespace TamHe.Game.Account.Main;
@@ -46,7 +47,9 @@ sealed partial class UIButtonMain : PopupBasic
         }
 
         HiddenPopupActive();
-        Open("UIBeginAttack", "Prefabs/InAttack/");
+        var setUp = PopupManager.Open<UIBeginAttack>();
+        setUp.Init(MATCH_UI.MATCH_MAKING);
+        setUp.OnCloseUIInAttack = () => AudioManager.instance.Play(AUDIO_NAME.INTRO);
     }
 
     public void ClickBangHoi()

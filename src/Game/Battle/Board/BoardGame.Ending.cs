@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Result;
+using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Battle.Board;
 
@@ -43,6 +44,7 @@ sealed partial class BoardGame
         result.AddActionClose(() =>
         {
             uiInAttack.Close();
+            if (trunks.Length > 0) TrunkManager.instance?.ResetUITrunk();
         });
         CharacterManager.Current.Gold += gold;
         CharacterManager.Current.Experience += experience;

@@ -6,7 +6,7 @@ namespace TamHe.Game.Battle.Match;
 sealed partial class UIInAttack
 {
     const double LongestPause = 5;
-    const float StartPatience = 15;
+    const float Patience = 15;
 
     double _pauseAt = -1;
     bool _outMatchSent, hasStarted;
@@ -22,16 +22,17 @@ sealed partial class UIInAttack
         (_outMatchSent, hasStarted, _pauseAt) = (false, false, -1);
         SocketManager.Dropped += OnDropped;
         WhenHidden(() => SocketManager.Dropped -= OnDropped);
-        After(StartPatience, () =>
+        After(Patience, () =>
         {
             if (!hasStarted && Forfeit()) LeaveWith("Trận đấu không thể bắt đầu.");
         });
     }
 
-    void OnDropped()
+    // The match is lost with the connection. The server says so once it is back; if it never does, the player is let go.
+    void OnDropped() => After(Patience, () =>
     {
         if (Forfeit()) LeaveWith("Mất kết nối, trận đấu đã kết thúc.");
-    }
+    });
 
     void CheckOutMatchOnResume()
     {
@@ -65,6 +66,6 @@ sealed partial class UIInAttack
         if (!IsShown) return;
         Close();
         UIMain.instance?.IfAlive()?.SetUI();
-        UIMain.instance?.IfAlive()?.ResetCharacterStat();
+        UIMain.instance?.IfAlive()?.ResetCharacterStat().Forget();
     }
 }

@@ -46,7 +46,7 @@ sealed partial class UIInAttack : PopupBasic
     public void SetTurnEnd(int minturn)
     {
         objTurnEnd.SetActive(MaxTurnEnd != 0);
-        txtTurnEnd.Text = $"{Math.Min(minturn, MaxTurnEnd)}/{MaxTurnEnd}";
+        txtTurnEnd.Text = $"{Math.Max(0, Math.Min(minturn, MaxTurnEnd))}/{MaxTurnEnd}";
     }
 
     public void ClickShopBagItemBuff() => bagItemBuffAttack.SetActive(true);

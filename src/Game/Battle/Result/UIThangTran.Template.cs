@@ -9,15 +9,15 @@ sealed partial class UIThangTran
 
     protected override View Build() =>
         Modal(
-            aniWin = Emblems.Victory().At(0, 470),
-            aniLose = Emblems.Defeat().At(0, 470),
+            aniWin = Emblems.Victory().At(0, 390),
+            aniLose = Emblems.Defeat().At(0, 390),
             Paper(txtTitle = Heading(), null,
                 Row(
                     Gain("inline/GOLD", "Vàng", txtVang = Title(size: 50)),
                     Gain("battle/cells/EXP", "Kinh nghiệm", txtExp = Title(size: 50))),
-                transItemCollect = List(5, new(140, 140), "Không nhặt được vật phẩm nào").Tall(190),
+                transItemCollect = List(5, ItemCollect.Size, "Không nhặt được vật phẩm nào").Tall(190),
                 objSubHeart = Row(Icon("ui/icons/heart", 76).Pulsing(0.12f), Title("-1 mạng").Tinted(Color.Hex(0xa3201a))).Spaced(12),
-                btnClose = Button("Tiếp tục").Wide(420)).Wide(920).Pin(Anchor.Top, 0, -750));
+                btnClose = Button("Tiếp tục").Wide(420)).Wide(920).Pin(Anchor.Top, 0, -850));
 
     static View Gain(string icon, string name, Label amount) =>
         Card(Row(Icon(icon, 92), Column(Text(name, 34).Left().OneLine(), amount.Left().OneLine()).Spaced(0).Growing()).Spaced(16))

@@ -15,6 +15,7 @@ partial class UIBeginAttack
 
     protected virtual async Task CreateUIInAttack(float timedelay)
     {
+        Offer(skip: false, exit: false);
         await Clock.DelaySeconds(timedelay, starting.Begin(this));
         var match = new MatchDescription(_matchInfo);
         if (!match.Own.IsObject || !match.Opponent.IsObject)

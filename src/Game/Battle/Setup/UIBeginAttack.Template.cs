@@ -17,12 +17,12 @@ partial class UIBeginAttack
         return Group(
             Picture("battle/courtyard").Fill(),
             Ribbon(Heading("Giao đấu")).Pin(Anchor.Top, 0, -70),
-            Icon("ui/kit/rays", 460).At(0, 250).Tinted(Theme.Gold).Faded(0.6f).Spinning(14),
-            Icon("battle/hud/versus", 230).At(0, 250).Pulsing(),
+            Icon("ui/kit/rays", 460).At(0, 200).Tinted(Theme.Gold).Faded(0.6f).Spinning(14),
+            Icon("battle/hud/versus", 230).At(0, 200).Pulsing(),
             figures = Group(),
-            txtInfoPlayer = Caption(size: 42).Sized(380, 130).At(-290, -110),
-            txtInfoEnemy = Caption(size: 42).Sized(380, 130).At(290, -110),
-            txtSearching = Caption("Đang tìm đối thủ...", 40).OneLine().Sized(440, 70).At(290, -90).Pulsing(0.05f).Hidden(),
+            txtInfoPlayer = Caption(size: 42).Sized(380, 130).At(-270, -60),
+            txtInfoEnemy = Caption(size: 42).Sized(380, 130).At(270, -60),
+            txtSearching = Caption("Đang tìm đối thủ...", 40).OneLine().Sized(440, 70).At(270, -40).Pulsing(0.05f).Hidden(),
             Paper(Heading("Vật phẩm hỗ trợ"), null,
                 Text($"Chọn tối đa {MostPicks} báu vật mang vào trận", 34),
                 scrollBuff = List(5, new(140, 140), "Bạn chưa có báu vật nào").Tall(176)).Wide(960).Pin(Anchor.Bottom, 0, 250),
@@ -31,7 +31,7 @@ partial class UIBeginAttack
             objGroupTXTCountDown = Group(
                     Icon("battle/hud/gong", 330),
                     textCountDown = Caption(size: 190).OneLine().Sized(240).At(0, 6))
-                .At(0, 250).Playing(new Clip(0.35f).Scale(1.5f, 1, Ease.OutBack)).Hidden())
+                .At(0, 200).Playing(new Clip(0.35f).Scale(1.5f, 1, Ease.OutBack)).Hidden())
             .Fill().Covering();
     }
 }

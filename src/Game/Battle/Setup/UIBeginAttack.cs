@@ -1,4 +1,4 @@
-using TamHe.Game.Battle.Support;
+using TamHe.Game.World;
 
 namespace TamHe.Game.Battle.Setup;
 
@@ -90,6 +90,7 @@ partial class UIBeginAttack : PopupBasic
         ListenToRoom();
         LoadItemKho().Forget();
         SetAvatarPlayer();
+        SwitchCameraManager.instance.SwitchCameraMain(true);
     }
 
     protected override void OnHidden() => Figures.SetActiveBeginAttack(false);
