@@ -1,6 +1,6 @@
 namespace TamHe.LocalServer.Items;
 
-enum PrizeKind { Gold, Diamond, Money, Exp, Item, Trunk }
+enum PrizeKind { Gold, Diamond, Money, Exp, Item, Trunk, LuckyDraw }
 
 /// <summary>Something to be granted, as content files write it. The id is that of the item or the chest.</summary>
 sealed record Prize(PrizeKind Kind, int Quantity = 1, string? Id = null, int Level = 1)
@@ -18,6 +18,9 @@ sealed record Prize(PrizeKind Kind, int Quantity = 1, string? Id = null, int Lev
             case PrizeKind.Trunk:
                 character.Chests[Chest.Get(Id).Id] = character.Chests.GetValueOrDefault(Id!) + Quantity;
                 break;
+            case PrizeKind.LuckyDraw:
+                character.LuckyDraws += Quantity;
+                break;
             default:
                 work.Earn(character, Enum.Parse<Currency>(Kind.ToString()), Quantity);
                 break;
@@ -34,7 +37,7 @@ sealed record Prize(PrizeKind Kind, int Quantity = 1, string? Id = null, int Lev
         var item = Kind == PrizeKind.Item ? Item.Get(Id) : null;
         return new
         {
-            reward_type = Kind.ToString().ToLowerInvariant(),
+            reward_type = Kind == PrizeKind.LuckyDraw ? "lucky_draw" : Kind.ToString().ToLowerInvariant(),
             quantity = Quantity,
             avatar = item?.Avatar ?? Id,
             meta = item is null ? null : new { itemId = item.Id, description = item.Name, levelNumber = Level },

@@ -1,0 +1,41 @@
+namespace TamHe.LocalServer.Events;
+
+/// <summary>Who leads an event's current round. The inhabitants compete too, at a steady pace.</summary>
+sealed class Rankings : IFeature
+{
+    const int Listed = 20;
+
+    public void Map(Routes routes)
+    {
+        routes.Get("/event/leaderBoard", call => new
+        {
+            leaderboard = Standings(call).Take(Listed).Select(standing => new
+            {
+                character_id = standing.Character.Id,
+                point = standing.Points,
+                user = new { user_id = standing.Character.AccountId, display_name = Roster.NameOf(call, standing.Character) },
+                items = standing.Character.Worn.Select(box => box.View()),
+            }),
+        });
+        routes.Get("/event/rankingInfo", call =>
+        {
+            var standings = Standings(call);
+            var index = standings.FindIndex(standing => standing.Character == call.Character);
+            return new { ranking = index + 1, point = index < 0 ? 0 : standings[index].Points };
+        });
+    }
+
+    static List<(Character Character, int Points)> Standings(Call call)
+    {
+        var gameEvent = GameEvent.Get(call.Query["event_id"]);
+        var round = gameEvent.RoundOf(call.Today);
+        var days = call.Today.DayNumber - round.DayNumber + 1;
+        var inhabitants = Inhabitants.Settle(call).Select(who => (Character: who, Points: (who.Level - 29) * days / 4));
+        var players =
+            from participation in call.All<Participation>()
+            let entry = participation.Entries.GetValueOrDefault(gameEvent.Id)
+            where entry?.Round == round
+            select (Character: call.Get<Character>(participation.Id), Points: entry.Done(gameEvent.Scores));
+        return [.. players.Concat(inhabitants).Where(standing => standing.Points > 0).OrderByDescending(standing => standing.Points)];
+    }
+}
