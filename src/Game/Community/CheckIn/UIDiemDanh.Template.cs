@@ -1,0 +1,24 @@
+using TamHe.Game.Community.Events;
+
+namespace TamHe.Game.Community.CheckIn;
+
+[Template(Folder)]
+sealed partial class UIDiemDanh
+{
+    public const string Folder = "Prefabs/UI/UIDiemDanh/";
+
+    UISlider processSlider = null!;
+    UIPoint point7Days = null!, point15Days = null!, point30Days = null!;
+    Label txtAttended = null!;
+    ListView contentDays = null!;
+
+    protected override View Build() =>
+        Sheet("Điểm danh",
+            Festive.Banner("som_mai", Festive.Host("ga_trong"), Festive.Strip("ui/icons/check", txtAttended = Caption())),
+            Group(
+                processSlider = Bar(Theme.Jade, height: 44).Across(Anchor.Top, -50, UIPoint.Side / 2),
+                point7Days = Make(new UIPoint(7)),
+                point15Days = Make(new UIPoint(15)),
+                point30Days = Make(new UIPoint(30))).Sized(896, 164),
+            contentDays = List(7, UIDay.Size, "Tháng này chưa có lịch điểm danh"));
+}

@@ -1,0 +1,16 @@
+namespace TamHe.Game.Community.Events.Boss;
+
+[Template(Folder)]
+sealed partial class UISuKienDanhBoss
+{
+    UISlider bossHP = null!;
+    Label txtPoint = null!;
+    ListView changePointParent = null!;
+    Button btnDanhBoss = null!;
+
+    protected override View Build() =>
+        TimedSheet("song_du", "thuong_luong",
+            bossHP = Bar(Theme.Health, 840, 64).Holding(Icon("battle/cells/MAU", 92).Pin(Anchor.Left, -28)),
+            Row(txtPoint = Title(size: 40).Left().OneLine().Growing(), btnDanhBoss = Button("Đánh Boss", tone: Tone.Cinnabar)),
+            changePointParent = List("Chưa có phần thưởng để đổi"));
+}

@@ -1,0 +1,81 @@
+using TamHe.Game.Account.Main;
+
+namespace TamHe.Game.Community.Events.Boss;
+
+/// <summary>The world boss: its health, the way into a fight with it, and the rewards that its points buy.</summary>
+sealed partial class UISuKienDanhBoss : EventWindow
+{
+    const float SecondsToAskAgain = 5;
+
+    string? botId;
+
+    public override async Task LoadDetail()
+    {
+        await GetDetailSuKien();
+        botId = eventModel.Meta.BotId;
+        GetBossInfo().Forget();
+        LoadDanhSachDoi();
+        LoadDiemTichLuy();
+        await LoadTimeAsync();
+    }
+
+    public void StartDanhBoss()
+    {
+        if (string.IsNullOrEmpty(botId)) Notice.Show("Không tìm thấy Boss");
+        else if (EventService.FightBoss(botId, eventModel.EventId))
+        {
+            btnDanhBoss.Interactable = false;
+            After(SecondsToAskAgain, () => btnDanhBoss.Interactable = true);
+        }
+    }
+
+    public void OnFightBoss(Json reply)
+    {
+        btnDanhBoss.Interactable = true;
+        if (reply["error"].Bool) Notice.Show(reply["message"].Text.Escaped());
+        else if (IsOpen && reply["matchInfo"].IsObject)
+        {
+            //SETUP
+            Close();
+        }
+    }
+
+    public async Task OnConfirmChangePoint(string? rewardExchangeId)
+    {
+        var taskId = eventModel.Tasks.FirstOrDefault()?.TaskId;
+        if (!await SubmitQuietly(() => EventService.ExchangePoints(taskId, rewardExchangeId), Otherwise("Đổi điểm thất bại"))) return;
+        Notice.Show("Đổi điểm thành công");
+        LoadDetail().Forget();
+        UIMain.ShowGrants();
+    }
+
+    protected override void OnShown()
+    {
+        btnDanhBoss.Interactable = true;
+        Listen(EventSocket.FIGHT_BOSS, OnFightBoss);
+    }
+
+    protected override void OnFirstShow()
+    {
+        base.OnFirstShow();
+        btnDanhBoss.Clicked.Add(StartDanhBoss);
+    }
+
+    protected override void OnHidden() => ClearDanhSachDoi();
+
+    async Task GetBossInfo()
+    {
+        if (string.IsNullOrEmpty(botId)) return;
+        var boss = await EventService.Boss(botId);
+        bossHP.SetValue(boss.Hp, boss.MaxHp);
+    }
+
+    void LoadDanhSachDoi() => changePointParent.Refill(
+        eventModel.Tasks.FirstOrDefault()?.Reward.RewardExchange ?? [],
+        (UIRewardChangePoint row, RewardExchange offer) => row.SetInfo(offer, () => OnConfirmChangePoint(offer.RewardExchangeId).Forget()),
+        keepScroll: true);
+
+    void ClearDanhSachDoi() => changePointParent.Clear();
+
+    void LoadDiemTichLuy() => txtPoint.Text = $"Điểm tích lũy: {characterEvent.Progress.Point:N0}";
+}

@@ -1,0 +1,53 @@
+using TamHe.Game.Community.Events.Records;
+using TamHe.Game.Economy.Chests;
+
+namespace TamHe.Game.Community.Events.Envelopes;
+
+/// <summary>The lucky envelope: one count, whose milestones are claimed in turn with one button.</summary>
+sealed partial class UISuKienBaoLiXi : EventWindow
+{
+    /// <summary>Null until the detail has arrived.</summary>
+    EventTask[]? _tasks;
+
+    public override void SetInfo(CharacterEvent characterEvent)
+    {
+        base.SetInfo(characterEvent);
+        _tasks = null;
+        btnDoiQua.Clicked.Set(OpenEnvelope);
+    }
+
+    public override async Task LoadDetail()
+    {
+        await GetDetailSuKien();
+        _tasks = eventModel.Tasks;
+        milestones.Refill(_tasks, (ItemMocBoLiXi marker, EventTask task) => marker.SetInfo(task), keepScroll: true);
+        if (_tasks.Length == 0) return;
+
+        var (count, target) = (_tasks.Max(task => task.Collected), _tasks.Max(task => task.Max));
+        sliderTichLuy.SetProgress(count, target);
+        sliderTichLuy.SetText("");
+        txtTichLuy.Text = $"{count}/{target}";
+    }
+
+    public async Task<bool> OnConfirmReward()
+    {
+        if (_tasks?.FirstOrDefault(task => !task.IsRewarded) is not { } next)
+        {
+            Notice.Show("Đã nhận hết phần thưởng");
+            return false;
+        }
+        if (!await Claim(next)) return false;
+
+        // The next press may come before the detail does.
+        next.IsRewarded = true;
+        LoadDetail().Forget();
+        return true;
+    }
+
+    async Task OpenEnvelope()
+    {
+        if (_tasks is null) return;
+        await OnConfirmReward();
+        TrunkManager.instance?.ResetUITrunk();
+    }
+}

@@ -1,0 +1,32 @@
+namespace TamHe.Game.Community.Events;
+
+/// <summary>The pieces that give the event, check-in, wheel and offering windows their common look.</summary>
+static class Festive
+{
+    static readonly Clip breathing = new Clip(2.4f, loops: true).Track((node, t) => node.Scale = new(1, 1 + 0.025f * t), Ease.Wave);
+
+    /// <summary>The character who presents a window.</summary>
+    public static Image Host(string name) => Picture("festival/hosts/" + name).Sized(306, 344).Playing(breathing);
+
+    /// <summary>A scene with its host on the right and, on the left, a line that matters.</summary>
+    public static Image Banner(string scene, Image host, View? line = null) =>
+        Picture("festival/banners/" + scene).Holding(host.Pin(Anchor.Bottom, 262, 6), line?.Pin(Anchor.BottomLeft, 24, 24));
+
+    /// <summary>A line for a banner: light text after an icon, on lacquer.</summary>
+    public static Image Strip(string icon, Label text, float width = 540) =>
+        Picture("ui/kit/bar").Sized(width, 68).Holding(
+            Icon(icon, 76).Pin(Anchor.Left, -4),
+            text.OneLine().Fill(76, 0, 20, 2));
+
+    /// <summary>An icon in a gilded frame.</summary>
+    public static Image Framed(Image icon, float side) => Picture("ui/kit/plaque").Sized(side).Holding(icon.Fill(side * 0.14f));
+
+    public static Image CheckMark(float side) => Icon("ui/icons/check", side).Hidden();
+
+    /// <summary>Fills a bar, at most to its end, and writes the count over the target.</summary>
+    public static void SetProgress(this UISlider bar, int count, int target)
+    {
+        bar.SetValue(Math.Min(count, target), target);
+        bar.SetText($"{count}/{target}");
+    }
+}

@@ -1,0 +1,23 @@
+namespace TamHe.Game.Community.Events.Passes;
+
+[Template(Folder)]
+sealed partial class UISuKien
+{
+    readonly Sprite sActivePass = Art.Get("festival/parts/pass-active"), sLockedPass = Art.Get("festival/parts/pass-locked");
+
+    ListView taskParent = null!;
+    Button btnActivatePass = null!;
+    Image iconPass = null!;
+
+    protected override View Build() =>
+        TimedSheet("hanh_trinh", "giong",
+            Row(
+                iconPass = Icon("festival/parts/pass-locked", 112),
+                btnActivatePass = Button("Mua pass", tone: Tone.Gold),
+                Spacer(),
+                ColumnHead("Miễn phí"),
+                ColumnHead("Pass")).Spaced(18).Padded(new Insets(0, 0, 43, 0)).Gathered(Anchor.Bottom),
+            taskParent = List("Sự kiện này chưa có nhiệm vụ"));
+
+    static Label ColumnHead(string text) => Title(text, 34).OneLine().Wide(UIReward.Side);
+}

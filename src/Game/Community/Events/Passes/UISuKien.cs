@@ -1,0 +1,46 @@
+namespace TamHe.Game.Community.Events.Passes;
+
+/// <summary>An event of tasks, each with a free reward and one for the holder of the pass.</summary>
+sealed partial class UISuKien : EventWindow
+{
+    public override async Task LoadDetail()
+    {
+        Log.Info("LoadDetail");
+        await GetDetailSuKien();
+        LoadTask();
+        LoadTimeAsync().Forget();
+        btnActivatePass.Interactable = !characterEvent.ActivePass;
+        btnActivatePass.Clicked.Set(OfferPass);
+        iconPass.Sprite = characterEvent.ActivePass ? sActivePass : sLockedPass;
+    }
+
+    public void LoadTask() => taskParent.Refill(eventModel.Tasks, (UIItemTask row, EventTask task) =>
+    {
+        task.LockPass = !characterEvent.ActivePass;
+        row.SetInfo(task, LoadDetail);
+    }, keepScroll: true);
+
+    public void ClearTasks() => taskParent.Clear();
+
+    public void OnConfirmPass()
+    {
+        var topUp = Api.SiteAddress($"/info?characterId={CharacterManager.Current.CharacterId}&platform={Device.Current.PlatformName}");
+        Notice.Offer("Xác Nhận",
+            $"Bạn có chắc chắn muốn mua pass? <color=green><b><i><u> <link=\"{topUp}\">Mua Ngọc Nhanh</link></u>", _ => BuyPass());
+    }
+
+    protected override void OnHidden() => ClearTasks();
+
+    void OfferPass()
+    {
+        var pass = eventModel.Pass;
+        PopupManager.Open<UIXacNhanQua>().SetInfo(pass.RequireType, pass.RequireQuantity, SuKienHelper.GetIconPass(pass), OnConfirmPass);
+    }
+
+    async Task BuyPass()
+    {
+        if (!await SubmitQuietly(() => EventService.BuyPass(eventModel.EventId), Otherwise("Có lỗi xảy ra, vui lòng thử lại sau"))) return;
+        Notice.Show("Mua pass thành công");
+        await LoadDetail();
+    }
+}

@@ -1,0 +1,38 @@
+namespace TamHe.Game.Community.Events.Ranking;
+
+/// <summary>One place of a ranking. The first three wear medals.</summary>
+sealed class UIItemLeaderBoard : Component
+{
+    readonly Sprite rank1 = Art.Get("festival/parts/medal-1");
+    readonly Sprite rank2 = Art.Get("festival/parts/medal-2");
+    readonly Sprite rank3 = Art.Get("festival/parts/medal-3");
+
+    Label txtRankNumber = null!, txtInfo = null!;
+    Image avatarRankNumber = null!;
+    Button btnItem = null!;
+
+    /// <summary>The player's own row stands out.</summary>
+    public bool IsOwn { get; init; }
+
+    /// <param name="userName">Rich text.</param>
+    public void SetInfo(string? characterId, int rankNumber, string userName, List<ItemInfoModel> characterItems, string? unit, int point)
+    {
+        txtRankNumber.Text = $"{rankNumber}";
+        txtInfo.Text = $"{userName}<br>{unit}: {point:N0}";
+        avatarRankNumber.Sprite = rankNumber switch { 1 => rank1, 2 => rank2, 3 => rank3, _ => null };
+        //AVATAR
+        btnItem.Clicked.Clear();
+        if (!string.IsNullOrEmpty(characterId)) btnItem.Clicked.Add(() => ShowDetailCharacter(characterId));
+    }
+
+    public static async Task ShowDetailCharacter(string characterId)
+    {
+        await CharacterManager.instance.GetMetaCharacter(characterId);
+    }
+
+    protected override View Build() =>
+        btnItem = Pressable(Panel(IsOwn ? "ui/kit/card-chosen" : "ui/kit/card", new Insets(24, 14, 24, 18), Row(
+            avatarRankNumber = Icon(124).Holding(txtRankNumber = Caption(size: 46).OneLine().Fill(16, 0, 16, 22)),
+            //PORTRAIT
+            txtInfo = Title(size: 38).Left().Growing())));
+}

@@ -1,0 +1,63 @@
+using TamHe.Game.Community.Events.Records;
+
+namespace TamHe.Game.Community.Events.Ranking;
+
+/// <summary>An event's leaders, over the player's own place.</summary>
+[Template(Folder)]
+sealed class UISuKienRanking : EventWindow
+{
+    ListView taskParent = null!;
+    UIItemLeaderBoard itemLeaderBoardMe = null!;
+    View objLineRank = null!;
+    ButtonLinkRankEvent btnRankingPage = null!;
+    LeaderBoardItem[] leaderBoardItems = [];
+
+    public override void SetInfo(CharacterEvent characterEvent)
+    {
+        base.SetInfo(characterEvent);
+        btnRankingPage.SetIDEvent(eventModel.EventId);
+    }
+
+    public override Task LoadDetail()
+    {
+        LoadTimeAsync().Forget();
+        return Task.WhenAll(GetLeaderBoard(), LoadCurrentRank());
+    }
+
+    protected override View Build()
+    {
+        var sheet = TimedSheet("vo_dai", "quan_truong",
+            taskParent = List("Chưa có ai ghi điểm"),
+            objLineRank = Rule().Hidden(),
+            itemLeaderBoardMe = Make(new UIItemLeaderBoard { IsOwn = true }).Hidden());
+        icon.Node.Parent!.Add(btnRankingPage = Make<ButtonLinkRankEvent>().Pin(Anchor.TopLeft, 24, -24));
+        return sheet;
+    }
+
+    protected override void OnHidden() => ClearTasks();
+
+    async Task GetLeaderBoard()
+    {
+        var wanted = WhileShown;
+        var board = await EventService.Leaders(eventModel.EventId);
+        if (wanted.IsCancellationRequested) return;
+        leaderBoardItems = board.Leaderboard;
+        LoadLeaderBoard();
+        objLineRank.SetActive(true);
+        itemLeaderBoardMe.SetActive(true);
+    }
+
+    void LoadLeaderBoard() => taskParent.Refill(leaderBoardItems.Index(), (UIItemLeaderBoard row, (int Index, LeaderBoardItem Item) place) =>
+    {
+        var (index, leader) = place;
+        row.SetInfo(leader.CharacterId, index + 1, leader.User.DisplayName.Escaped(), leader.Items, eventModel.Meta.Unit, leader.Point);
+    });
+
+    Task LoadCurrentRank() => Attempt(async () =>
+    {
+        var (rank, points) = await EventService.OwnRank(eventModel.EventId);
+        itemLeaderBoardMe.SetInfo(null, rank, "<color=green><b>YOU</b></color>", CharacterManager.Current.Items, eventModel.Meta.Unit, points);
+    }, error => Log.Error("GetCurrentRank error: " + error.Message));
+
+    void ClearTasks() => taskParent.Clear();
+}

@@ -1,0 +1,39 @@
+namespace TamHe.Game.Community.Events;
+
+/// <summary>A small dialog that holds up one reward over one button.</summary>
+abstract class RewardPrompt : PopupBasic
+{
+    protected Label txtName = null!, txtQuantity = null!;
+    protected Image avatar = null!;
+    protected Button btnConfirm = null!;
+
+    View showcase = null!;
+
+    protected Label txtBtnConfirm => btnConfirm.Caption!;
+
+    public abstract void OnClickConfirm();
+
+    protected static string PriceTag(string? currency, int amount) => $"{GameManager.ConvertMoneyTypeToString(currency)} {amount}";
+
+    protected void Show(string? name, Sprite? icon, string quantity, string confirm)
+    {
+        (txtName.Text, avatar.Sprite, txtQuantity.Text, txtBtnConfirm.Text) = (name, icon, quantity, confirm);
+        showcase.SetActive(icon is not null || quantity.Length > 0);
+    }
+
+    protected Node Prompt(string title, View? explanation = null) =>
+        Dialog(title,
+            txtName = Title(size: 46),
+            showcase = Group(
+                Icon("ui/kit/rays", 380).Tinted(Color.Hex(0xf0b93c)).Spinning(20),
+                Festive.Framed(avatar = Icon(0), 220).Holding(
+                    txtQuantity = Caption(size: 50).OneLine().Right().High(64).Across(Anchor.Bottom, 10, 20))).Sized(320),
+            explanation,
+            btnConfirm = Button("").Wide(400));
+
+    protected override void OnFirstShow()
+    {
+        base.OnFirstShow();
+        btnConfirm.Clicked.Add(OnClickConfirm);
+    }
+}

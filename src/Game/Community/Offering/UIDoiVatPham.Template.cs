@@ -1,0 +1,29 @@
+using TamHe.Game.Community.Events;
+using TamHe.Game.Economy.Cells;
+
+namespace TamHe.Game.Community.Offering;
+
+[Template("Prefabs/Events/HungVuong/")]
+sealed partial class UIDoiVatPham
+{
+    ListView scrollNguyenLieuDoi = null!, scrollVatPhamDoi = null!;
+    Label txtDiemMamVang = null!, txtDeimMamBac = null!;
+    Button btnDoiDiem = null!;
+
+    Label btnDoiDiemText => btnDoiDiem.Caption!;
+
+    protected override View Build() =>
+        Sheet("Giỗ Tổ Hùng Vương",
+            Festive.Banner("den_hung", Festive.Host("lang_lieu")),
+            Title("Lễ vật cho một mâm", 38),
+            scrollNguyenLieuDoi = List(4, ItemForge.Size, "Không cần lễ vật nào").Tall(ItemForge.Size.Y + 36),
+            Title("Bạn đang có", 38),
+            scrollVatPhamDoi = List(4, new(ItemKho.Side), "Bạn chưa có lễ vật nào"),
+            Row(Tray(SilverTray, "Điểm mâm bạc", txtDeimMamBac = Points()), Tray(GoldTray, "Điểm mâm vàng", txtDiemMamVang = Points())),
+            btnDoiDiem = Button("Đổi", AskToExchange).Sized(420, 150));
+
+    static Label Points() => Caption("+0", 48).Tinted(Theme.Gold).OneLine();
+
+    static Node Tray(string sprite, string name, Label points) =>
+        Plaque(Row(Icon("items/events/" + sprite, 130), Column(Caption(name, 34).OneLine(), points).Spaced(0).Growing()).Spaced(10)).Growing();
+}

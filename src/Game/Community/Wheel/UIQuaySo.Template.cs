@@ -1,0 +1,25 @@
+using TamHe.Game.Community.Events;
+
+namespace TamHe.Game.Community.Wheel;
+
+[Template("Prefabs/Events/QuaySos/")]
+sealed partial class UIQuaySo
+{
+    Node tfDSQuaySo = null!, tfTam = null!;
+    Button btnQuaySo = null!;
+    Label txtHuongDan = null!, txtLuotQuay = null!;
+
+    protected override View Build() =>
+        Sheet("Vòng quay may mắn",
+            Festive.Banner("hoi_lang", Festive.Host("chu_teu"),
+                Festive.Strip("items/rewards/item_1005", Caption("Lượt quay còn lại:").Left()).Holding(
+                    txtLuotQuay = Caption(size: 42).Tinted(Theme.Gold).OneLine().Fill(410, 0, 20, 2))),
+            Group(
+                Picture("festival/parts/wheel-face"),
+                tfDSQuaySo = Group(),
+                Picture("festival/parts/wheel-rim"),
+                Picture("festival/parts/wheel-lamps").Playing(new Clip(1, loops: true).Fade(1, 0.55f, Ease.Wave)),
+                tfTam = Picture("festival/parts/wheel-pointer").Node).Sized(808, 800),
+            txtHuongDan = Text(size: 34).Growing(),
+            btnQuaySo = Button("Quay", QuaySo, Tone.Gold).Wide(420));
+}

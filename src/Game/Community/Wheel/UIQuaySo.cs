@@ -1,0 +1,62 @@
+using TamHe.Game.Account.Main;
+
+namespace TamHe.Game.Community.Wheel;
+
+/// <summary>The lucky wheel. The server draws the prize; the pointer then slows onto it.</summary>
+sealed partial class UIQuaySo : PopupBasic
+{
+    const float _speed = 3;
+
+    int _totalItemQuaySo;
+    float _timeStop = 10;
+
+    float _gocQuayItemQua => 360f / _totalItemQuaySo;
+
+    public Task<ListLuckyWheel> GetDSQua()
+    {
+        tfDSQuaySo.HideChildren();
+        return WheelService.Slots();
+    }
+
+    public Task QuaySo() => SubmitQuietly(async () =>
+    {
+        var won = await WheelService.Spin();
+        ResetVongQuay();
+        _timeStop = Stage.Current.Random.Next(5, 10);
+        await PlayAniQuaySo(won);
+    });
+
+    public async Task PlayAniQuaySo(LuckyWheelItem result)
+    {
+        btnQuaySo.Interactable = false;
+        var start = Wrapped(tfTam.Rotation);
+        var turns = Stage.Current.Random.Next(6, 8);
+        var final = start - turns * 360 - Wrapped(360 - _gocQuayItemQua * result.LuckyWheelId - start);
+        await Tween(_timeStop, progress => tfTam.Rotation = float.Lerp(start, final, progress), t => 1 - MathF.Pow(1 - t, _speed));
+
+        btnQuaySo.Interactable = true;
+        PoolManager.instance.CreateUIThongBaoMini(result.Name ?? "", result.Avatar);
+        RefreshRemainingSpins().Forget();
+        UIMain.ShowGrants();
+    }
+
+    public void ResetVongQuay() => tfTam.Rotation = 0;
+
+    public async Task RefreshRemainingSpins() => txtLuotQuay.Text = $"{(await CharacterManager.instance.RefreshCharacter()).LuckyDraw}";
+
+    protected override void OnShown() => Routine.Start(async () =>
+    {
+        btnQuaySo.Interactable = false;
+        txtLuotQuay.Text = $"{CharacterManager.Current.LuckyDraw}";
+        var wanted = WhileShown;
+        var wheel = await GetDSQua();
+        if (wanted.IsCancellationRequested) return;
+
+        _totalItemQuaySo = wheel.Items.Count;
+        btnQuaySo.Interactable = _totalItemQuaySo > 0;
+        txtHuongDan.Text = wheel.Help;
+        tfDSQuaySo.Refill(wheel.Items, (ItemUIQuaySo cell, LuckyWheelItem item) => cell.SetInfo(item, _gocQuayItemQua));
+    });
+
+    static float Wrapped(float degrees) => Math.Clamp(degrees - 360 * MathF.Floor(degrees / 360), 0, 360);
+}
