@@ -38,6 +38,13 @@ abstract class Widget : Component
         }
     }
 
+    /// <summary>A failure handler: the server's message for a refused or lost request, and a sentence for an unreadable reply.</summary>
+    protected static Action<Exception> Otherwise(string sentence) => error =>
+    {
+        if (error is RequestException { StatusCode: not (>= 200 and < 300) } refusal) PopupManager.instance.ShowReqExMessage(refusal);
+        else Notice.Show(sentence);
+    };
+
     /// <summary>Handles a socket event's payload on the main thread, until this is hidden.</summary>
     protected void Listen(string eventName, Action<Json> handler) => SocketManager.On(eventName, handler, WhileShown);
 

@@ -5,7 +5,7 @@ sealed partial class Arena
     /// <summary>How long a player who pressed "fight", and can no longer leave, waits for the other.</summary>
     public static readonly TimeSpan JoinPatience = TimeSpan.FromSeconds(20);
 
-    const string NoLives = "Bạn đã hết mạng để đánh tiếp. Chờ hồi phục đã nhé!";
+    public const string NoLives = "Bạn đã hết mạng để đánh tiếp. Chờ hồi phục đã nhé!";
 
     public void Map(Routes routes)
     {

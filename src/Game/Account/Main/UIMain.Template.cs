@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Figures;
 using TamHe.Game.Economy.Chests;
+using TamHe.Game.Community.Events;
 
 namespace TamHe.Game.Account.Main;
 
@@ -27,7 +28,7 @@ sealed partial class UIMain
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
 
     /// <summary>Down the right edge, under the close button.</summary>
-    static Node EventPlace() => Group().Sized(170, 1000).Pin(Anchor.TopRight, -16, -420);
+    static Node EventPlace() => Make<SuKienManager>().Pin(Anchor.TopRight, -16, -420).Node;
 
     /// <summary>Just above the bottom bar.</summary>
     static Node ChatPlace() => Group().High(150).Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16);

@@ -1,5 +1,7 @@
 using TamHe.Game.Account.Profile;
 using TamHe.Game.Account.Settings;
+using TamHe.Game.Community.CheckIn;
+using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Account.Main;
 
@@ -12,6 +14,13 @@ sealed partial class UIMain : PopupBasic
 
     /// <summary>For a screen that has changed the character on the server. It fails as the reload does.</summary>
     public async Task ResetCharacterStat() => SetUICharacterStat(await CharacterManager.instance.RefreshCharacter());
+
+    /// <summary>For a screen that has granted rewards: reloads the character and the chest bar, without waiting for either.</summary>
+    public static void ShowGrants()
+    {
+        instance.ResetCharacterStat().Forget();
+        TrunkManager.instance?.ResetUITrunk();
+    }
 
     /// <summary>Redraws, portrait included, from the character already held.</summary>
     public void SetUI()
@@ -73,11 +82,7 @@ sealed partial class UIMain : PopupBasic
         CharacterManager.UserInfoChanged -= ShowName;
     }
 
-    static void OpenDiemDanh()
-    {
-        if (Templates.Paths.Contains("Prefabs/UI/UIDiemDanh/UIDiemDanh"))
-            PopupManager.instance.CreateObj("UIDiemDanh", "Prefabs/UI/UIDiemDanh/", useAnimation: true);
-    }
+    static void OpenDiemDanh() => PopupManager.Open<UIDiemDanh>(useAnimation: true);
 
     static Task CheckAppVersion()
     {

@@ -1,3 +1,5 @@
+using TamHe.Game.Account.Figures;
+
 namespace TamHe.Game.Community.Events.Ranking;
 
 /// <summary>One place of a ranking. The first three wear medals.</summary>
@@ -9,6 +11,7 @@ sealed class UIItemLeaderBoard : Component
 
     Label txtRankNumber = null!, txtInfo = null!;
     Image avatarRankNumber = null!;
+    UIAvatarPlayer avatar = null!;
     Button btnItem = null!;
 
     /// <summary>The player's own row stands out.</summary>
@@ -20,7 +23,7 @@ sealed class UIItemLeaderBoard : Component
         txtRankNumber.Text = $"{rankNumber}";
         txtInfo.Text = $"{userName}<br>{unit}: {point:N0}";
         avatarRankNumber.Sprite = rankNumber switch { 1 => rank1, 2 => rank2, 3 => rank3, _ => null };
-        //AVATAR
+        avatar.SetAvatar(characterItems);
         btnItem.Clicked.Clear();
         if (!string.IsNullOrEmpty(characterId)) btnItem.Clicked.Add(() => ShowDetailCharacter(characterId));
     }
@@ -33,6 +36,6 @@ sealed class UIItemLeaderBoard : Component
     protected override View Build() =>
         btnItem = Pressable(Panel(IsOwn ? "ui/kit/card-chosen" : "ui/kit/card", new Insets(24, 14, 24, 18), Row(
             avatarRankNumber = Icon(124).Holding(txtRankNumber = Caption(size: 46).OneLine().Fill(16, 0, 16, 22)),
-            //PORTRAIT
+            avatar = Make<UIAvatarPlayer>().Sized(132, 140),
             txtInfo = Title(size: 38).Left().Growing())));
 }

@@ -1,0 +1,180 @@
+using TamHe.Game.Community.Events;
+using TamHe.LocalServer.Events;
+using TamHe.LocalServer.Items;
+
+namespace TamHe.Game.Tests.Community;
+
+public sealed class EventWindowTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly string me;
+
+    public EventWindowTests() => me = game.LogIn(character => character.Diamond = 60);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_task_is_claimed_once_and_the_pass_unlocks_its_second_reward()
+    {
+        Earn(Deed.Win);
+        game.See("#su_kien_bang_vang");
+        game.Snap("event-bar");
+        game.Tap("#su_kien_hanh_trinh");
+        TapInRow("Thắng trận đầu tiên", "uiPass");
+        game.Tap("Nhận Quà");
+        Dismiss("Bạn chưa mở khoá pass");
+        Assert.Equal(0, game.Wire.Count("/event/getReward"));
+
+        TapInRow("Thắng trận đầu tiên", "uiReward");
+        Snap("event-claim");
+        game.Tap("Nhận Quà");
+        CloseReveal("Vàng ×300");
+        Snap("event-tasks");
+        TapInRow("Thắng trận đầu tiên", "uiReward");
+        game.Tap("Nhận Quà");
+        Dismiss("Bạn đã nhận phần thưởng này rồi.");
+
+        game.Tap("Mua pass");
+        Snap("event-pass");
+        game.Tap("#UIXacNhanQua/btnConfirm");
+        game.Wire.Hold("/event/buyPass");
+        game.Tap("Đồng ý");
+        game.Tap("Đồng ý");
+        game.Wire.Restore("/event/buyPass");
+        Dismiss("Mua pass thành công");
+        game.Gone("#objLock");
+
+        var stored = game.Server.Stored(me);
+        Assert.False(game.CanTap("Mua pass"));
+        Assert.Equal((1, 10, 800, 1), (game.Wire.Count("/event/buyPass"), stored.Diamond, stored.Gold, stored.Chests["ruong_dong"]));
+    }
+
+    [Fact]
+    public void A_full_count_is_claimed_from_its_row_and_a_short_one_is_refused()
+    {
+        Earn(Deed.RiceCake, 12);
+        game.Tap("#su_kien_mua_vang");
+        game.See("10/10");
+        TapInRow("Gom 30 ô đồng tiền", "btnNhan");
+        Dismiss("chưa hoàn thành");
+
+        TapInRow("Gom 10 ô bánh chưng", "btnNhan");
+        CloseReveal("Gạo nếp ×4");
+        game.See("#objDaNhan");
+        Snap("event-collect");
+        Assert.Equal(4, game.Server.Stored(me).Count("le_gao_nep"));
+    }
+
+    [Fact]
+    public void The_envelope_waits_for_its_detail_and_then_opens_one_milestone_after_another()
+    {
+        Earn(Deed.Envelope, 40);
+        game.Wire.Hold("/event/getEvent");
+        game.Tap("#su_kien_li_xi");
+        game.Tap("Mở lì xì");
+        Assert.False(game.Sees("#UIThongBao"));
+        game.Wire.Restore("/event/getEvent");
+
+        game.See("40/180");
+        game.Tap("Mở lì xì");
+        CloseReveal("Vàng ×688");
+        Snap("event-envelope");
+        game.Tap("Mở lì xì");
+        CloseReveal("Lượt quay ×2");
+        game.Tap("Mở lì xì");
+        Dismiss("(40/90)");
+    }
+
+    [Fact]
+    public void The_ranking_places_the_player_and_shows_names_as_they_were_written()
+    {
+        var rival = game.Server.AddPlayer("<b>Lan");
+        game.Server.Do(work => Participation.Count(work, rival, Deed.Win, 99));
+        Earn(Deed.Win, 98);
+
+        game.Tap("#su_kien_bang_vang");
+        game.See("<b>Lan");
+        game.Until(() => game.TextOf("#itemLeaderBoardMe") == "2 YOU\nTrận thắng: 98");
+        Snap("event-ranking");
+        game.Tap("#btnRankingPage");
+
+        Assert.StartsWith($"/event?characterId={me}&eventid=bang_vang&platform=", game.Device.Browsed.Single().PathAndQuery);
+    }
+
+    [Fact]
+    public void The_countdown_stops_at_zero_and_a_target_of_zero_is_an_empty_bar()
+    {
+        game.Tap("#su_kien_mua_vang");
+        game.See("Time end: 1d 14h 59m");
+        game.Tap("#UISuKienThuThap/btnClose");
+
+        game.Wire.Answer("/event/getEvent", 200, $$$"""
+            {"end_date":"{{{game.Time.GetUtcNow().AddSeconds(4):s}}}","event":{"event_id":"x","task":[{"collected":3,"max":0}]}}
+            """);
+        game.Tap("#su_kien_mua_vang");
+        game.See("0/0");
+        game.See("Time end: 0d 0h 0m 1s");
+        game.Sleep(3);
+        Assert.Equal("Time end: 0d 0h 0m 0s", game.TextOf("#txtTime"));
+    }
+
+    [Theory]
+    [InlineData(500, "")]
+    [InlineData(200, "{}")]
+    [InlineData(200, "<html>")]
+    public void Every_window_can_be_left_after_a_bad_reply(int status, string body)
+    {
+        foreach (var path in (string[])["/event/getEvent", "/event/leaderBoard", "/event/rankingInfo"]) game.Wire.Answer(path, status, body);
+        foreach (var gameEvent in GameEvent.All)
+        {
+            game.Tap("#" + gameEvent.Avatar);
+            game.See(gameEvent.Name);
+            game.Tap("#btnClose");
+            game.Gone(gameEvent.Name);
+        }
+    }
+
+    [Fact]
+    public void Every_prize_that_the_events_name_has_a_picture()
+    {
+        Prize?[] prizes =
+        [
+            .. GameEvent.All.SelectMany(each => each.Tasks).SelectMany(task => new[] { task.Reward, task.PassReward }),
+            .. GameEvent.All.SelectMany(each => each.Offers).Select(offer => offer.Reward),
+            .. DailyCheckIn.Rewards.Days,
+            .. DailyCheckIn.Rewards.Milestones.Select(milestone => milestone.Reward),
+            .. LuckyWheel.Content.Slots.Select(slot => slot.Reward),
+        ];
+        Assert.All(prizes.OfType<Prize>(), prize =>
+            Assert.NotNull(SuKienHelper.GetIconItem(Json.Parse(LocalServer.Core.Wire.Write(prize.View())).To<Reward>())));
+        Assert.All(LuckyWheel.Content.Slots, slot => Assert.NotNull(SpriteManager.instance.GetSprite(slot.Avatar)));
+    }
+
+    void Earn(Deed deed, int times = 1) => game.Server.Do(work => Participation.Count(work, me, deed, times));
+
+    void TapInRow(string task, string control)
+    {
+        game.Until(() => game.CanTap(task));
+        var row = Sight.Of(game.Stage).First(sighting => sighting.Matches(task)).Node.FindAbove<UIItemTaskBase>()!;
+        game.Click(Sight.Of(game.Stage).First(sighting => sighting.Node.Name == control && sighting.Node.IsWithin(row.Node)).Aim);
+    }
+
+    void CloseReveal(string reward)
+    {
+        game.See(reward);
+        game.Tap("#UITrunkAni/btnClose");
+        game.Gone("#UITrunkAni");
+    }
+
+    void Dismiss(string message)
+    {
+        game.See(message);
+        game.Tap("#UIThongBao/btnClose");
+    }
+
+    void Snap(string name)
+    {
+        game.Sleep(0.4);
+        game.Snap(name);
+    }
+}

@@ -1,0 +1,81 @@
+using TamHe.Game.Community.Offering;
+using TamHe.Game.Community.Wheel;
+using TamHe.LocalServer.Events;
+using TamHe.LocalServer.Items;
+
+namespace TamHe.Game.Tests.Community;
+
+/// <summary>The market's lucky wheel and its offering table.</summary>
+public class FairTests
+{
+    [Fact]
+    public void The_pointer_slows_onto_the_prize_that_the_server_drew_until_the_spins_run_out()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.LuckyDraws = 3);
+        var pointer = OpenWheel(game).Node.Subtree().Single(node => node.Name == "tfTam");
+
+        foreach (var left in (string[])["2", "1", "0"])
+        {
+            game.Tap("#btnQuaySo");
+            game.Sleep(2.5);
+            var early = pointer.Rotation;
+            Assert.False(game.CanTap("#btnQuaySo"));
+            game.See("#UIItemThongBaoMini");
+
+            var won = Array.FindIndex(LuckyWheel.Content.Slots, slot => slot.Name == game.TextOf("#UIItemThongBaoMini"));
+            Assert.Contains(pointer.Rotation, (float[])[45 * won - 6 * 360, 45 * won - 7 * 360, 45 * won - 8 * 360]);
+            Assert.InRange(early / pointer.Rotation, 0.6, 0.9);
+            game.Until(() => game.TextOf("#txtLuotQuay") == left);
+            game.Gone("#UIItemThongBaoMini");
+            game.Snap("wheel");
+        }
+        game.Tap("#btnQuaySo");
+        game.See("Bạn đã hết lượt quay.");
+    }
+
+    [Fact]
+    public void A_wheel_without_slots_does_not_spin()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.LuckyDraws = 1);
+        game.Wire.Answer("/lucky-wheel", 200, """{"items":[],"help":"Tạm nghỉ"}""");
+
+        OpenWheel(game);
+        game.Sleep(0.5);
+
+        Assert.True(game.Sees("Tạm nghỉ"));
+        Assert.False(game.CanTap("#btnQuaySo"));
+    }
+
+    [Fact]
+    public void The_makings_become_one_tray_and_then_run_short()
+    {
+        using var game = new TestGame();
+        var me = game.LogIn(character =>
+        {
+            foreach (var id in Commemoration.Recipe.Items.Keys) character.Give(Item.Get(id), 3);
+        });
+        PopupManager.Open<UIDoiVatPham>();
+
+        game.Tap("#btnDoiDiem");
+        game.Wire.Hold("/event/hung-vuong/exchange");
+        game.Tap("Đồng ý");
+        game.Tap("Đồng ý");
+        game.Wire.Restore("/event/hung-vuong/exchange");
+        game.See("Nhận được");
+        var stored = game.Server.Stored(me);
+        var tray = stored.ExchangePoints == Commemoration.Recipe.GoldTrayPoints ? "VANG" : "BAC";
+        Assert.Equal($"EVENT_MAM_{tray}2", Sight.Of(game.Stage).First(seen => seen.Matches("#avatarIcon")).Node.Get<Image>().Sprite!.Name);
+        Assert.Equal((1, 300), (game.Wire.Count("/event/hung-vuong/exchange"), stored.Gold));
+        game.See($"+{stored.ExchangePoints}");
+        game.Gone("Nhận được");
+        game.Snap("offering");
+
+        game.Tap("#btnDoiDiem");
+        game.Tap("Đồng ý");
+        game.See("Bạn không đủ Gạo nếp.");
+    }
+
+    static UIQuaySo OpenWheel(TestGame game) => PopupManager.Open<UIQuaySo>();
+}
