@@ -162,6 +162,7 @@ public sealed class EventWindowTests : IDisposable
     void CloseReveal(string reward)
     {
         game.See(reward);
+        game.Sleep(1.1);
         game.Tap("#UITrunkAni/btnClose");
         game.Gone("#UITrunkAni");
     }

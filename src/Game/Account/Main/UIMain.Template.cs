@@ -1,6 +1,6 @@
 using TamHe.Game.Account.Figures;
-using TamHe.Game.Economy.Chests;
 using TamHe.Game.Community.Events;
+using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Account.Main;
 
@@ -20,15 +20,12 @@ sealed partial class UIMain
         Group(
             Make<MainBackdrop>(),
             Make<TrunkManager>().Pin(Anchor.TopLeft, 24, -310),
-            EventPlace(),
+            Make<SuKienManager>().Pin(Anchor.TopRight, -16, -420),
             ChatPlace(),
             turn = Make<HeartTurn>().Pin(Anchor.TopLeft, 214, -216),
             Make<UIUserOnl>().Pin(Anchor.TopRight, -20, -222),
             StatBar().Named("StatBar"),
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
-
-    /// <summary>Down the right edge, under the close button.</summary>
-    static Node EventPlace() => Make<SuKienManager>().Pin(Anchor.TopRight, -16, -420).Node;
 
     /// <summary>Just above the bottom bar.</summary>
     static Node ChatPlace() => Group().High(150).Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16);
