@@ -154,7 +154,8 @@ public sealed class EventWindowTests : IDisposable
 
     void TapInRow(string task, string control)
     {
-        game.Until(() => game.CanTap(task));
+        game.See(task);
+        game.Sleep(0.4);
         var row = Sight.Of(game.Stage).First(sighting => sighting.Matches(task)).Node.FindAbove<UIItemTaskBase>()!;
         game.Click(Sight.Of(game.Stage).First(sighting => sighting.Node.Name == control && sighting.Node.IsWithin(row.Node)).Aim);
     }

@@ -6,7 +6,7 @@ namespace TamHe.Game.Community.CheckIn;
 /// <summary>A day of the calendar. It is bright while its reward can be had.</summary>
 sealed class UIDay : Component
 {
-    public static readonly Vector2 Size = new(112, 156);
+    public static readonly Vector2 Size = new(112, 158);
 
     Label txtDay = null!, txtQuantity = null!;
     Image imgIcon = null!;
@@ -37,5 +37,5 @@ sealed class UIDay : Component
             imgIcon = Icon(80).At(0, -16),
             txtQuantity = Caption(size: 30).OneLine().Right().High(40).Across(Anchor.Bottom, 4, 10),
             checkedObj = Festive.CheckMark(84).At(0, -14),
-            border = Picture("ui/kit/chosen").Fill(-9).Pulsing(0.04f)));
+            border = Picture("festival/parts/today").Fill(-12).Pulsing(0.04f)));
 }

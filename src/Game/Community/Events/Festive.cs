@@ -21,6 +21,8 @@ static class Festive
     /// <summary>An icon in a gilded frame.</summary>
     public static Image Framed(Image icon, float side) => Picture("ui/kit/plaque").Sized(side).Holding(icon.Fill(side * 0.14f));
 
+    public static Image Rays(float side) => Icon("ui/kit/rays", side).Tinted(Color.Hex(0xf08a1c)).Spinning(16);
+
     public static Image CheckMark(float side) => Icon("ui/icons/check", side).Hidden();
 
     /// <summary>Fills a bar, at most to its end, and writes the count over the target.</summary>

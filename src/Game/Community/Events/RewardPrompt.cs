@@ -25,7 +25,7 @@ abstract class RewardPrompt : PopupBasic
         Dialog(title,
             txtName = Title(size: 46),
             showcase = Group(
-                Icon("ui/kit/rays", 380).Tinted(Color.Hex(0xf0b93c)).Spinning(20),
+                Festive.Rays(420),
                 Festive.Framed(avatar = Icon(0), 220).Holding(
                     txtQuantity = Caption(size: 50).OneLine().Right().High(64).Across(Anchor.Bottom, 10, 20))).Sized(320),
             explanation,

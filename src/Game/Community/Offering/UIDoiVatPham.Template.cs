@@ -18,12 +18,12 @@ sealed partial class UIDoiVatPham
             Title("Lễ vật cho một mâm", 38),
             scrollNguyenLieuDoi = List(4, ItemForge.Size, "Không cần lễ vật nào").Tall(ItemForge.Size.Y + 36),
             Title("Bạn đang có", 38),
-            scrollVatPhamDoi = List(4, new(ItemKho.Side), "Bạn chưa có lễ vật nào"),
+            scrollVatPhamDoi = List(4, new(ItemKho.Side), "Bạn chưa có lễ vật nào").Tall(ItemKho.Side + 36),
             Row(Tray(SilverTray, "Điểm mâm bạc", txtDeimMamBac = Points()), Tray(GoldTray, "Điểm mâm vàng", txtDiemMamVang = Points())),
             btnDoiDiem = Button("Đổi", AskToExchange).Sized(420, 150));
 
-    static Label Points() => Caption("+0", 48).Tinted(Theme.Gold).OneLine();
+    static Label Points() => Caption("+0", 56).Tinted(Theme.Gold).OneLine();
 
     static Node Tray(string sprite, string name, Label points) =>
-        Plaque(Row(Icon("items/events/" + sprite, 130), Column(Caption(name, 34).OneLine(), points).Spaced(0).Growing()).Spaced(10)).Growing();
+        Plaque(Column(Row(Icon("items/events/" + sprite, 176), points), Caption(name, 36).OneLine()).Spaced(0)).Growing();
 }

@@ -12,7 +12,7 @@ sealed partial class UISuKienBaoLiXi
         Sheet(txtTitle = Heading(),
             Festive.Banner("li_xi", icon = Festive.Host("ong_dia")),
             Group(
-                Icon("ui/kit/rays", 440).Tinted(Color.Hex(0xf0b93c)).Spinning(14),
+                Festive.Rays(520),
                 Picture("festival/parts/envelopes").At(0, -8).Bobbing()).Growing(),
             Text("Gom bao lì xì trên bàn cờ để mở từng mốc lộc.", 38),
             sliderTichLuy = Bar(Theme.Health, 820, 68).Set(bar => bar.SetValue(0, 0)).Set(bar => bar.SetText("")).Holding(

@@ -23,6 +23,7 @@ sealed class UIItemLeaderBoard : Component
         txtRankNumber.Text = $"{rankNumber}";
         txtInfo.Text = $"{userName}<br>{unit}: {point:N0}";
         avatarRankNumber.Sprite = rankNumber switch { 1 => rank1, 2 => rank2, 3 => rank3, _ => null };
+        txtRankNumber.Color = avatarRankNumber.Sprite is null ? Theme.OnPaper : Theme.Cream;
         avatar.SetAvatar(characterItems);
         btnItem.Clicked.Clear();
         if (!string.IsNullOrEmpty(characterId)) btnItem.Clicked.Add(() => ShowDetailCharacter(characterId));
@@ -34,8 +35,8 @@ sealed class UIItemLeaderBoard : Component
     }
 
     protected override View Build() =>
-        btnItem = Pressable(Panel(IsOwn ? "ui/kit/card-chosen" : "ui/kit/card", new Insets(24, 14, 24, 18), Row(
+        btnItem = Pressable(Panel(IsOwn ? "ui/kit/card-chosen" : "ui/kit/card", new Insets(24, 8, 24, 14), Row(
             avatarRankNumber = Icon(124).Holding(txtRankNumber = Caption(size: 46).OneLine().Fill(16, 0, 16, 22)),
-            avatar = Make<UIAvatarPlayer>().Sized(132, 140),
+            avatar = Make<UIAvatarPlayer>().Sized(146, 155),
             txtInfo = Title(size: 38).Left().Growing())));
 }
