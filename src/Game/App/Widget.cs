@@ -38,10 +38,11 @@ abstract class Widget : Component
         }
     }
 
-    /// <summary>A failure handler: the server's message for a refused or lost request, and a sentence for an unreadable reply.</summary>
+    /// <summary>A failure handler: a sentence of the screen's own for an unreadable reply, else the server's message.</summary>
     protected static Action<Exception> Otherwise(string sentence) => error =>
     {
-        if (error is RequestException { StatusCode: not (>= 200 and < 300) } refusal) PopupManager.instance.ShowReqExMessage(refusal);
+        if (error is RequestException { StatusCode: not (>= 200 and < 300) } refusal)
+            PopupManager.instance.ShowReqExMessage(refusal);
         else Notice.Show(sentence);
     };
 

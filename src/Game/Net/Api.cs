@@ -34,6 +34,10 @@ static class Api
 
     public static string SiteAddress(ApiPath page) => GameSettings.HOST_NAME + page.ToString();
 
+    /// <summary>The page where the current character buys money.</summary>
+    public static string TopUpAddress =>
+        SiteAddress($"/info?characterId={CharacterManager.Current.CharacterId}&platform={Device.Current.PlatformName}");
+
     extension(RequestException error)
     {
         /// <summary>The "message" of a refusal, a list of them line by line; null when it has none.</summary>

@@ -64,7 +64,8 @@ sealed class BossHunt : IFeature
     }
 
     /// <param name="Id">Also the id of its look.</param>
-    public sealed record Monster(string Id, string Name, string Class, int Health, double Strength, int Turns, int MinutesToReturn);
+    public sealed record Monster(
+        string Id, string Name, string Class, int Health, double Strength, int Turns, int MinutesToReturn);
 
     public sealed class BossWounds : Record
     {

@@ -18,7 +18,13 @@ static class EventViews
             event_type = gameEvent.Type,
             task = gameEvent.Offers.Length > 0 ? [Exchange(gameEvent, entry)] : gameEvent.Tasks.Select(task => View(task, entry)),
             pass = gameEvent.Pass?.View(),
-            meta = new { bot_id = gameEvent.BotId, unit = gameEvent.Unit, variant = gameEvent.Variant, hot_event = gameEvent.Hot },
+            meta = new
+            {
+                bot_id = gameEvent.BotId,
+                unit = gameEvent.Unit,
+                variant = gameEvent.Variant,
+                hot_event = gameEvent.Hot,
+            },
         },
     };
 

@@ -36,6 +36,6 @@ sealed class Rankings : IFeature
             let entry = participation.Entries.GetValueOrDefault(gameEvent.Id)
             where entry?.Round == round
             select (Character: call.Get<Character>(participation.Id), Points: entry.Done(gameEvent.Scores));
-        return [.. players.Concat(inhabitants).Where(standing => standing.Points > 0).OrderByDescending(standing => standing.Points)];
+        return [.. players.Concat(inhabitants).Where(each => each.Points > 0).OrderByDescending(each => each.Points)];
     }
 }

@@ -46,7 +46,8 @@ public sealed class EventWindowTests : IDisposable
 
         var stored = game.Server.Stored(me);
         Assert.False(game.CanTap("Mua pass"));
-        Assert.Equal((1, 10, 800, 1), (game.Wire.Count("/event/buyPass"), stored.Diamond, stored.Gold, stored.Chests["ruong_dong"]));
+        Assert.Equal(1, game.Wire.Count("/event/buyPass"));
+        Assert.Equal((10, 800, 1), (stored.Diamond, stored.Gold, stored.Chests["ruong_dong"]));
     }
 
     [Fact]
@@ -83,6 +84,36 @@ public sealed class EventWindowTests : IDisposable
         CloseReveal("Lượt quay ×2");
         game.Tap("Mở lì xì");
         Dismiss("(40/90)");
+    }
+
+    [Fact]
+    public void A_boss_fight_lowers_its_health_and_earns_points_and_progress()
+    {
+        game.Tap("#su_kien_thuong_luong");
+        game.See("50000 / 50000");
+        game.Tap("Đánh Boss");
+        game.PlayOut(() =>
+        {
+            game.ChangeMatch((_, own, _) => own.Health = own.Stats.Health);
+            game.SwipeBest();
+        });
+        game.CloseResult();
+
+        var dealt = game.Server.Read(work => BossDamage.Of(work, me));
+        game.Tap("#su_kien_thuong_luong");
+        game.See($"{50000 - dealt} / 50000");
+        game.See($"Điểm tích lũy: {dealt:N0}");
+        Snap("event-boss");
+        game.Tap("+200 Vàng");
+        game.Tap("#UIXacNhanQua/btnConfirm");
+        Dismiss("Đổi điểm thành công");
+        game.See($"Điểm tích lũy: {dealt - 100:N0}");
+        game.See("Số lượng còn lại: 9");
+        game.Until(() => game.TextOf("#goldUI") == game.Server.Stored(me).Gold.ToStringN0());
+
+        game.Tap("#UISuKienDanhBoss/btnClose");
+        game.Tap("#su_kien_hanh_trinh");
+        game.See("1/10");
     }
 
     [Fact]
@@ -124,7 +155,8 @@ public sealed class EventWindowTests : IDisposable
     [InlineData(200, "<html>")]
     public void Every_window_can_be_left_after_a_bad_reply(int status, string body)
     {
-        foreach (var path in (string[])["/event/getEvent", "/event/leaderBoard", "/event/rankingInfo"]) game.Wire.Answer(path, status, body);
+        foreach (var path in (string[])["/event/getEvent", "/event/leaderBoard", "/event/rankingInfo"])
+            game.Wire.Answer(path, status, body);
         foreach (var gameEvent in GameEvent.All)
         {
             game.Tap("#" + gameEvent.Avatar);

@@ -66,7 +66,8 @@ public class FairTests
         game.See("Nhận được");
         var stored = game.Server.Stored(me);
         var tray = stored.ExchangePoints == Commemoration.Recipe.GoldTrayPoints ? "VANG" : "BAC";
-        Assert.Equal($"EVENT_MAM_{tray}2", Sight.Of(game.Stage).First(seen => seen.Matches("#avatarIcon")).Node.Get<Image>().Sprite!.Name);
+        var icon = Sight.Of(game.Stage).First(seen => seen.Matches("#UIItemThongBaoMini/avatarIcon")).Node.Get<Image>();
+        Assert.Equal($"EVENT_MAM_{tray}2", icon.Sprite!.Name);
         Assert.Equal((1, 300), (game.Wire.Count("/event/hung-vuong/exchange"), stored.Gold));
         game.See($"+{stored.ExchangePoints}");
         game.Gone("Nhận được");

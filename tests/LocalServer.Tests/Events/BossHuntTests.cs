@@ -24,11 +24,13 @@ public class BossHuntTests : BattleTest
         Assert.Contains("đã bị hạ", minh.Next("fight-boss")["message"].Text);
 
         // Only the one who stayed to the end has a win to be ranked by.
-        Assert.Equal([0, 1], new[] { minh, lan }.Select(player => player.Get("/event/rankingInfo?event_id=bang_vang")["point"].Int));
+        Assert.Equal((0, 1), (Wins(minh), Wins(lan)));
 
         Time.Advance(TimeSpan.FromMinutes(BossHunt.Boss.MinutesToReturn));
         Assert.Equal(BossHunt.Boss.Health, Health(minh));
     }
+
+    static int Wins(WirePlayer player) => player.Get("/event/rankingInfo?event_id=bang_vang")["point"].Int;
 
     static int Health(WirePlayer player) => player.Get("/bot/thuong_luong")["botInfo"]["hp"].Int;
 

@@ -94,5 +94,6 @@ public class EventTests : ServerTest
 
     static Json Detail(WirePlayer player, string eventId) => player.Get("/event/getEvent?event_id=" + eventId);
 
-    void Do(WirePlayer player, Deed deed, int times = 1) => Server.Do(work => Participation.Count(work, player.CharacterId, deed, times));
+    void Do(WirePlayer player, Deed deed, int times = 1) =>
+        Server.Do(work => Participation.Count(work, player.CharacterId, deed, times));
 }

@@ -15,7 +15,7 @@ sealed partial class UIMain : PopupBasic
     /// <summary>For a screen that has changed the character on the server. It fails as the reload does.</summary>
     public async Task ResetCharacterStat() => SetUICharacterStat(await CharacterManager.instance.RefreshCharacter());
 
-    /// <summary>For a screen that has granted rewards: reloads the character and the chest bar, without waiting for either.</summary>
+    /// <summary>For a screen that has granted rewards: starts reloading the character and the chest bar.</summary>
     public static void ShowGrants()
     {
         instance.ResetCharacterStat().Forget();

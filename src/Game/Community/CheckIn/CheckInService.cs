@@ -11,5 +11,6 @@ static class CheckInService
 
     public static Task MakeUp(int day) => Api.Post("/event/buyCheckinDaily", new() { ["date"] = day });
 
-    public static Task ClaimMilestone(string? id) => Api.Post("/event/getRewardCheckPoint", new() { ["character_check_point_id"] = id });
+    public static Task ClaimMilestone(string? id) =>
+        Api.Post("/event/getRewardCheckPoint", new() { ["character_check_point_id"] = id });
 }

@@ -7,7 +7,7 @@ sealed partial class UIDiemDanh
 {
     public const string Folder = "Prefabs/UI/UIDiemDanh/";
 
-    UISlider processSlider = null!;
+    Image processSlider = null!;
     UIPoint point7Days = null!, point15Days = null!, point30Days = null!;
     Label txtAttended = null!;
     ListView contentDays = null!;
@@ -16,7 +16,7 @@ sealed partial class UIDiemDanh
         Sheet("Điểm danh",
             Festive.Banner("som_mai", Festive.Host("ga_trong"), Festive.Strip("ui/icons/check", txtAttended = Caption())),
             Group(
-                processSlider = Bar(Theme.Jade, height: 44).Across(Anchor.Top, -50, UIPoint.Side / 2),
+                Festive.Gauge(44, processSlider = Festive.Filling(Theme.Jade)).Across(Anchor.Top, -50, UIPoint.Side / 2),
                 point7Days = Make(new UIPoint(7)),
                 point15Days = Make(new UIPoint(15)),
                 point30Days = Make(new UIPoint(30))).Sized(896, 164),

@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Community.CheckIn.Records;
+using TamHe.Game.Community.Events;
 
 namespace TamHe.Game.Community.CheckIn;
 
@@ -24,7 +25,6 @@ sealed partial class UIDiemDanh : PopupBasic
     protected override void OnFirstShow()
     {
         base.OnFirstShow();
-        SetProcessSlider();
         Routine.Start(async () =>
         {
             await EndOfFrame();
@@ -55,8 +55,8 @@ sealed partial class UIDiemDanh : PopupBasic
         SetProcessSlider();
     }
 
-    void LoadDailyCheckIn() =>
-        contentDays.Refill(dailyCheckInWrapper.DailyDatas, (UIDay cell, DailyData day) => cell.SetInfo(day, () => Reload().Forget()));
+    void LoadDailyCheckIn() => contentDays.Refill(
+        dailyCheckInWrapper.DailyDatas, (UIDay cell, DailyData day) => cell.SetInfo(day, () => Reload().Forget()));
 
     void ClearContentDays() => contentDays.Clear();
 
@@ -64,8 +64,7 @@ sealed partial class UIDiemDanh : PopupBasic
     {
         var days = dailyCheckInWrapper.DailyDatas;
         var attended = days.Count(day => day.IsCheckedIn);
-        processSlider.SetValue(attended, days.Length);
-        processSlider.SetText("");
+        processSlider.SetProgress(attended, days.Length);
         txtAttended.Text = $"Đã điểm danh {attended}/{days.Length} ngày";
         foreach (var milestone in dailyCheckInWrapper.StatusCheckPoints)
         {

@@ -16,8 +16,8 @@ sealed class UIXacNhanDiemDanh : RewardPrompt
     public void SetInfo(DailyData dailyData, Sprite? avatar)
     {
         this.dailyData = dailyData;
-        var quantity = $"{dailyData.Reward.Quantity}";
-        if (IsBuyCheckinDay) Show("Điểm Danh Bù", avatar, quantity, PriceTag(dailyData.Pass.RequireType, dailyData.Pass.RequireQuantity));
+        var (quantity, price) = ($"{dailyData.Reward.Quantity}", dailyData.Pass);
+        if (IsBuyCheckinDay) Show("Điểm Danh Bù", avatar, quantity, PriceTag(price.RequireType, price.RequireQuantity));
         else Show("Vật Phẩm", avatar, quantity, IsCanGetReward ? "Nhận Quà" : "Done");
     }
 

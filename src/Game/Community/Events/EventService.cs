@@ -43,6 +43,6 @@ static class EventService
         return (reply["ranking"].Int, reply["point"].Int);
     }
 
-    public static void OpenRankingPage(string? eventId) =>
-        Api.OpenSite($"/event?characterId={CharacterManager.Current.CharacterId}&eventid={eventId}&platform={Device.Current.PlatformName}");
+    public static void OpenRankingPage(string? eventId) => Api.OpenSite(
+        $"/event?characterId={CharacterManager.Current.CharacterId}&eventid={eventId}&platform={Device.Current.PlatformName}");
 }

@@ -54,9 +54,13 @@ abstract class EventWindow : PopupBasic
     /// <summary>A sheet under a banner that shows the time left.</summary>
     protected Node TimedSheet(string scene, string host, params View?[] content) =>
         Sheet(txtTitle = Heading(),
-            [Festive.Banner(scene, icon = Festive.Host(host), Festive.Strip("festival/parts/hourglass", txtTime = Caption())), .. content]);
+        [
+            Festive.Banner(scene, icon = Festive.Host(host), Festive.Strip("festival/parts/hourglass", txtTime = Caption())),
+            .. content,
+        ]);
 
     Task PlayAniTrunk(Reward[] subItemsAniTrunk) => UITrunkAni.Reveal(this, subItemsAniTrunk);
 
-    void ShowTimeLeft(TimeSpan left) => txtTime.Text = $"Time end: <color=green>{left.Days}d {left.Hours}h {left.Minutes}m {left.Seconds}s";
+    void ShowTimeLeft(TimeSpan left) =>
+        txtTime.Text = $"Time end: <color=green>{left.Days}d {left.Hours}h {left.Minutes}m {left.Seconds}s";
 }

@@ -3,7 +3,8 @@ namespace TamHe.Game.Community.Events;
 /// <summary>The pieces that give the event, check-in, wheel and offering windows their common look.</summary>
 static class Festive
 {
-    static readonly Clip breathing = new Clip(2.4f, loops: true).Track((node, t) => node.Scale = new(1, 1 + 0.025f * t), Ease.Wave);
+    static readonly Clip breathing =
+        new Clip(2.4f, loops: true).Track((node, t) => node.Scale = new(1, 1 + 0.025f * t), Ease.Wave);
 
     /// <summary>The character who presents a window.</summary>
     public static Image Host(string name) => Picture("festival/hosts/" + name).Sized(306, 344).Playing(breathing);
@@ -25,10 +26,12 @@ static class Festive
 
     public static Image CheckMark(float side) => Icon("ui/icons/check", side).Hidden();
 
-    /// <summary>Fills a bar, at most to its end, and writes the count over the target.</summary>
-    public static void SetProgress(this UISlider bar, int count, int target)
-    {
-        bar.SetValue(Math.Min(count, target), target);
-        bar.SetText($"{count}/{target}");
-    }
+    /// <summary>A progress bar around its <see cref="Filling"/>, perhaps with a count on it.</summary>
+    public static Image Gauge(float height, Image filling, Label? count = null) =>
+        Picture("ui/kit/bar").High(height).Stretched().Holding(filling, count?.OneLine().Fill(14, 0, 14, 2));
+
+    public static Image Filling(Color color) => Picture("ui/kit/bar-fill").Tinted(color).Fill(5).Set(bar => bar.FillAmount = 0);
+
+    public static void SetProgress(this Image filling, int count, int target) =>
+        filling.FillAmount = target > 0 ? (float)count / target : 0;
 }

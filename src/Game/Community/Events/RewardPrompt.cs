@@ -13,7 +13,8 @@ abstract class RewardPrompt : PopupBasic
 
     public abstract void OnClickConfirm();
 
-    protected static string PriceTag(string? currency, int amount) => $"{GameManager.ConvertMoneyTypeToString(currency)} {amount}";
+    protected static string PriceTag(string? currency, int amount) =>
+        $"{GameManager.ConvertMoneyTypeToString(currency)} {amount}";
 
     protected void Show(string? name, Sprite? icon, string quantity, string confirm)
     {

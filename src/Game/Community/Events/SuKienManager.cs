@@ -7,9 +7,11 @@ sealed class SuKienManager : Widget
 {
     public Task SyncEvent() => EventService.Sync();
 
-    public Task GetListEvent() => Attempt(
-        async () => this.Refill((await EventService.List()).CharacterEvents, (BtnSuKien button, CharacterEvent each) => button.SetInfo(each)),
-        error => Log.Error("GetListEvent error: " + error.Message));
+    public Task GetListEvent() => Attempt(async () =>
+    {
+        var list = await EventService.List();
+        this.Refill(list.CharacterEvents, (BtnSuKien button, CharacterEvent each) => button.SetInfo(each));
+    }, error => Log.Error("GetListEvent error: " + error.Message));
 
     protected override View Build() => Column().Spaced(14);
 

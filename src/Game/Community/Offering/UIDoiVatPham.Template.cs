@@ -19,7 +19,9 @@ sealed partial class UIDoiVatPham
             scrollNguyenLieuDoi = List(4, ItemForge.Size, "Không cần lễ vật nào").Tall(ItemForge.Size.Y + 36),
             Title("Bạn đang có", 38),
             scrollVatPhamDoi = List(4, new(ItemKho.Side), "Bạn chưa có lễ vật nào").Tall(ItemKho.Side + 36),
-            Row(Tray(SilverTray, "Điểm mâm bạc", txtDeimMamBac = Points()), Tray(GoldTray, "Điểm mâm vàng", txtDiemMamVang = Points())),
+            Row(
+                Tray(SilverTray, "Điểm mâm bạc", txtDeimMamBac = Points()),
+                Tray(GoldTray, "Điểm mâm vàng", txtDiemMamVang = Points())),
             btnDoiDiem = Button("Đổi", AskToExchange).Sized(420, 150));
 
     static Label Points() => Caption("+0", 56).Tinted(Theme.Gold).OneLine();

@@ -17,7 +17,8 @@ sealed partial class UIDoiVatPham : PopupBasic
         var detail = await OfferingService.GetDetail();
         if (wanted.IsCancellationRequested) return;
 
-        scrollNguyenLieuDoi.Refill(detail.RequiredItems, (ItemForge cell, HungVuongItem item) => cell.SetInfo(item.Avatar, item.Quantity));
+        scrollNguyenLieuDoi.Refill(detail.RequiredItems, (ItemForge cell, HungVuongItem item) =>
+            cell.SetInfo(item.Avatar, item.Quantity));
         scrollVatPhamDoi.Refill(detail.RemaningItems, (ItemKho cell, HungVuongItem item) =>
         {
             cell.SetInfo(item.Avatar, item.Quantity);

@@ -32,7 +32,7 @@ sealed partial class UIQuaySo : PopupBasic
         var start = Wrapped(tfTam.Rotation);
         var turns = Stage.Current.Random.Next(6, 8);
         var final = start - turns * 360 - Wrapped(360 - _gocQuayItemQua * result.LuckyWheelId - start);
-        await Tween(_timeStop, progress => tfTam.Rotation = float.Lerp(start, final, progress), t => 1 - MathF.Pow(1 - t, _speed));
+        await Tween(_timeStop, p => tfTam.Rotation = float.Lerp(start, final, p), t => 1 - MathF.Pow(1 - t, _speed));
 
         btnQuaySo.Interactable = true;
         PoolManager.instance.CreateUIThongBaoMini(result.Name ?? "", result.Avatar);
@@ -42,7 +42,8 @@ sealed partial class UIQuaySo : PopupBasic
 
     public void ResetVongQuay() => tfTam.Rotation = 0;
 
-    public async Task RefreshRemainingSpins() => txtLuotQuay.Text = $"{(await CharacterManager.instance.RefreshCharacter()).LuckyDraw}";
+    public async Task RefreshRemainingSpins() =>
+        txtLuotQuay.Text = $"{(await CharacterManager.instance.RefreshCharacter()).LuckyDraw}";
 
     protected override void OnShown() => Routine.Start(async () =>
     {

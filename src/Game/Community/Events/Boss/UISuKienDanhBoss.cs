@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Battle.Setup;
 
 namespace TamHe.Game.Community.Events.Boss;
 
@@ -35,19 +36,21 @@ sealed partial class UISuKienDanhBoss : EventWindow
         if (reply["error"].Bool) Notice.Show(reply["message"].Text.Escaped());
         else if (IsOpen && reply["matchInfo"].IsObject)
         {
-            //SETUP
+            var setUp = PopupManager.Open<UIBeginAttack>();
+            setUp.Init(MATCH_UI.BOSS_MATCH);
+            setUp.SetInfoBossMatch(reply);
+            setUp.OnCloseUIInAttack = () => AudioManager.instance.Play(AUDIO_NAME.INTRO);
             Close();
         }
     }
 
-    public async Task OnConfirmChangePoint(string? rewardExchangeId)
+    public Task OnConfirmChangePoint(string? rewardExchangeId) => SubmitQuietly(async () =>
     {
-        var taskId = eventModel.Tasks.FirstOrDefault()?.TaskId;
-        if (!await SubmitQuietly(() => EventService.ExchangePoints(taskId, rewardExchangeId), Otherwise("Đổi điểm thất bại"))) return;
+        await EventService.ExchangePoints(eventModel.Tasks.FirstOrDefault()?.TaskId, rewardExchangeId);
         Notice.Show("Đổi điểm thành công");
         LoadDetail().Forget();
         UIMain.ShowGrants();
-    }
+    }, Otherwise("Đổi điểm thất bại"));
 
     protected override void OnShown()
     {
@@ -72,7 +75,8 @@ sealed partial class UISuKienDanhBoss : EventWindow
 
     void LoadDanhSachDoi() => changePointParent.Refill(
         eventModel.Tasks.FirstOrDefault()?.Reward.RewardExchange ?? [],
-        (UIRewardChangePoint row, RewardExchange offer) => row.SetInfo(offer, () => OnConfirmChangePoint(offer.RewardExchangeId).Forget()),
+        (UIRewardChangePoint row, RewardExchange offer) =>
+            row.SetInfo(offer, () => OnConfirmChangePoint(offer.RewardExchangeId).Forget()),
         keepScroll: true);
 
     void ClearDanhSachDoi() => changePointParent.Clear();

@@ -15,8 +15,8 @@ sealed class UISuKienThuThap : EventWindow
         await LoadTimeAsync();
     }
 
-    public void LoadTask() =>
-        taskParent.Refill(eventModel.Tasks, (UIItemTaskCollect row, EventTask task) => row.SetInfo(task, Refresh), keepScroll: true);
+    public void LoadTask() => taskParent.Refill(
+        eventModel.Tasks, (UIItemTaskCollect row, EventTask task) => row.SetInfo(task, Refresh), keepScroll: true);
 
     public void ClearTasks() => taskParent.Clear();
 

@@ -3,7 +3,7 @@ namespace TamHe.Game.Community.Events.Envelopes;
 [Template(Folder)]
 sealed partial class UISuKienBaoLiXi
 {
-    UISlider sliderTichLuy = null!;
+    Image sliderTichLuy = null!;
     Label txtTichLuy = null!;
     Button btnDoiQua = null!;
     ListView milestones = null!;
@@ -14,10 +14,8 @@ sealed partial class UISuKienBaoLiXi
             Group(
                 Festive.Rays(520),
                 Picture("festival/parts/envelopes").At(0, -8).Bobbing()).Growing(),
-            Text("Gom bao lì xì trên bàn cờ để mở từng mốc lộc.", 38),
-            sliderTichLuy = Bar(Theme.Health, 820, 68).Set(bar => bar.SetValue(0, 0)).Set(bar => bar.SetText("")).Holding(
-                txtTichLuy = Caption(size: 42).OneLine().Fill(20, 0, 20, 2),
-                Icon("battle/cells/BAO_LIXI", 104).Pin(Anchor.Left, -36)),
+            Text("Gom bao lì xì trên bàn cờ để mở từng mốc lộc."),
+            Festive.Gauge(68, sliderTichLuy = Festive.Filling(Theme.Health), txtTichLuy = Caption(size: 42)),
             milestones = List(4, new(190, 250), "Sự kiện này chưa có mốc quà").Tall(290),
             btnDoiQua = Button("Mở lì xì", tone: Tone.Gold).Wide(420));
 }

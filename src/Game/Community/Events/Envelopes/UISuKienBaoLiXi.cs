@@ -25,7 +25,6 @@ sealed partial class UISuKienBaoLiXi : EventWindow
 
         var (count, target) = (_tasks.Max(task => task.Collected), _tasks.Max(task => task.Max));
         sliderTichLuy.SetProgress(count, target);
-        sliderTichLuy.SetText("");
         txtTichLuy.Text = $"{count}/{target}";
     }
 

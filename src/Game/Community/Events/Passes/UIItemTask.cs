@@ -29,5 +29,8 @@ sealed class UIItemTask : UIItemTaskBase
     }
 
     protected override View Build() =>
-        Card(Row(Summary(), uiReward = Make(new UIReward("rarity/UNCOMMON")), uiPass = Make(new UIReward("rarity/LEGENDARY"))).Spaced(18));
+        Card(Row(
+            Summary(),
+            uiReward = Make(new UIReward("rarity/UNCOMMON")),
+            uiPass = Make(new UIReward("rarity/LEGENDARY"))).Spaced(18));
 }

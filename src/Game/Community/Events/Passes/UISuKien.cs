@@ -22,25 +22,22 @@ sealed partial class UISuKien : EventWindow
 
     public void ClearTasks() => taskParent.Clear();
 
-    public void OnConfirmPass()
-    {
-        var topUp = Api.SiteAddress($"/info?characterId={CharacterManager.Current.CharacterId}&platform={Device.Current.PlatformName}");
-        Notice.Offer("Xác Nhận",
-            $"Bạn có chắc chắn muốn mua pass? <color=green><b><i><u> <link=\"{topUp}\">Mua Ngọc Nhanh</link></u>", _ => BuyPass());
-    }
+    public void OnConfirmPass() => Notice.Offer("Xác Nhận",
+        $"Bạn có chắc chắn muốn mua pass? <color=green><b><i><u> <link=\"{Api.TopUpAddress}\">Mua Ngọc Nhanh</link></u>",
+        _ => BuyPass());
 
     protected override void OnHidden() => ClearTasks();
 
     void OfferPass()
     {
-        var pass = eventModel.Pass;
-        PopupManager.Open<UIXacNhanQua>().SetInfo(pass.RequireType, pass.RequireQuantity, SuKienHelper.GetIconPass(pass), OnConfirmPass);
+        var (pass, prompt) = (eventModel.Pass, PopupManager.Open<UIXacNhanQua>());
+        prompt.SetInfo(pass.RequireType, pass.RequireQuantity, SuKienHelper.GetIconPass(pass), OnConfirmPass);
     }
 
-    async Task BuyPass()
+    Task BuyPass() => SubmitQuietly(async () =>
     {
-        if (!await SubmitQuietly(() => EventService.BuyPass(eventModel.EventId), Otherwise("Có lỗi xảy ra, vui lòng thử lại sau"))) return;
+        await EventService.BuyPass(eventModel.EventId);
         Notice.Show("Mua pass thành công");
-        await LoadDetail();
-    }
+        LoadDetail().Forget();
+    }, Otherwise("Có lỗi xảy ra, vui lòng thử lại sau"));
 }

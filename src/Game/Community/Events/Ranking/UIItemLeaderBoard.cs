@@ -18,7 +18,8 @@ sealed class UIItemLeaderBoard : Component
     public bool IsOwn { get; init; }
 
     /// <param name="userName">Rich text.</param>
-    public void SetInfo(string? characterId, int rankNumber, string userName, List<ItemInfoModel> characterItems, string? unit, int point)
+    public void SetInfo(
+        string? characterId, int rankNumber, string userName, List<ItemInfoModel> characterItems, string? unit, int point)
     {
         txtRankNumber.Text = $"{rankNumber}";
         txtInfo.Text = $"{userName}<br>{unit}: {point:N0}";

@@ -12,6 +12,8 @@ sealed class UISuKienRanking : EventWindow
     ButtonLinkRankEvent btnRankingPage = null!;
     LeaderBoardItem[] leaderBoardItems = [];
 
+    string? Unit => eventModel.Meta.Unit;
+
     public override void SetInfo(CharacterEvent characterEvent)
     {
         base.SetInfo(characterEvent);
@@ -47,16 +49,17 @@ sealed class UISuKienRanking : EventWindow
         itemLeaderBoardMe.SetActive(true);
     }
 
-    void LoadLeaderBoard() => taskParent.Refill(leaderBoardItems.Index(), (UIItemLeaderBoard row, (int Index, LeaderBoardItem Item) place) =>
+    void LoadLeaderBoard()
     {
-        var (index, leader) = place;
-        row.SetInfo(leader.CharacterId, index + 1, leader.User.DisplayName.Escaped(), leader.Items, eventModel.Meta.Unit, leader.Point);
-    });
+        var rank = 0;
+        taskParent.Refill(leaderBoardItems, (UIItemLeaderBoard row, LeaderBoardItem leader) =>
+            row.SetInfo(leader.CharacterId, ++rank, leader.User.DisplayName.Escaped(), leader.Items, Unit, leader.Point));
+    }
 
     Task LoadCurrentRank() => Attempt(async () =>
     {
         var (rank, points) = await EventService.OwnRank(eventModel.EventId);
-        itemLeaderBoardMe.SetInfo(null, rank, "<color=green><b>YOU</b></color>", CharacterManager.Current.Items, eventModel.Meta.Unit, points);
+        itemLeaderBoardMe.SetInfo(null, rank, "<color=green><b>YOU</b></color>", CharacterManager.Current.Items, Unit, points);
     }, error => Log.Error("GetCurrentRank error: " + error.Message));
 
     void ClearTasks() => taskParent.Clear();
