@@ -1,4 +1,7 @@
+using TamHe.Game.Battle.Board;
 using TamHe.Game.Battle.Match;
+using TamHe.LocalServer.Battle;
+using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Battle;
 
@@ -40,5 +43,129 @@ public class DuelTests
         game.Snap("result-lose");
         game.CloseResult();
         Assert.Equal(GameSettings.MaxResurrectionTimes - 1, CharacterManager.Current.ResurrectionTimes);
+    }
+
+    [Theory]
+    [InlineData("HOA", 2)]
+    [InlineData("LOI", 3)]
+    [InlineData("THUY", 4)]
+    public void Through_a_whole_match_with_every_skill_the_screen_agrees_with_the_server(string className, int seed)
+    {
+        using var game = new TestGame(seed);
+        game.LogIn(character => character.Class = className);
+        game.Tap("#ClickTimTran");
+        var uncast = new Queue<(int Index, Skill Skill)>(Skill.Of(className).Index());
+
+        game.PlayOut(() =>
+        {
+            Assert.All(game.ReadMatch(match => match!.Fighters), fighter => Assert.True(game.Sees($"{fighter.Health} / {fighter.Stats.Health}")));
+            if (!uncast.TryPeek(out var next) || !game.CanTap($"#skill{next.Index + 1}"))
+            {
+                // Both are kept standing, and the mana full, until every skill has been seen.
+                if (uncast.Count > 0) game.ChangeMatch((_, own, foe) => (own.Mana, own.Health, foe.Health) = (100, 9999, 9999));
+                game.SwipeBest();
+                return;
+            }
+
+            uncast.Dequeue();
+            game.Tap($"#skill{next.Index + 1}");
+            game.See(next.Skill.Name);
+            game.Until(() => !SkillManager.IsEndAniSkill);
+            foreach (var frame in (int[])[1, 2, 3])
+            {
+                game.Sleep(0.27);
+                game.Snap($"skill-{next.Skill.Id}-{frame}");
+            }
+        });
+
+        Assert.Empty(uncast);
+    }
+
+    [Fact]
+    public void Two_players_take_turns_until_one_leaves()
+    {
+        using var game = new TestGame();
+        game.LogIn();
+        var other = game.AddOther("lan");
+        other.Emit("find-match", new { characterId = other.CharacterId });
+        game.Tap("#ClickTimTran");
+        game.See("Lv.1 lan");
+        other.Emit("join-match", new { roomId = other.Next("match-found")["roomId"].Text });
+        game.StartMatch();
+
+        for (var turn = 0; turn < 6; turn++)
+        {
+            game.Until(() => BoardGame.instance.IsIdle, seconds: 60);
+            game.AssertGridsAgree();
+            var isOthersTurn = game.ReadMatch(match => match!.InTurn.Id == other.SocketId);
+            Assert.Equal((!isOthersTurn, !isOthersTurn), (BoardGame.instance.MayAct, game.Sees("#objTimePlayerTurn")));
+            game.ChangeMatch((_, own, foe) => own.Health = foe.Health = 9999);
+            if (isOthersTurn) other.Emit("play-bot", new { move = game.ReadMatch(match => TestGame.BestMove(match!)).View() });
+            else game.SwipeBest();
+            game.Until(() => !BoardGame.instance.IsIdle);
+        }
+
+        other.Emit("out-match");
+        game.See("Chiến thắng", seconds: 60);
+    }
+
+    [Fact]
+    public void A_swap_that_makes_no_line_is_taken_back_and_a_turn_that_runs_out_passes()
+    {
+        using var game = new TestGame();
+        game.FightBot();
+        game.Swipe(game.ReadMatch(match => Board.Visible.Select(slot => new Move(slot, slot with { Column = slot.Column + 1 }))
+            .First(move => !match!.Board.Allows(move) && match.Board[move.From] != match.Board[move.To])));
+        Assert.Equal(BOARD_STATUS.WAIT_TURN, BoardGame.instance.statusTurn);
+        game.AwaitTurn();
+
+        foreach (var (row, column, way) in new[] { (8, 3, Direction.Up), (0, 3, Direction.Down), (4, 0, Direction.Left), (4, 7, Direction.Right) })
+            game.Swipe(row, column, way);
+        Assert.True(BoardGame.instance.MayAct);
+
+        game.Until(() => game.TextOf("#txtTimeTurn") == "0");
+        game.Gone("#objTimePlayerTurn");
+        game.Tap("#skill1");
+        game.See("Không thể dùng kỹ năng");
+        Assert.True(game.AwaitTurn());
+    }
+
+    [Fact]
+    public void A_long_absence_forfeits_once_and_a_short_one_does_not()
+    {
+        using var game = new TestGame();
+        game.FightBot();
+        var closings = 0;
+        UIInAttack.instance.OnClose += () => closings++;
+
+        StayAway(4.9);
+        Assert.True(game.ReadMatch(match => match is not null));
+        StayAway(5);
+        StayAway(6);
+        game.See("Nếu thoát game khi đang đánh sẽ bị xử thua!");
+        game.Sleep(3);
+        Assert.False(game.Sees("#UIThangTran"));
+        game.Tap("Đồng ý");
+        game.Until(() => CharacterManager.Current.ResurrectionTimes == GameSettings.MaxResurrectionTimes - 1);
+        Assert.Equal((1, false), (closings, game.Sees("#UIInAttack")));
+
+        void StayAway(double seconds)
+        {
+            game.Stage.SetPaused(true);
+            game.Time.Advance(TimeSpan.FromSeconds(seconds));
+            game.Stage.SetPaused(false);
+            game.Step();
+        }
+    }
+
+    [Fact]
+    public void A_lost_connection_ends_in_a_defeat()
+    {
+        using var game = new TestGame();
+        game.FightBot();
+        game.CutSocket();
+        game.See("Thất bại");
+        game.CloseResult();
+        game.Gone("#UIInAttack");
     }
 }

@@ -1,5 +1,6 @@
 using TamHe.Game.Battle.Board;
 using TamHe.LocalServer.Battle;
+using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Support;
 
@@ -9,6 +10,15 @@ sealed partial class TestGame
 
     static bool IsMatchOver => BoardGame.instance is { IsShown: true, IsOver: true };
     static bool IsPlayersMove => BoardGame.instance is { IsShown: true, IsIdle: true, MayAct: true };
+
+    /// <summary>Logs in, finds a match against a bot and waits for the first turn.</summary>
+    public void FightBot(Action<Character>? prepare = null)
+    {
+        LogIn(prepare);
+        Tap("#ClickTimTran");
+        StartMatch();
+        AwaitTurn();
+    }
 
     /// <summary>Presses "fight" on the set-up screen, if that is still to do, and waits for the board.</summary>
     public void StartMatch()

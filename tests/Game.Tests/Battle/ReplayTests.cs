@@ -1,0 +1,144 @@
+using TamHe.Game.Battle.Board;
+using TamHe.Game.Battle.Match;
+using TamHe.LocalServer.Characters;
+
+namespace TamHe.Game.Tests.Battle;
+
+public sealed class ReplayTests : IDisposable
+{
+    const string Bot = PLAY_BOT_TYPE.BOT;
+
+    readonly TestGame game = new();
+
+    static BoardGame Board => BoardGame.instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(30, 0, 1)]
+    [InlineData(-30, 0, 1)]
+    [InlineData(60, 1, 0)]
+    [InlineData(150, 0, -1)]
+    [InlineData(-170, 0, -1)]
+    [InlineData(-120, -1, 0)]
+    [InlineData(31, 0, 0)]
+    [InlineData(-135, 0, 0)]
+    public void A_swipe_counts_within_thirty_degrees_of_an_axis(float degrees, int rows, int columns)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        Assert.Equal((rows, columns), CellBoard.StepOf(new Vector2(cos, sin) * 100) ?? default);
+    }
+
+    [Fact]
+    public void Messages_that_make_no_sense_are_dropped_and_the_queue_goes_on()
+    {
+        game.FightBot();
+        string[] types = ["MATCHES", "BOT_MOVE", "INVALID_MOVE", "SKILL_TRIGGER", "ITEM_SUPPORT_START", "RESET_BOARD", "FINISH_TURN", "NEW"];
+        foreach (var type in types) Play(new { type, matches = 7, data = "x", move = new { row1 = 99 } });
+        foreach (var name in Skill.All.Select(skill => skill.Name).Append("Unknown")) Play(new { type = "SKILL_TRIGGER_START", name });
+        Play(new { type = "MATCHES", matches = new[] { new[] { new { r = 40, c = -1 } } }, refillItems = new[] { new { r = 1, c = 1, t = 9 } } });
+        Play("text");
+        Play(new { type = "CONTINUE_TURN", data = new { actor = SocketManager.Id, remainingTurn = 3 } });
+
+        game.See("CÒN 3 LƯỢT", seconds: 40);
+        game.Sleep(0.4);
+        game.Snap("more-turn");
+        Assert.True(game.AwaitTurn());
+    }
+
+    [Fact]
+    public void Only_the_later_removals_of_a_turn_burst()
+    {
+        game.FightBot();
+        var grid = Enumerable.Range(0, 18).Select(row => Enumerable.Repeat(row % 2 == 0 ? CELL_TYPE.MANA : CELL_TYPE.VANG, 8).Cast<int>());
+        var column = new[] { Enumerable.Range(2, 3).Select(r => new { r, c = 4 }) };
+        Play(new { type = "RESET_BOARD", data = grid });
+        Play(new { type = "MATCHES", matches = column });
+        Play(new { type = "MATCHES", matches = column });
+
+        game.Until(() => Board.SoLanNo == 1);
+        Assert.Equal(0, Count("#StarCircluarExplosion"));
+        game.Until(() => Board.SoLanNo == 2);
+
+        // After the first fall those slots hold gold, mana and gold; gold does not burst.
+        Assert.Equal(1, Count("#StarCircluarExplosion"));
+        game.Sleep(0.12);
+        game.Snap("combo");
+    }
+
+    [Theory]
+    [InlineData("Khiên Sét", "#SkillKhienSet", false)]
+    [InlineData("Băng Phong", "#SkillDongBangEffect", true)]
+    public void A_shield_or_a_freeze_lasts_until_its_side_reports_zero_or_the_match_ends(string name, string look, bool onPlayer)
+    {
+        game.FightBot();
+        CastByBot();
+        game.Snap(look[1..]);
+        Assert.True(game.Stage.Canvas.Subtree().Single(node => node.Name == look[1..]).IsWithin(UIInAttack.instance.Fighter(onPlayer).Node));
+
+        Report(bearer: 2, other: 0);
+        Assert.True(game.Sees(look));
+        Report(bearer: 0, other: 2);
+        Assert.False(game.Sees(look));
+
+        CastByBot();
+        Play(new { type = "END_MATCH" });
+        game.CloseResult();
+        game.Server.Do(work => work.Announce(new LocalServer.Core.Disconnected(work.Connections.Single())));
+        game.Tap("#ClickTimTran");
+        game.StartMatch();
+        Assert.False(game.Sees(look));
+
+        void CastByBot()
+        {
+            Replay(new { type = "SKILL_TRIGGER_START", name, from = Bot });
+            game.See(look);
+            game.Sleep(0.5);
+        }
+
+        void Report(int bearer, int other) =>
+            Replay(StatusMessage(own: Lasting(onPlayer ? bearer : other), bot: Lasting(onPlayer ? other : bearer)));
+
+        static object Lasting(int left) => new { health = 100, freezeTurn = left, protectedRemaining = new { health = left } };
+    }
+
+    [Fact]
+    public void A_critical_hit_vibrates_unless_that_is_switched_off()
+    {
+        game.FightBot();
+        var critical = StatusMessage(own: new { health = 100, iC = "1" }, bot: new { health = 50 });
+        Replay(critical);
+        game.Preferences.SetInt(SETTING.VIBRATION_ENABLED, 0);
+        Replay(critical);
+        Replay(StatusMessage(own: new { health = 100, iC = 2 }, bot: new { health = 50, iC = 1 }));
+        Assert.Equal(1, game.Device.Vibrations);
+    }
+
+    [Fact]
+    public void A_resting_board_allocates_nothing()
+    {
+        game.FightBot();
+        game.Sleep(1);
+        var bytes = Enumerable.Range(0, 61).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Stage.Step(Driver.FrameSeconds);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        Assert.Equal(0, bytes.Order().ElementAt(30));
+    }
+
+    static object StatusMessage(object own, object bot) =>
+        new { type = "SKILL_TRIGGER", playerStatus = new Dictionary<string, object> { [SocketManager.Id!] = own, [Bot] = bot } };
+
+    void Play(object message) => game.Receive(EventSocket.PLAY_BOT, message);
+
+    void Replay(object message)
+    {
+        Play(message);
+        game.Until(() => !Board.IsIdle);
+        game.Until(() => Board.IsIdle);
+    }
+
+    int Count(string target) => Sight.Of(game.Stage).Count(sighting => sighting.Matches(target));
+}

@@ -1,0 +1,148 @@
+using TamHe.Game.Battle.Setup;
+using TamHe.Game.Battle.Support;
+using TamHe.LocalServer.Battle;
+using TamHe.LocalServer.Core;
+
+namespace TamHe.Game.Tests.Battle;
+
+public sealed class SetUpTests : IDisposable
+{
+    static readonly Bot wolf = Bot.Scaled("soi", "Sói xám", level: 3) with { MaxTurns = 2, Wit = 0 };
+
+    readonly TestGame game = new();
+    readonly List<string> calls = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Skipping_finds_another_opponent_and_leaving_ends_the_search()
+    {
+        game.LogIn();
+        game.Tap("#ClickTimTran");
+        game.See("#btnSkip");
+        var firstRoom = game.ReadMatch(match => match!.Id);
+        Assert.False(game.Sees("#btnThoat"));
+
+        game.Tap("#btnSkip");
+        game.See("#btnSkip");
+        Assert.NotEqual(firstRoom, game.ReadMatch(match => match!.Id));
+
+        game.Tap("#btnSkip");
+        game.Tap("#btnThoat");
+        game.Sleep(5);
+        Assert.Null(game.ReadMatch(match => match));
+    }
+
+    [Theory]
+    [InlineData(0, "Bạn đã hết mạng để đánh tiếp", "")]
+    [InlineData(1, "Không tìm thấy đối thủ", "left")]
+    public void A_fight_that_cannot_be_had_says_why_and_lets_the_player_go(int lives, string reason, string expectedCalls)
+    {
+        game.LogIn();
+        CharacterManager.Current.ResurrectionTimes = lives;
+        Open(MATCH_UI.MAP_MATCH).SetInfoMapMatch(AsSent(new { botInfo = (wolf with { Id = "nobody" }).View() }));
+        game.Tap("#btnDanh");
+        game.See(reason);
+        game.Tap("#UIThongBao/btnClose");
+        Assert.Equal((expectedCalls, lives == 0), (string.Join(' ', calls), game.CanTap("#btnThoat")));
+        Assert.False(game.CanTap("#btnDanh"));
+    }
+
+    [Fact]
+    public void A_boss_fight_counts_its_turns_up_to_the_limit_and_the_next_match_has_none()
+    {
+        game.LogIn();
+        Open(MATCH_UI.BOSS_MATCH).SetInfoBossMatch(AsSent(game.Server.Read(work => work.Feature<Arena>().OpenBoss(work, Own(work), wolf))));
+        game.See("Lv.3 Sói xám");
+        game.Tap("#btnDanh");
+        game.See("#textCountDown");
+        game.Sleep(0.5);
+        game.Snap("setup-countdown");
+        game.StartMatch();
+        Assert.Equal("0/2", game.TextOf("#txtTurnEnd"));
+
+        game.PlayOut(() =>
+        {
+            game.ChangeMatch((_, own, foe) => own.Health = foe.Health = 9999);
+            game.Snap("match-monster");
+            game.SwipeBest();
+        });
+        Assert.Equal("2/2", game.TextOf("#txtTurnEnd"));
+        game.CloseResult();
+        Assert.Equal(["started", "closed"], calls);
+
+        game.Tap("#ClickTimTran");
+        game.StartMatch();
+        Assert.False(game.Sees("#txtTurnEnd"));
+    }
+
+    [Fact]
+    public void A_duel_that_the_other_declines_closes_by_itself()
+    {
+        game.LogIn();
+        var other = game.AddOther("lan");
+        var duel = AsSent(game.Server.Read(work =>
+            work.Feature<Arena>().OpenDuel(work, Own(work), work.Connections.Single(connection => connection.Id == other.SocketId))));
+        Open(MATCH_UI.SOLO_MATCH).SetInfoSoloMatch(duel);
+        game.See("Lv.1 lan");
+
+        other.Emit("cancel-join-match", new { roomId = duel["roomId"].Text });
+        game.Gone("#UIBeginAttack");
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void A_start_that_comes_early_waits_for_the_screen_of_its_own_match()
+    {
+        game.FightBot();
+        game.PlayMatch();
+        game.CloseResult();
+        Open(MATCH_UI.MATCH_MAKING);
+        game.Tap("#btnDanh");
+        game.See("#textCountDown");
+        game.Receive(EventSocket.START_MATCH, game.ReadMatch(match => new { matchInfo = match!.Description(), data = match.Board.View() }));
+        game.Sleep(1);
+        Assert.Empty(calls);
+        Assert.True(game.AwaitTurn());
+        Assert.Equal(["started"], calls);
+    }
+
+    [Fact]
+    public void Up_to_three_seals_can_be_picked_until_the_countdown_ends()
+    {
+        game.LogIn();
+        var boxes = new[] { "ngon_an", "binh_mau", "ngon_an", "ngon_an", "ngon_an" }
+            .Select(avatar => new { item_id = avatar, quantity = 2, level_item_info = new { avatar } });
+        game.Wire.Answer("/inventory/supportItems", 200, AsSent(new { items = boxes }).ToString());
+        var setUp = Open(MATCH_UI.MATCH_MAKING);
+        game.See("#btnSkip");
+
+        Assert.Equal([true, true, true, false], Pick(0, 1, 2, 3));
+        Assert.Equal([false, true, true, true], Pick(0, 3));
+        game.Snap("setup-picks");
+        game.Tap("#btnDanh");
+        game.Until(() => game.TextOf("#textCountDown") == "1");
+        Assert.Equal([false, true, true, true], Pick(1));
+
+        IEnumerable<bool> Pick(params int[] indices)
+        {
+            var tiles = setUp.FindBelow<ItemBuffInBeginAttack>().ToList();
+            foreach (var index in indices) game.Click(game.Stage.MainCamera.WorldToScreen(tiles[index].Node.WorldPosition));
+            return tiles.Select(tile => tile.IsClicked);
+        }
+    }
+
+    static Connection Own(Work work) => work.Connections.Single(connection => connection.Id == SocketManager.Id);
+
+    static Json AsSent(object payload) => System.Text.Json.JsonSerializer.SerializeToNode(payload);
+
+    UIBeginAttack Open(MATCH_UI mode)
+    {
+        var setUp = PopupManager.Open<UIBeginAttack>();
+        setUp.Init(mode);
+        setUp.OnStartUIInAttack = () => calls.Add("started");
+        setUp.OnCloseUIInAttack = () => calls.Add("closed");
+        setUp.OnClickClose = () => calls.Add("left");
+        return setUp;
+    }
+}
