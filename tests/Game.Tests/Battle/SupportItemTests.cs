@@ -88,6 +88,7 @@ public sealed class SupportItemTests : IDisposable
 
         Assert.True(row.IsFull());
         Assert.Equal([("a", 0, 7), ("b", 1, 0), ("c", 2, 2)], slots.Select(slot => (slot.ID, slot.Index, slot.soluong)));
+        game.Step();
         game.Tap("#ItemBuffInMatch");
         Assert.Same(slots[2], row.itemSelected);
 

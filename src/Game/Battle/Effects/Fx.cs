@@ -24,7 +24,7 @@ static class Fx
         Layer(id).During(from, to, cue => cue.Grow(scale * 0.55f, scale, Ease.Out).FadeOut());
 
     public static View Glow(Color color, float size, float from, float to) =>
-        Icon("ui/kit/glow", size).Tinted(color).During(from, to, cue => cue.FadeOut(after: 0.2f));
+        Icon("ui/kit/glow", size).Tinted(color.Alpha(0.6f)).During(from, to, cue => cue.FadeIn(0.1f).FadeOut(after: 0.2f));
 
     public static View Debris(string id, int count, float size, float reach, float wait = 0, float fall = 60) =>
         Drawn(new Spray(Sprite(id), count) { Size = size, Reach = reach, Wait = wait, Fall = fall });

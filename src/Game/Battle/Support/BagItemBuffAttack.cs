@@ -52,6 +52,6 @@ sealed class BagItemBuffAttack(BoardGame boardGame) : PopupBasic
                 Picture("ui/kit/well").High(200).Stretched().Holding(
                     Scroll(tfContent = Row().Spaced(0).Padded(14, 0), horizontal: true).Fill(5),
                     objThongBaoNull = Text("Không có vật phẩm hỗ trợ").Fill(20)),
-                Text("Chạm vào vật phẩm để dùng trong lượt của bạn", 34)).Wide(940).Pin(Anchor.Bottom, 0, 190))
+                Text("Chạm để dùng trong lượt của bạn", 34)).Wide(940).Pin(Anchor.Bottom, 0, 190))
         .Fill().Hidden();
 }
