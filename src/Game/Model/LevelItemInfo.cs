@@ -1,7 +1,7 @@
 namespace TamHe.Game.Model;
 
 /// <summary>An item at one level.</summary>
-sealed class LevelItemInfo : BonusLevel
+class LevelItemInfo : BonusLevel
 {
     [Wire("level_number")] public int LevelNumber { get; set; }
     [Wire("avatar")] public string? Avatar { get; set; }

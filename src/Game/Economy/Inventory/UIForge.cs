@@ -1,0 +1,41 @@
+using TamHe.Game.Economy.Cells;
+
+namespace TamHe.Game.Economy.Inventory;
+
+/// <summary>Shows a piece's recipe and asks for the merge. Whether the materials suffice is the server's to say.</summary>
+sealed partial class UIForge : PopupBasic
+{
+    readonly Latest recipe = new();
+    string? infoItem = "", ID = "";
+    int lv = -1;
+    Action? onSuccess;
+
+    public void SetInfo(ItemInfoModel piece, Action onSuccess)
+    {
+        var level = piece.LevelItemInfo;
+        (ID, lv, infoItem, this.onSuccess) = (piece.ItemId, piece.LevelNumber, level.Description, onSuccess);
+        scrollListNguyenLieu.Clear();
+        txtName.Text = ItemText.NameBlock(piece.Item.ItemName, level.Rate);
+        txtInfo.Text = level.GetInfo();
+        avatar.Sprite = SpriteManager.instance.GetSprite(level.Avatar);
+        GetDetailItem().Forget();
+    }
+
+    async Task GetDetailItem()
+    {
+        var wanted = recipe.Begin(this);
+        var detail = await InventoryService.Detail(ID, lv);
+        if (wanted.IsCancellationRequested) return;
+        scrollListNguyenLieu.Refill(
+            detail.LevelItemInfo.RequireMaterial, (ItemForge cell, ItemRequireMaterialModel material) => cell.SetInfo(material));
+    }
+
+    Task ClickForge() => Submit(async () =>
+    {
+        await InventoryService.Merge(ID, lv);
+        Notice.Show("Ghép mảnh thành công!");
+        onSuccess?.Invoke();
+    });
+
+    void ClickShowDescription() => PopupManager.instance.CreateThongBao(infoItem, txtName.Text);
+}

@@ -1,0 +1,69 @@
+using TamHe.Game.Economy.Cells;
+using TamHe.Game.Economy.Market;
+using TamHe.Game.Economy.Shop;
+using TamHe.Game.Economy.Upgrade;
+
+namespace TamHe.Game.Economy.Inventory;
+
+/// <summary>Describes one item and, for a box of the player's own, offers what can be done with it.</summary>
+sealed partial class UIInfoItem : PopupBasic
+{
+    ItemInfoModel itemUp = new();
+
+    string? ID => itemUp.ItemId;
+    int Lv => itemUp.LevelNumber;
+
+    public void SetInfo(ItemInfoModel item, bool onlyShowInfo)
+    {
+        itemUp = item;
+        var (level, type) = (item.LevelItemInfo, item.Item.Type);
+        var isWearable = item.InUse || type is not (ITEM_TYPE.SUPPORT_INVENTORY or ITEM_TYPE.ITEM_SUPPORT or ITEM_TYPE.NGOC);
+        Describe(item.Item.ItemName, level.Rate, level.Avatar, isWearable ? level.GetInfo() : level.Description);
+        if (onlyShowInfo) return;
+
+        btnUp.SetActive(isWearable && level.CanUpgrade);
+        btnWear.SetActive(isWearable && !item.InUse);
+        btnThao.SetActive(item.InUse);
+        btnUse.SetActive(!item.InUse && type == ITEM_TYPE.SUPPORT_INVENTORY);
+        ResizeUI();
+    }
+
+    public void SetInfo(SellingItemInfoModel item) =>
+        Describe(item.Item.ItemName, item.LevelItemInfo.Rate, item.LevelItemInfo.Avatar, item.LevelItemInfo.GetDescription());
+
+    public void SetInfo(ItemShopModel item)
+    {
+        var level = item.LevelItemInfo;
+        Describe(item.ShopItemName, level.Rate, string.IsNullOrEmpty(level.Avatar) ? item.ShopItemAvatar : level.Avatar, item.GetDescription());
+    }
+
+    void ClickUp()
+    {
+        PopupManager.Open<UIUpItems>().SetInfo(itemUp);
+        SetActive(false);
+    }
+
+    Task ClickWear() => HandOver(UIKho.instance.WearItem);
+
+    Task ClickThao() => HandOver(UIKho.instance.ThaoItem);
+
+    Task ClickUse() => HandOver(UIKho.instance.UseItem);
+
+    Task HandOver(Func<string?, int, Task> action)
+    {
+        SetActive(false);
+        return action(ID, Lv);
+    }
+
+    void Describe(string? name, string? rate, string? icon, string? text)
+    {
+        bgRate.Color = SpriteManager.GetColor(rate);
+        avatar.Sprite = SpriteManager.instance.GetSprite(icon);
+        txtName.Text = ItemText.NameBlock(name, rate);
+        txtInfo.Text = text;
+        objMenus.Node.HideChildren();
+        ResizeUI();
+    }
+
+    void ResizeUI() => objMenus.SetActive(objMenus.Node.Children.Any(button => button.IsActive));
+}

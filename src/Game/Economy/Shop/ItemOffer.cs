@@ -1,0 +1,15 @@
+namespace TamHe.Game.Economy.Shop;
+
+/// <summary>One of the things in a bundle, and how many.</summary>
+sealed class ItemOffer : Component
+{
+    Image imgAvatar = null!;
+    Label txtInfo = null!;
+
+    public void SetInfo(string? avatar, string info) => (imgAvatar.Sprite, txtInfo.Text) = (SpriteManager.instance.GetSprite(avatar), info);
+
+    protected override View Build() =>
+        Picture("ui/kit/plaque").Sized(128).Holding(
+            imgAvatar = Icon(88),
+            txtInfo = Caption(size: 34).Right().OneLine().High(44).Across(Anchor.Bottom, 8, 14));
+}

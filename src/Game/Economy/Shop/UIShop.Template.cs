@@ -1,0 +1,41 @@
+namespace TamHe.Game.Economy.Shop;
+
+[Template("Prefabs/UI/Shop/")]
+sealed partial class UIShop
+{
+    static readonly CardKind objItemShopInstall = new("ItemShop", "card-day");
+    static readonly CardKind objItemShopBoxInstall = new("ItemShopBox", "card-chest");
+    static readonly CardKind objGemsInstall = new("ItemShopGems", "card-gems");
+
+    UICoin diamondUI = null!, goldUI = null!, moneyUI = null!;
+    ResizeHeightTranfrom tfOffer = null!, tfBoxes = null!, tfCashAndBoosts = null!, tfGems = null!;
+    View objHetHangCashAndBoosts = null!, tfBGImageCashAndBoosts = null!;
+    ScrollView scollShop = null!;
+
+    protected override View Build() =>
+        Sheet("Cửa hàng",
+            Row(
+                diamondUI = Make(new UICoin(MoneyType.DIAMOND)).Wide(230),
+                goldUI = Make(new UICoin(MoneyType.GOLD)).Wide(270),
+                moneyUI = Make(new UICoin(MoneyType.MONEY)).Wide(280).Set(coin => coin.ClickButtonAdd(ShopService.OpenTopUp))).Spaced(44),
+            scollShop = Scroll(Column(
+                Sign("Ưu đãi"),
+                tfOffer = Shelf(Column().Spaced(14).Gathered(Anchor.Top)),
+                Sign("Hàng trong ngày"),
+                tfBGImageCashAndBoosts = Panel("ui/kit/well", new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),
+                objHetHangCashAndBoosts = Well(Icon("ui/icons/clock", 110), Title("Hôm nay đã hết hàng, mai bạn ghé lại nhé!", 36)).Hidden(),
+                Sign("Rương báu"),
+                tfBoxes = Shelf(Grid(4, new(210, 310))),
+                Sign("Tiệm tạp hóa"),
+                tfGems = Shelf(Grid(3, new(284, 330)))).Spaced(14).Padded(new Insets(4, 0, 12, 0))).Growing());
+
+    static View Sign(string text) => Picture("economy/shop/sign").Holding(Caption(text, 40).Tinted(Theme.Gold).OneLine().Fill(190, 0, 190, 4));
+
+    static ResizeHeightTranfrom Shelf(Layout layout) => layout.High(0).Node.Attach(new ResizeHeightTranfrom());
+
+    /// <summary>The small cards of one section: they look alike and share a pool.</summary>
+    sealed record CardKind(string Key, string Backdrop)
+    {
+        public Template Template { get; } = new(() => Make(new ItemShop($"economy/shop/{Backdrop}")));
+    }
+}

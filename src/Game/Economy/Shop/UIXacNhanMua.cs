@@ -1,0 +1,40 @@
+using TamHe.Game.Economy.Chests;
+using TamHe.Game.Economy.Inventory;
+
+namespace TamHe.Game.Economy.Shop;
+
+/// <summary>Confirms a purchase and makes it. A chest is opened on the spot.</summary>
+sealed partial class UIXacNhanMua : PopupBasic
+{
+    public void SetInfo(ItemShopModel itemShop, Action? action)
+    {
+        title.Text = $"<size=48>{itemShop.ShopItemName}</size>";
+        imgAvatar.Sprite = SpriteManager.instance.GetSprite(itemShop.Avatar);
+        txtPrice.Text = $"{GameManager.ConvertMoneyTypeToString(itemShop.GetPriceType())} {itemShop.GetPrice()}";
+        btnMua.Clicked.Set(() => BuyItem(itemShop.ShopItemID, action));
+        btnInfo.Clicked.Set(() => PopupManager.Open<UIInfoItem>().SetInfo(itemShop));
+    }
+
+    static void ShowFailure(Exception error)
+    {
+        if (error is RequestException refusal) PopupManager.instance.ShowReqExMessage(refusal);
+        else Notice.Show("Mua thất bại");
+    }
+
+    Task BuyItem(string? itemShopId, Action? refreshShopUI) => Submit(async () =>
+    {
+        if (await ShopService.Buy(itemShopId) is { } contents) PlayAniTrunk(contents).Forget();
+        else
+        {
+            Notice.Show("Mua vật phẩm thành công");
+            Close();
+        }
+        refreshShopUI?.Invoke();
+    }, ShowFailure);
+
+    async Task PlayAniTrunk(SubItem[] contents)
+    {
+        await UITrunkAni.Reveal(this, contents);
+        Close();
+    }
+}

@@ -1,0 +1,38 @@
+using TamHe.Game.Economy.Cells;
+
+namespace TamHe.Game.Economy.Upgrade;
+
+[Template("Prefabs/UI/UpItems/")]
+sealed partial class UIUpItems
+{
+    readonly ItemNgocKham[] listNgocKham = ItemNgocKham.MakeSockets();
+
+    ItemKho itemUp = null!;
+    Label txtInfoItemUP = null!, txtChiSoUp = null!, txtItemNguyenLieu = null!, txtPriceUP = null!, hint = null!;
+    Label txtTiLeThanhCong = null!, txtPhanTramNguyenLieuSlider = null!;
+    Image imgFillAmonUP = null!;
+    View tfItemNguyenLieu = null!;
+    ScrollView scrollChosen = null!;
+    Button btnUp = null!;
+
+    protected override View Build() =>
+        Sheet("Nâng cấp",
+            Column(
+                Plaque(Row(
+                    itemUp = Make<ItemKho>(),
+                    txtInfoItemUP = Caption().Left().High(170).Growing(),
+                    Icon("ui/icons/arrow", 56).Pulsing(0.15f),
+                    txtChiSoUp = Caption(size: 34).Tinted(Theme.Jade).Left().Sized(310, 180)).Spaced(16)),
+                Row(
+                    txtItemNguyenLieu = Title(size: 34).Left().OneLine().Growing(),
+                    Picture("ui/kit/bar").Sized(400, 52).Holding(
+                        imgFillAmonUP = Picture("ui/kit/bar-fill").Tinted(Theme.Jade).Fill(5),
+                        txtPhanTramNguyenLieuSlider = Caption(size: 34).OneLine().Fill(14, 0, 14, 2))),
+                Picture("ui/kit/well").High(ItemKho.Side + 24).Stretched().Holding(
+                    hint = Text("Chạm vào trang bị bên dưới để làm nguyên liệu", 34).Fill(24),
+                    scrollChosen = Scroll(tfItemNguyenLieu = Row().Spaced(8).Padded(8, 0), horizontal: true).Fill(5)),
+                Row([.. listNgocKham, txtTiLeThanhCong = Title(size: 42).Right().OneLine().Growing()]).Spaced(14)).Spaced(10),
+            Browser("Không còn gì để chọn", "Nguyên liệu", "Ngọc"),
+            btnUp = Pressable(
+                Picture("ui/kit/button-gold").Sized(420, 136).Holding(txtPriceUP = Caption(size: 38).Fill(20, 6, 20, 20)), ClickNangCap));
+}

@@ -1,0 +1,91 @@
+using TamHe.Game.Economy.Inventory;
+
+namespace TamHe.Game.Economy.Upgrade;
+
+/// <summary>Raises an item by a level. Materials give the points that it takes; gems give the chance of success.</summary>
+sealed partial class UIUpItems : BoxScreen
+{
+    const int ShortestForgingMs = 1000;
+
+    readonly Latest nextLevel = new();
+    ItemInfoModel itemDataUP = new();
+    LevelItemInfo? itemWillUp;
+
+    public void SetInfo(ItemInfoModel box)
+    {
+        (itemDataUP, itemWillUp) = (box, null);
+        itemUp.SetInfo(box);
+        SetTxtInfoItemUp($"<b>{box.Item.ItemName}<b><br><color=#919191>Level {box.LevelNumber}");
+        txtChiSoUp.Text = txtPriceUP.Text = "";
+        ClearChoice();
+        GetDataKho(exclude: ITEM_TYPE.ITEM_SUPPORT).Forget();
+        GetIntemWillUp().Forget();
+    }
+
+    protected override bool Lists(int tab, ItemInfoModel box) => tab == 0
+        ? (IsEquipment(box) || IsLook(box)) && !box.IsPiece && box.BoxId != itemDataUP.BoxId && !IsAmong(nguyenLieuItemUps, box)
+        : box.Item.Type == ITEM_TYPE.NGOC && !IsAmong(nguyenLieuNgocUps, box);
+
+    protected override void ClickItemKho(ItemInfoModel box)
+    {
+        if (box.Item.Type == ITEM_TYPE.NGOC) AddNgocCuongHoaNguyenLieu(box);
+        else AddItemNguyenLieu(box);
+    }
+
+    static bool IsAmong(List<ItemInfoModel> chosen, ItemInfoModel box) => chosen.Exists(other => other.BoxId == box.BoxId);
+
+    async Task GetIntemWillUp()
+    {
+        var wanted = nextLevel.Begin(this);
+        var hasArrived = await Attempt(async () =>
+        {
+            var record = await UpgradeService.NextLevel(itemDataUP);
+            wanted.ThrowIfCancellationRequested();
+            itemWillUp = record;
+            SetSoLuongNguyenLieu();
+            SetPriceUp(record);
+            SetChiSoUp(record);
+        });
+        if (!hasArrived && !wanted.IsCancellationRequested) Close();
+    }
+
+    void SetTxtInfoItemUp(string text) => txtInfoItemUP.Text = text;
+
+    void SetPriceUp(LevelItemInfo next) =>
+        txtPriceUP.Text = $"Upgrade<br>{next.PriceUpgrade}  {GameManager.ConvertMoneyTypeToString(MoneyType.GOLD)}";
+
+    void SetChiSoUp(LevelItemInfo next) => txtChiSoUp.Text = next.GetInfoAttribute();
+
+    async Task ClickNangCap()
+    {
+        if (nguyenLieuItemUps.Count == 0) Notice.Show("Thêm nguyên liệu để cường hóa trang bị");
+        else if (nguyenLieuNgocUps.Count == 0) Notice.Show("Thêm ngọc để cường hóa trang bị");
+        else await SubmitQuietly(Forge);
+    }
+
+    async Task Forge()
+    {
+        // A rate asked for now would be about gems that are already spent.
+        debounceCts.Cancel();
+        var forging = PopupManager.Open<UIAniUpTrangBi>();
+        forging.SetInfo(itemDataUP, nguyenLieuNgocUps);
+        try
+        {
+            forging.SetKetQuaUp(await UpgradeItem());
+            Close();
+        }
+        catch (Exception error) when (error is RequestException or BadReplyException)
+        {
+            // This reopens the inventory, which would cover the refusal if that were shown first.
+            forging.Close();
+            throw;
+        }
+    }
+
+    async Task<bool> UpgradeItem()
+    {
+        var success = await UpgradeService.Upgrade(itemDataUP, nguyenLieuItemUps, nguyenLieuNgocUps);
+        await Clock.Delay(ShortestForgingMs, WhileAlive);
+        return success;
+    }
+}
