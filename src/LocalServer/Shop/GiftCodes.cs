@@ -22,7 +22,7 @@ sealed class GiftCodes : IFeature
         foreach (var prize in prizes) prize.GrantTo(call, character);
         call.Earn(character, Currency.Point, gift.Points);
         character.LuckyDraws += gift.LuckyDraws;
-        return new { message = gift.Message, rewards = prizes.Select(prize => prize.View()) };
+        return new { message = gift.Message, reward = prizes.Select(prize => prize.View()) };
     }
 
     sealed record Gift(string Code, string Message, Prize[] Prizes, int LiftsToLevel = 0, int Points = 0, int LuckyDraws = 0);

@@ -36,8 +36,8 @@ sealed partial class UIMain
             txtName = Caption(size: 42).Left().OneLine().Sized(380, 60).Pin(Anchor.TopLeft, 232, -14),
             sliderHP = Bar(Theme.Health, 380, 46).Pin(Anchor.TopLeft, 226, -80),
             sliderEXP = Bar(Color.Hex(0xc77dff), 380, 46).Pin(Anchor.TopLeft, 226, -134),
-            dianomdUI = Coin(MoneyType.DIAMOND).Pin(Anchor.TopLeft, 648, -28),
-            goldUI = Coin(MoneyType.GOLD).Pin(Anchor.TopLeft, 648, -116),
+            dianomdUI = Make(new UICoin(MoneyType.DIAMOND)).Pin(Anchor.TopLeft, 648, -28),
+            goldUI = Make(new UICoin(MoneyType.GOLD)).Pin(Anchor.TopLeft, 648, -116),
             btnSetting = IconButton("account/icons/settings", ClickSetting, 112).Pin(Anchor.TopRight, -10, -46));
 
     Button Portrait() =>
@@ -48,7 +48,4 @@ sealed partial class UIMain
                 Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34).Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),
                 hasThongBaoUpGym = Make<MessagerHasGym>().Pin(Anchor.TopRight, 6, 6)),
             ClickAvatar);
-
-    static UICoin Coin(MoneyType currency) =>
-        Make(new UICoin(currency)).Set(coin => coin.ClickButtonAdd(() => PopupManager.instance.CreateObj("UIShop", "Prefabs/UI/Shop/", false)));
 }

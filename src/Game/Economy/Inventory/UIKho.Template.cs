@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Figures;
 using TamHe.Game.Account.Stats;
 using TamHe.Game.Economy.Cells;
 
@@ -7,18 +8,22 @@ namespace TamHe.Game.Economy.Inventory;
 sealed partial class UIKho
 {
     readonly ItemWeared[] wearedList = ItemWeared.MakeSlots();
+    readonly ButtonSkillInTaoNhanVat[] btnSkills = [.. Enumerable.Range(0, 3).Select(_ => Make<ButtonSkillInTaoNhanVat>().Sized(112))];
 
     UIInfoStats infoStats = null!;
-    View tfListWeared = null!;
+    Image avatarClass = null!;
+    View tfListWeared = null!, pedestal = null!, objectSkill = null!;
 
     protected override View Build() =>
         Sheet("Kho đồ",
             Row(
                 tfListWeared = Picture("economy/scenes/wardrobe").Holding(
-                    SlotColumn(wearedList[..3]).Pin(Anchor.BottomLeft, 14, 16),
-                    SlotColumn(wearedList[3..]).Pin(Anchor.BottomRight, -14, 16)),
-                Column(infoStats = Make<UIInfoStats>()).Growing()).Spaced(12),
+                    avatarClass = Icon(80).Pin(Anchor.TopLeft, 16, -74),
+                    pedestal = Group(objectSkill = Group().At(0, -300)).Pin(Anchor.Bottom, 0, 54),
+                    SlotColumn(wearedList[..3]).Pin(Anchor.BottomLeft, 14, 14),
+                    SlotColumn(wearedList[3..]).Pin(Anchor.BottomRight, -14, 14)),
+                Column(infoStats = Make<UIInfoStats>(), Row(btnSkills).Spaced(10)).Spaced(16).Growing()).Spaced(12),
             Browser("Ngăn này còn trống", "Trang bị", "Diện mạo", "Hỗ trợ", "Mảnh"));
 
-    static View SlotColumn(ItemWeared[] slots) => Column([.. slots.Select(slot => slot.Sized(116))]).Spaced(8);
+    static View SlotColumn(ItemWeared[] slots) => Column([.. slots.Select(slot => slot.Sized(112))]).Spaced(6);
 }

@@ -36,6 +36,7 @@ sealed partial class UIKho : BoxScreen
 
     protected override void OnHidden() => Routine.Start(async () =>
     {
+        ReturnFigure();
         await CharacterManager.instance.RefreshCharacter();
         UIMain.instance.SetUI();
     });
@@ -73,11 +74,8 @@ sealed partial class UIKho : BoxScreen
     async Task ReloadUI()
     {
         if (!IsShown) return;
-        var player = CharacterManager.Current;
         ReloadItems().Forget();
-        infoStats.SetInfo($"{player.MaxHp}", $"{player.Damage}", $"{player.Armor}", $"{player.CombatStrength}", player.AnotherStats, "");
-
-        await EndOfFrame();
+        await ShowCharacter(CharacterManager.Current);
         UIButtonMain.instance.SetAsLastSibling();
     }
 

@@ -1,0 +1,14 @@
+namespace TamHe.Game.Community.GiftCodes;
+
+[Template("Prefabs/UI/Inputs/")]
+sealed partial class UIInputGiftCode
+{
+    TextField inputGiftCode = null!;
+
+    protected override View Build() =>
+        Dialog("Mã quà tặng",
+            Group(Icon("ui/kit/glow", 340), Icon("items/rewards/hang_khuyen_mai", 200).Bobbing()).Sized(220),
+            Text("Mỗi mã chỉ dùng được một lần cho một nhân vật."),
+            inputGiftCode = Field("Nhập mã").Set(field => field.Submitted.Add(_ => OnSubmitGiftCode().Forget())),
+            Button("Nhận", OnSubmitGiftCode));
+}
