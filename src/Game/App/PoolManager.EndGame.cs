@@ -4,7 +4,8 @@ namespace TamHe.Game.App;
 
 sealed partial class PoolManager
 {
-    static readonly Template objAniWinGame = new(() => Emblems.Verdict(won: true)), objAniLoseGame = new(() => Emblems.Verdict(won: false));
+    static readonly Template objAniWinGame = new(() => Emblems.Verdict(won: true));
+    static readonly Template objAniLoseGame = new(() => Emblems.Verdict(won: false));
 
     /// <summary>Shows the outcome of a match for half a second, in front of the parent's other children.</summary>
     public void CreateAniEndGame(bool isWin, View parent)

@@ -24,12 +24,14 @@ static class MatchService
 
     public static void Join(string? roomId) => SocketManager.Emit(EventSocket.JOIN_MATCH, new() { ["roomId"] = roomId });
 
-    public static void CancelJoin(string roomId) => SocketManager.Emit(EventSocket.CANCEL_JOIN_MATCH, new() { ["roomId"] = roomId });
+    public static void CancelJoin(string roomId) =>
+        SocketManager.Emit(EventSocket.CANCEL_JOIN_MATCH, new() { ["roomId"] = roomId });
 
-    public static void SelectSupportItems(IEnumerable<string?> itemIds) => SocketManager.Emit(EventSocket.SELECT_SUPPORT_ITEM, new()
-    {
-        ["items"] = new JsonArray([.. itemIds.Select(id => new JsonObject { ["itemId"] = id })]),
-    });
+    public static void SelectSupportItems(IEnumerable<string?> itemIds) =>
+        SocketManager.Emit(EventSocket.SELECT_SUPPORT_ITEM, new()
+        {
+            ["items"] = new JsonArray([.. itemIds.Select(id => new JsonObject { ["itemId"] = id })]),
+        });
 
     public static void Move(int row1, int col1, int row2, int col2) =>
         Play("move", new() { ["row1"] = row1, ["col1"] = col1, ["row2"] = row2, ["col2"] = col2 });

@@ -20,6 +20,7 @@ sealed partial class SkillManager
         var template = GetObjectSkill(skillName);
         IsEndAniSkill = template is null;
         if (template is null) return;
-        PoolManager.instance.CreateObj(skillName!, template, CircularExplosion.instance.tfCanvas).Get<SkiiBasic>().SetMatches(matches, from);
+        PoolManager.instance.CreateObj(skillName!, template, CircularExplosion.instance.tfCanvas)
+            .Get<SkiiBasic>().SetMatches(matches, from);
     }
 }

@@ -58,7 +58,8 @@ public class DuelTests
 
         game.PlayOut(() =>
         {
-            Assert.All(game.ReadMatch(match => match!.Fighters), fighter => Assert.True(game.Sees($"{fighter.Health} / {fighter.Stats.Health}")));
+            Assert.All(game.ReadMatch(match => match!.Fighters),
+                fighter => Assert.True(game.Sees($"{fighter.Health} / {fighter.Stats.Health}")));
             if (!uncast.TryPeek(out var next) || !game.CanTap($"#skill{next.Index + 1}"))
             {
                 // Both are kept standing, and the mana full, until every skill has been seen.
@@ -119,8 +120,10 @@ public class DuelTests
         Assert.Equal(BOARD_STATUS.WAIT_TURN, BoardGame.instance.statusTurn);
         game.AwaitTurn();
 
-        foreach (var (row, column, way) in new[] { (8, 3, Direction.Up), (0, 3, Direction.Down), (4, 0, Direction.Left), (4, 7, Direction.Right) })
-            game.Swipe(row, column, way);
+        game.Swipe(8, 3, Direction.Up);
+        game.Swipe(0, 3, Direction.Down);
+        game.Swipe(4, 0, Direction.Left);
+        game.Swipe(4, 7, Direction.Right);
         Assert.True(BoardGame.instance.MayAct);
 
         game.Until(() => game.TextOf("#txtTimeTurn") == "0");

@@ -1,3 +1,4 @@
+using TamHe.Game.Battle;
 using TamHe.Game.Battle.Board;
 using TamHe.Game.Battle.Match;
 using TamHe.LocalServer.Characters;
@@ -33,10 +34,13 @@ public sealed class ReplayTests : IDisposable
     public void Messages_that_make_no_sense_are_dropped_and_the_queue_goes_on()
     {
         game.FightBot();
-        string[] types = ["MATCHES", "BOT_MOVE", "INVALID_MOVE", "SKILL_TRIGGER", "ITEM_SUPPORT_START", "RESET_BOARD", "FINISH_TURN", "NEW"];
+        string[] types =
+            ["MATCHES", "BOT_MOVE", "INVALID_MOVE", "SKILL_TRIGGER", "ITEM_SUPPORT_START", "RESET_BOARD", "FINISH_TURN", "NEW"];
         foreach (var type in types) Play(new { type, matches = 7, data = "x", move = new { row1 = 99 } });
-        foreach (var name in Skill.All.Select(skill => skill.Name).Append("Unknown")) Play(new { type = "SKILL_TRIGGER_START", name });
-        Play(new { type = "MATCHES", matches = new[] { new[] { new { r = 40, c = -1 } } }, refillItems = new[] { new { r = 1, c = 1, t = 9 } } });
+        foreach (var name in Skill.All.Select(skill => skill.Name).Append("Unknown"))
+            Play(new { type = "SKILL_TRIGGER_START", name });
+        Play(new { type = "MATCHES", matches = new[] { new[] { new { r = 40, c = -1 } } } });
+        Play(new { type = "MATCHES", refillItems = new[] { new { r = 1, c = 1, t = 9 }, new { r = 18, c = 1, t = 0 } } });
         Play("text");
         Play(new { type = "CONTINUE_TURN", data = new { actor = SocketManager.Id, remainingTurn = 3 } });
 
@@ -50,7 +54,8 @@ public sealed class ReplayTests : IDisposable
     public void Only_the_later_removals_of_a_turn_burst()
     {
         game.FightBot();
-        var grid = Enumerable.Range(0, 18).Select(row => Enumerable.Repeat(row % 2 == 0 ? CELL_TYPE.MANA : CELL_TYPE.VANG, 8).Cast<int>());
+        int[] stripes = [(int)CELL_TYPE.MANA, (int)CELL_TYPE.VANG];
+        var grid = Enumerable.Range(0, 18).Select(row => Enumerable.Repeat(stripes[row % 2], 8));
         var column = new[] { Enumerable.Range(2, 3).Select(r => new { r, c = 4 }) };
         Play(new { type = "RESET_BOARD", data = grid });
         Play(new { type = "MATCHES", matches = column });
@@ -74,7 +79,7 @@ public sealed class ReplayTests : IDisposable
         game.FightBot();
         CastByBot();
         game.Snap(look[1..]);
-        Assert.True(game.Stage.Canvas.Subtree().Single(node => node.Name == look[1..]).IsWithin(UIInAttack.instance.Fighter(onPlayer).Node));
+        Assert.Contains(UIInAttack.instance.Fighter(onPlayer).Node.Children, child => child.Name == look[1..]);
 
         Report(bearer: 2, other: 0);
         Assert.True(game.Sees(look));
@@ -84,7 +89,7 @@ public sealed class ReplayTests : IDisposable
         CastByBot();
         Play(new { type = "END_MATCH" });
         game.CloseResult();
-        game.Server.Do(work => work.Announce(new LocalServer.Core.Disconnected(work.Connections.Single())));
+        MatchService.Leave();
         game.Tap("#ClickTimTran");
         game.StartMatch();
         Assert.False(game.Sees(look));

@@ -1,7 +1,6 @@
 using TamHe.Game.Battle.Setup;
 using TamHe.Game.Battle.Support;
 using TamHe.LocalServer.Battle;
-using TamHe.LocalServer.Core;
 
 namespace TamHe.Game.Tests.Battle;
 
@@ -52,7 +51,8 @@ public sealed class SetUpTests : IDisposable
     public void A_boss_fight_counts_its_turns_up_to_the_limit_and_the_next_match_has_none()
     {
         game.LogIn();
-        Open(MATCH_UI.BOSS_MATCH).SetInfoBossMatch(AsSent(game.Server.Read(work => work.Feature<Arena>().OpenBoss(work, Own(work), wolf))));
+        var reply = game.Server.Read(work => work.Feature<Arena>().OpenBoss(work, TestGame.OwnConnection(work), wolf));
+        Open(MATCH_UI.BOSS_MATCH).SetInfoBossMatch(AsSent(reply));
         game.See("Lv.3 Sói xám");
         game.Tap("#btnDanh");
         game.See("#textCountDown");
@@ -81,8 +81,8 @@ public sealed class SetUpTests : IDisposable
     {
         game.LogIn();
         var other = game.AddOther("lan");
-        var duel = AsSent(game.Server.Read(work =>
-            work.Feature<Arena>().OpenDuel(work, Own(work), work.Connections.Single(connection => connection.Id == other.SocketId))));
+        var duel = AsSent(game.Server.Read(work => work.Feature<Arena>()
+            .OpenDuel(work, TestGame.OwnConnection(work), work.Connections.Single(each => each.Id == other.SocketId))));
         Open(MATCH_UI.SOLO_MATCH).SetInfoSoloMatch(duel);
         game.See("Lv.1 lan");
 
@@ -100,7 +100,8 @@ public sealed class SetUpTests : IDisposable
         Open(MATCH_UI.MATCH_MAKING);
         game.Tap("#btnDanh");
         game.See("#textCountDown");
-        game.Receive(EventSocket.START_MATCH, game.ReadMatch(match => new { matchInfo = match!.Description(), data = match.Board.View() }));
+        var start = game.ReadMatch(match => new { matchInfo = match!.Description(), data = match.Board.View() });
+        game.Receive(EventSocket.START_MATCH, start);
         game.Sleep(1);
         Assert.Empty(calls);
         Assert.True(game.AwaitTurn());
@@ -131,8 +132,6 @@ public sealed class SetUpTests : IDisposable
             return tiles.Select(tile => tile.IsClicked);
         }
     }
-
-    static Connection Own(Work work) => work.Connections.Single(connection => connection.Id == SocketManager.Id);
 
     static Json AsSent(object payload) => System.Text.Json.JsonSerializer.SerializeToNode(payload);
 

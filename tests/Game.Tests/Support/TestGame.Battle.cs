@@ -1,6 +1,7 @@
 using TamHe.Game.Battle.Board;
 using TamHe.LocalServer.Battle;
 using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Core;
 
 namespace TamHe.Game.Tests.Support;
 
@@ -78,14 +79,17 @@ sealed partial class TestGame
     /// <summary>Makes the swap that hits hardest.</summary>
     public void SwipeBest() => Swipe(ReadMatch(match => BestMove(match!)));
 
-    public void Swipe(Move move) => Swipe(move.From.Row, move.From.Column, move.To.Row > move.From.Row ? Direction.Up : Direction.Right);
+    public void Swipe(Move move) =>
+        Swipe(move.From.Row, move.From.Column, move.To.Row > move.From.Row ? Direction.Up : Direction.Right);
 
     public static Move BestMove(Match match) => match.Board.Moves()
         .MaxBy(move => match.Board.Foresee(move).Sum(line => line.Length * (line.Kind is Cell.Sword or Cell.BloodSword ? 4 : 1)));
 
+    public static Connection OwnConnection(Work work) => work.Connections.Single(each => each.Id == SocketManager.Id);
+
     /// <summary>Looks at the player's match on the server.</summary>
     public T ReadMatch<T>(Func<Match?, T> read) =>
-        Server.Read(work => read(work.Feature<Arena>().MatchOf(work.Connections.Single(connection => connection.Id == SocketManager.Id))));
+        Server.Read(work => read(work.Feature<Arena>().MatchOf(OwnConnection(work))));
 
     /// <summary>Changes the match, the player's fighter or the opponent on the server.</summary>
     public void ChangeMatch(Action<Match, Fighter, Fighter> change) => ReadMatch(match =>
@@ -97,5 +101,5 @@ sealed partial class TestGame
 
     /// <summary>Sends the game an event as if the server had.</summary>
     public void Receive(string eventName, object payload) =>
-        Server.Do(work => work.Emit(work.Connections.Single(connection => connection.Id == SocketManager.Id), eventName, payload));
+        Server.Do(work => work.Emit(OwnConnection(work), eventName, payload));
 }

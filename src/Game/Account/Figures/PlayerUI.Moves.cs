@@ -1,10 +1,11 @@
 using TamHe.Game.App.Drawings;
+using TamHe.Game.Battle;
 
 namespace TamHe.Game.Account.Figures;
 
 partial class PlayerUI
 {
-    const float Reach = 3, LungeSeconds = 0.5f, GlideSeconds = 0.12f, FlinchSeconds = 0.35f;
+    const float Reach = BOARDGAME.Space2PAttack, LungeSeconds = 0.5f, GlideSeconds = 0.12f, FlinchSeconds = 0.35f;
 
     Vector2 posStart;
     bool isAway;

@@ -14,13 +14,13 @@ sealed partial class BoardGame
         .. endInfo["collectedItems"].Values.Select(entry => new ItemInfoModel
         {
             Item = { Type = entry["item"]["type"].Text },
-            LevelItemInfo = { Avatar = entry["item_level_info"]["avatar"].Text, LevelNumber = entry["item_level_info"]["level_number"].Int },
+            LevelItemInfo = entry["item_level_info"].To<LevelItemInfo>(),
             Quantity = entry["quantity"].Int,
         }),
     ];
 
     static TrunkModel[] CollectedTrunks(Json endInfo) =>
-        [.. endInfo["collectedTrunks"].Values.Select(entry => new TrunkModel { Avatar = entry["avatar"].Text, Quantity = entry["quantity"].Int })];
+        [.. endInfo["collectedTrunks"].Values.Select(entry => entry.To<TrunkModel>())];
 
     async Task EndMatch(Json endInfo)
     {

@@ -67,7 +67,11 @@ sealed partial class BoardGame(UIInAttack uiInAttack) : Widget
     {
         var attack = false;
         foreach (var reference in message["matches"].Items.SelectMany(group => group.Items))
-            attack |= Remove(reference[BOARDGAME.ROW].Int, reference[BOARDGAME.COL].Int) is CELL_TYPE.DAMAGE or CELL_TYPE.BLOOD_ATTACK;
+        {
+            var kind = Remove(reference[BOARDGAME.ROW].Int, reference[BOARDGAME.COL].Int);
+            attack |= kind is CELL_TYPE.DAMAGE or CELL_TYPE.BLOOD_ATTACK;
+        }
+
         if (attack) uiInAttack.PlayAniAttack(IsYourTurn);
 
         await DelaySeconds(0.3f);

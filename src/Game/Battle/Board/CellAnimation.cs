@@ -5,7 +5,8 @@ namespace TamHe.Game.Battle.Board;
 /// <summary>What a removed cell leaves behind: it swells, pops and scatters small copies of itself.</summary>
 sealed class CellAnimation(CELL_TYPE kind) : Component
 {
-    static readonly Clip pop = new Clip(0.26f).Scale(1, 1.12f, Ease.Out, end: 0.4f).Scale(1.12f, 0.6f, start: 0.4f).Fade(1, 0, Ease.In);
+    static readonly Clip pop = new Clip(0.26f).Scale(1, 1.12f, Ease.Out, end: 0.4f)
+        .Scale(1.12f, 0.6f, start: 0.4f).Fade(1, 0, Ease.In);
 
     public void AnObject() => SetActive(false);
 

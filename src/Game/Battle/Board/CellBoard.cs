@@ -66,7 +66,8 @@ sealed class CellBoard(CELL_TYPE kind) : Component, IPressTarget, IDragTarget
 
     public void OnDragEnd(Pointer pointer)
     {
-        if (posStartTouch is not { } start || !boardGame.MayAct || StepOf(pointer.Position - start) is not var (rows, columns)) return;
+        if (posStartTouch is not { } start || !boardGame.MayAct) return;
+        if (StepOf(pointer.Position - start) is not var (rows, columns)) return;
         if (row + rows >= BoardGame.SO_DONG_HIENTHI || boardGame.CellAt(row + rows, colum + columns) is not { } otherDot) return;
 
         boardGame.SwapCellBot(row, colum, otherDot.row, otherDot.colum);

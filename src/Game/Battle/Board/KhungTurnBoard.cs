@@ -2,7 +2,9 @@ using TamHe.Game.Battle.Match;
 
 namespace TamHe.Game.Battle.Board;
 
-/// <summary>The line around the board. It flashes at a change of turn, then stays green for the player or red for the other.</summary>
+/// <summary>
+/// The line around the board. It flashes at a change of turn, then stays green for the player or red for the other.
+/// </summary>
 sealed class KhungTurnBoard(UIInAttack screen) : Component
 {
     const string YouTurn = "you_turn", OtherTurn = "other_turn";

@@ -23,5 +23,6 @@ sealed class TurnInAttack : Component
     protected override View Build() =>
         Group(Counter(out txtYourTurn).Pin(Anchor.Left, -72), Counter(out txtOtherTurn).Pin(Anchor.Right, 72)).High(60);
 
-    static View Counter(out Label number) => Picture("battle/hud/counter").Holding(number = Caption(size: 32).OneLine().Fill(14, 0, 14, 2));
+    static View Counter(out Label number) =>
+        Picture("battle/hud/counter").Holding(number = Caption(size: 32).OneLine().Fill(14, 0, 14, 2));
 }

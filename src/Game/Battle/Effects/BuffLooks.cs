@@ -2,7 +2,9 @@ using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Effects;
 
-/// <summary>The animations of the support items, by the effect names that the server sends. Their origin is at the feet.</summary>
+/// <summary>
+/// The animations of the support items, by the effect names that the server sends. Their origin is at the feet.
+/// </summary>
 static class BuffLooks
 {
     [Template(HieuUngManager.Table, "binh_mau")]
@@ -17,11 +19,13 @@ static class BuffLooks
     [Template(HieuUngManager.Table, "bua_cong")]
     static View AttackCharm() => Buff(
         Halo(Fire),
-        Drawn(new Spray(Sprite("flame"), 6) { Size = 44, Reach = 130, Fall = -200, Seconds = 1.3f, Tumbles = false, Loops = true })
+        Drawn(new Spray(Sprite("flame"), 6)
+        { Size = 44, Reach = 130, Fall = -200, Seconds = 1.3f, Tumbles = false, Loops = true })
             .At(0, 60));
 
     [Template(HieuUngManager.Table, "bua_thu")]
-    static View GuardCharm() => Buff([Halo(Theme.Mana), .. Enumerable.Range(0, 3).Select(i => Circling("buckler", phase: i / 3f))]);
+    static View GuardCharm() =>
+        Buff([Halo(Theme.Mana), .. Enumerable.Range(0, 3).Select(i => Circling("buckler", phase: i / 3f))]);
 
     static View Buff(params View[] layers) => Make(new ItemBuffAnimation(Group(layers)));
 
@@ -30,7 +34,8 @@ static class BuffLooks
     static View Draught(Color color, string item, string mote) => Buff(
         Glow(color, 520, 0, 1.4f).At(0, 140),
         Layer("halo").Tinted(color).During(0, 1.4f, cue => cue.Move(Vector2.Zero, new(0, 240), Ease.InOut).FadeIn().FadeOut()),
-        Drawn(new Spray(Art.Get(mote), 9) { Size = 48, Reach = 150, Fall = -170, Seconds = 1.1f, Wait = 0.25f, Tumbles = false }).At(0, 110),
+        Drawn(new Spray(Art.Get(mote), 9)
+        { Size = 48, Reach = 150, Fall = -170, Seconds = 1.1f, Wait = 0.25f, Tumbles = false }).At(0, 110),
         Icon(item, 130).During(0, 1.1f, cue => cue.Move(new(0, 200), new(0, 340), Ease.Out).FadeIn().FadeOut(after: 0.7f)));
 
     // It fades on the far side of its round, as if it passed behind the fighter.

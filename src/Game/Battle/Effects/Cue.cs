@@ -13,12 +13,14 @@ sealed class Cue
 
     public Clip Clip { get; }
 
-    public Cue Grow(float from, float to, Easing? ease = null) => Track((node, t) => node.Scale = new(float.Lerp(from, to, t)), ease);
+    public Cue Grow(float from, float to, Easing? ease = null) =>
+        Track((node, t) => node.Scale = new(float.Lerp(from, to, t)), ease);
 
     public Cue Move(Vector2 from, Vector2 to, Easing? ease = null) =>
         Track((node, t) => node.AnchoredPosition = Vector2.Lerp(from, to, t), ease);
 
-    public Cue Turn(float from, float to, Easing? ease = null) => Track((node, t) => node.Rotation = float.Lerp(from, to, t), ease);
+    public Cue Turn(float from, float to, Easing? ease = null) =>
+        Track((node, t) => node.Rotation = float.Lerp(from, to, t), ease);
 
     public Cue FadeIn(float until = 0.25f) => Track((node, t) => node.Opacity *= Math.Min(1, t / until));
 

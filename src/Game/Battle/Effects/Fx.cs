@@ -11,13 +11,16 @@ static class Fx
 
     public static SpriteView Layer(string id) => Figure($"battle/fx/{id}");
 
-    /// <summary>Lets a view be seen only for a while, during which it plays the clip that <paramref name="motion"/> fills.</summary>
+    /// <summary>
+    /// Lets a view be seen only for a while, during which it plays the clip that <paramref name="motion"/> fills.
+    /// </summary>
     public static T During<T>(this T view, float from, float to, Func<Cue, Cue> motion) where T : View =>
         view.Playing(motion(new Cue(from, to)).Clip);
 
     /// <summary>A shock wave.</summary>
     public static View Ring(Color color, float scale, float seconds, float wait = 0) =>
-        Layer("ring").Tinted(color).During(wait, wait + seconds, cue => cue.Grow(scale * 0.55f, scale, Ease.Out).FadeOut(after: 0.2f));
+        Layer("ring").Tinted(color)
+            .During(wait, wait + seconds, cue => cue.Grow(scale * 0.55f, scale, Ease.Out).FadeOut(after: 0.2f));
 
     /// <summary>A sprite that bursts open and fades.</summary>
     public static View Pop(string id, float scale, float from, float to) =>
@@ -29,7 +32,8 @@ static class Fx
     public static View Debris(string id, int count, float size, float reach, float wait = 0, float fall = 60) =>
         Drawn(new Spray(Sprite(id), count) { Size = size, Reach = reach, Wait = wait, Fall = fall });
 
-    public static T Then<T>(this T view, float seconds, Action action) where T : View => view.Playing(new Clip(seconds).Event(1, _ => action()));
+    public static T Then<T>(this T view, float seconds, Action action) where T : View =>
+        view.Playing(new Clip(seconds).Event(1, _ => action()));
 
     /// <summary>Returns the view to the pool after a while.</summary>
     public static T Lasting<T>(this T view, float seconds) where T : View => view.Then(seconds, () => view.Node.SetActive(false));

@@ -21,14 +21,16 @@ sealed class HieuUngManager : Component
 
     public void Add(string? from, Json itemSupportsUsing)
     {
-        foreach (var (key, entry) in itemSupportsUsing.Members) AddHieuUng(SlotsOf(from), key, entry["avatar"].Text, entry["numberUsed"].Int);
+        foreach (var (key, entry) in itemSupportsUsing.Members)
+            AddHieuUng(SlotsOf(from), key, entry["avatar"].Text, entry["numberUsed"].Int);
     }
 
     public void CreatAnimationItemBuff(string? effect, string key, Json entry, string? from)
     {
         var running = AnimationsOf(from);
         if (tableSkill.GetObj(effect) is not { } template || running.ContainsKey(key)) return;
-        running[key] = PoolManager.instance.CreateObj(effect!, template, CircularExplosion.instance.tfCanvas).Get<ItemBuffAnimation>();
+        running[key] = PoolManager.instance.CreateObj(effect!, template, CircularExplosion.instance.tfCanvas)
+            .Get<ItemBuffAnimation>();
         running[key].SetMatches(entry, from);
     }
 
@@ -53,7 +55,8 @@ sealed class HieuUngManager : Component
     }
 
     protected override View Build() =>
-        Group(tfHieuUngPlayer = Slots().Pin(Anchor.Left), tfHieuUngEnemy = Slots().Pin(Anchor.Right).Gathered(Anchor.Right)).High(64);
+        Group(tfHieuUngPlayer = Slots().Pin(Anchor.Left), tfHieuUngEnemy = Slots().Pin(Anchor.Right).Gathered(Anchor.Right))
+            .High(64);
 
     protected override void OnCreate()
     {

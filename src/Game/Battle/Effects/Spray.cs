@@ -1,6 +1,8 @@
 namespace TamHe.Game.Battle.Effects;
 
-/// <summary>Copies of a sprite that fly outwards and fade. Each one's place follows from the time alone, so none is stored.</summary>
+/// <summary>
+/// Copies of a sprite that fly outwards and fade. Each one's place follows from the time alone, so none is stored.
+/// </summary>
 sealed class Spray(Sprite sprite, int count) : Graphic
 {
     const float GoldenAngle = 2.39996f;

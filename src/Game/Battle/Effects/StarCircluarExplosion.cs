@@ -3,6 +3,8 @@ namespace TamHe.Game.Battle.Effects;
 /// <summary>The burst over a cell that a combo removed.</summary>
 sealed class StarCircluarExplosion : Component
 {
+    Label txtX = null!;
+
     public void Show()
     {
         SetActive(true);
@@ -12,5 +14,10 @@ sealed class StarCircluarExplosion : Component
     public void Hide() => SetActive(false);
 
     protected override View Build() =>
-        Group(Fx.Pop("burst", 0.95f, 0, 0.4f), Fx.Debris("spark", 3, size: 44, reach: 110)).Then(0.5f, Hide);
+        Group(
+            Fx.Pop("burst", 0.95f, 0, 0.4f),
+            Fx.Debris("spark", 3, size: 44, reach: 110),
+            txtX = Caption("Combo", 30).Tinted(Theme.Gold)
+                .During(0, 0.5f, cue => cue.Move(Vector2.Zero, new(0, 40), Ease.Out).FadeOut(after: 0.7f)))
+        .Then(0.5f, Hide);
 }

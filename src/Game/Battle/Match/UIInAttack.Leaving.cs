@@ -41,7 +41,8 @@ sealed partial class UIInAttack
         if (!awayTooLong || !Forfeit()) return;
 
         PopupManager.instance
-            .CreateConfirmThongBao(Notice.Title, "Nếu thoát game khi đang đánh sẽ bị xử thua!", notice => notice.Close(), null, true)
+            .CreateConfirmThongBao(Notice.Title, "Nếu thoát game khi đang đánh sẽ bị xử thua!",
+                notice => notice.Close(), null, true)
             .AddActionClose(HandleOutMatch);
     }
 

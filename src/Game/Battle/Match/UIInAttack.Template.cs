@@ -40,5 +40,6 @@ sealed partial class UIInAttack
 
     static View Bird(float y, float scale, float seconds) =>
         Figure("battle/hud/bird").Scaled(scale).Playing(new Clip(seconds, loops: true)
-            .Track((node, t) => node.AnchoredPosition = new((t + scale) % 1 * 1300 - 650, y + 12 * MathF.Sin(t * MathF.Tau * 7))));
+            .Track((node, t) =>
+                node.AnchoredPosition = new((t + scale) % 1 * 1300 - 650, y + 12 * MathF.Sin(t * MathF.Tau * 7))));
 }

@@ -9,9 +9,11 @@ sealed class ItemCollect : Component
     Label txtLevel = null!, txtSL = null!;
     View badge = null!;
 
-    public void SetInfo(string? icon, int level, int quantity) => Show(SpriteManager.instance.GetSprite(icon), $"{level}", quantity);
+    public void SetInfo(string? icon, int level, int quantity) =>
+        Show(SpriteManager.instance.GetSprite(icon), $"{level}", quantity);
 
-    public void SetTrunkInfo(string? trunkType, int quantity) => Show(SpriteManager.instance.GetSprite(trunkType, "TRUNK"), "", quantity);
+    public void SetTrunkInfo(string? trunkType, int quantity) =>
+        Show(SpriteManager.instance.GetSprite(trunkType, "TRUNK"), "", quantity);
 
     protected override View Build() =>
         Picture("ui/kit/plaque").Sized(Size.X, Size.Y).Holding(

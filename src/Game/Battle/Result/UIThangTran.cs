@@ -5,9 +5,11 @@ sealed partial class UIThangTran : PopupBasic
 {
     public Action? actionClose { get; set; }
 
-    public void SetWin(int vang, int exp, ItemInfoModel[] items, TrunkModel[] trunks) => Fill(won: true, vang, exp, items, trunks);
+    public void SetWin(int vang, int exp, ItemInfoModel[] items, TrunkModel[] trunks) =>
+        Fill(won: true, vang, exp, items, trunks);
 
-    public void SetLose(int vang, int exp, ItemInfoModel[] items, TrunkModel[] trunks) => Fill(won: false, vang, exp, items, trunks);
+    public void SetLose(int vang, int exp, ItemInfoModel[] items, TrunkModel[] trunks) =>
+        Fill(won: false, vang, exp, items, trunks);
 
     public void AddActionClose(Action action) => actionClose = action;
 
@@ -26,9 +28,12 @@ sealed partial class UIThangTran : PopupBasic
         aniWin.SetActive(won);
         aniLose.SetActive(!won);
 
-        var rewards = items.Where(item => item.Quantity != 0)
-            .Select(item => (Action<ItemCollect>)(cell => cell.SetInfo(item.LevelItemInfo.Avatar, item.LevelItemInfo.LevelNumber, item.Quantity)))
-            .Concat(trunks.Select(trunk => (Action<ItemCollect>)(cell => cell.SetTrunkInfo(trunk.Avatar, trunk.Quantity))));
+        Action<ItemCollect>[] rewards = [.. items.Where(item => item.Quantity != 0).Select(Showing), .. trunks.Select(Showing)];
         transItemCollect.Refill(rewards, (ItemCollect cell, Action<ItemCollect> fill) => fill(cell));
     }
+
+    static Action<ItemCollect> Showing(ItemInfoModel item) =>
+        cell => cell.SetInfo(item.LevelItemInfo.Avatar, item.LevelItemInfo.LevelNumber, item.Quantity);
+
+    static Action<ItemCollect> Showing(TrunkModel trunk) => cell => cell.SetTrunkInfo(trunk.Avatar, trunk.Quantity);
 }

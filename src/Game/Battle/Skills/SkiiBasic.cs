@@ -10,7 +10,8 @@ abstract class SkiiBasic(string? sound) : Widget
 
     protected static CircularExplosion Arena => CircularExplosion.instance;
 
-    public static (int Row, int Column) FindCenter(int startRow, int startColumn, int size) => (startRow + size / 2, startColumn + size / 2);
+    public static (int Row, int Column) FindCenter(int startRow, int startColumn, int size) =>
+        (startRow + size / 2, startColumn + size / 2);
 
     public virtual void SetPostion(View effect, int row, int column)
     {
@@ -61,5 +62,6 @@ abstract class SkiiBasic(string? sound) : Widget
         Finish();
     });
 
-    protected void FinishWhenHidden(List<Node> listObjInstalled) => FinishWhen(() => !listObjInstalled.Exists(part => part.IsActive));
+    protected void FinishWhenHidden(List<Node> listObjInstalled) =>
+        FinishWhen(() => !listObjInstalled.Exists(part => part.IsActive));
 }

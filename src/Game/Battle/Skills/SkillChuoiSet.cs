@@ -10,7 +10,8 @@ sealed class SkillChuoiSet() : SkiiBasic(AUDIO_NAME.LIGHTNING1)
     static readonly PooledTemplate objNodeChuoiSet = new(nameof(SkillChuoiSet) + nameof(objNodeChuoiSet), () =>
         Group(Layer("orb").Spinning(520).Pulsing(0.12f, 0.16f), Ring(Volt, 1, 0.3f)));
 
-    static readonly PooledTemplate objImageLineSamSet = new(nameof(objImageLineSamSet), () => Make(new DrawUILine { speed = 2600 }));
+    static readonly PooledTemplate objImageLineSamSet = new(nameof(objImageLineSamSet),
+        () => Make(new DrawUILine { speed = 2600 }));
 
     public override void SetMatches(Json matches, string? from) =>
         Leap([.. matches[0].Items.Select(cell => Place(objNodeChuoiSet, SlotOf(cell)))]).Forget();

@@ -27,7 +27,8 @@ sealed class SkillKhienSet() : SkiiBasic(AUDIO_NAME.LIGHTNING2)
 
     protected override View Build() =>
         Group(Group(
-                Group(Layer("dome").Pulsing(0.04f), Layer("arcs").Spinning(-110)).Playing(new Clip(0.4f).Scale(0.55f, 1, Ease.OutBack)),
+                Group(Layer("dome").Pulsing(0.04f), Layer("arcs").Spinning(-110))
+                    .Playing(new Clip(0.4f).Scale(0.55f, 1, Ease.OutBack)),
                 Ring(Volt, 2.6f, 0.5f, wait: 0.2f),
                 Debris("spark", 10, size: 56, reach: 280, wait: 0.2f, fall: 0)).At(0, 140))
         .Then(0.8f, SetStopSkill);

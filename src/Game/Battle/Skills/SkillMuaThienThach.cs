@@ -25,7 +25,8 @@ sealed class SkillMuaThienThach() : SkiiBasic(AUDIO_NAME.FIRE3)
         var impact = wait + 0.42f;
         return Group(Group(
                 Layer("crater").During(impact, impact + 0.55f, cue => cue.FadeOut(after: 0.7f)),
-                Layer("meteor").Rotated(-28).During(wait, impact, cue => cue.Move(new(530, 1000), Vector2.Zero, Ease.In).FadeIn().Flicker(6)),
+                Layer("meteor").Rotated(-28)
+                    .During(wait, impact, cue => cue.Move(new(530, 1000), Vector2.Zero, Ease.In).FadeIn().Flicker(6)),
                 Ring(Fire, 1.7f, 0.35f, impact),
                 Pop("blast", 0.62f, impact, impact + 0.35f),
                 Debris("rock", 6, size: 46, reach: 200, impact, fall: 140))

@@ -10,7 +10,8 @@ sealed class SkillSamSet() : SkiiBasic(AUDIO_NAME.LIGHTNING3)
 
     public override void SetMatches(Json matches, string? from)
     {
-        var strikes = matches.Items.Select(group => Place(objAniInstall, CenterOf(group, SubArrays)).Get<SubSkillSamSet>()).ToList();
+        var strikes = matches.Items.Select(group => Place(objAniInstall, CenterOf(group, SubArrays)).Get<SubSkillSamSet>())
+            .ToList();
         FinishWhen(() => strikes is [] or [{ IsStop: true }, ..]);
     }
 

@@ -31,7 +31,8 @@ sealed class ItemBuffInBeginAttack : Component
 
     protected override View Build() =>
         btnClick = Pressable(imgBG = SupportTile.Make(out imgAvatar, out txtSoLuong)
-            .Holding(objCheckClicked = Icon("ui/kit/knob", 64).Pin(Anchor.BottomRight, 6, -6).Holding(Icon("ui/icons/check", 54))));
+            .Holding(objCheckClicked = Icon("ui/kit/knob", 64).Pin(Anchor.BottomRight, 6, -6)
+                .Holding(Icon("ui/icons/check", 54))));
 
     void SetPicked(bool picked)
     {

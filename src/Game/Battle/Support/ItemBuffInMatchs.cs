@@ -26,7 +26,8 @@ sealed class ItemBuffInMatchs : Widget
 
     public bool IsFull() => _listItemBuff.All(slot => slot.IsHasData);
 
-    protected override View Build() => Row(_listItemBuff = [Make<ItemBuffInMatch>(), Make<ItemBuffInMatch>(), Make<ItemBuffInMatch>()]);
+    protected override View Build() =>
+        Row(_listItemBuff = [Make<ItemBuffInMatch>(), Make<ItemBuffInMatch>(), Make<ItemBuffInMatch>()]);
 
     protected override void OnShown()
     {

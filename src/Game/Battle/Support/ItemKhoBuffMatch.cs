@@ -25,7 +25,8 @@ sealed class ItemKhoBuffMatch : Component, IPressTarget
 
     public void OnPress(Pointer pointer) => timeClick = Clock.Time;
 
-    public void OnRelease(Pointer pointer) => (Clock.Time - timeClick < LongPressSeconds ? actionClick : actionLongClick)?.Invoke();
+    public void OnRelease(Pointer pointer) =>
+        (Clock.Time - timeClick < LongPressSeconds ? actionClick : actionLongClick)?.Invoke();
 
     protected override View Build() => SupportTile.Make(out avatar, out txtSL);
 }
