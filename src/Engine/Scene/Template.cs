@@ -3,11 +3,14 @@ using System.Reflection;
 namespace TamHe.Engine.Scene;
 
 /// <summary>A recipe for a node and its children.</summary>
-public sealed class Template(Func<View> build)
+/// <param name="kind">The component whose own template it is, if it is one's.</param>
+public sealed class Template(Func<View> build, Type? kind = null)
 {
     static readonly Dictionary<Type, FieldInfo[]> viewFields = [];
 
-    public static Template Of<T>() where T : Component, new() => new(Make<T>);
+    public static Template Of<T>() where T : Component, new() => new(Make<T>, typeof(T));
+
+    public bool Makes<T>() where T : Component => kind?.IsAssignableTo(typeof(T)) ?? false;
 
     /// <summary>Builds a component's own template off stage, to be nested in another.</summary>
     public static T Make<T>() where T : Component, new() => Make(new T());

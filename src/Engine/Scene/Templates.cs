@@ -35,5 +35,5 @@ public static class Templates
         homes.TryGetValue(typeof(T), out var home) ? home : throw new KeyNotFoundException($"{typeof(T).Name} has no [Template].");
 
     static void Add(TemplateAttribute filed, MemberInfo member, Func<View> build) =>
-        byPath.Add(filed.Folder + (filed.Name ?? member.Name), new Template(build));
+        byPath.Add(filed.Folder + (filed.Name ?? member.Name), new Template(build, member as Type));
 }

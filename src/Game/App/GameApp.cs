@@ -1,5 +1,7 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.Community.Chat;
 using TamHe.Game.World;
+using TamHe.Game.World.Npc;
 
 namespace TamHe.Game.App;
 
@@ -12,6 +14,7 @@ public static class GameApp
         Templates.Register(typeof(GameApp).Assembly);
         RichText.Sprites = Art.Atlas("inline");
         AuthenticationService.ForgetTokens();
+        ChatService.Forget();
         stage.Canvas.Tag = SETTING.NAME_TAG_CANVAS_MAIN;
 
         stage.World.Holding(
@@ -24,6 +27,7 @@ public static class GameApp
             Make<ScripTableManager>(),
             Make<SkillManager>(),
             Make<SocketManager>(),
+            Make<AnimationManager>(),
             Make<SwitchCameraManager>());
         stage.Canvas.Holding(
             Make<PopupManager>(),

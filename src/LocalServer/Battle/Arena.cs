@@ -51,7 +51,7 @@ sealed partial class Arena : IFeature
     }
 
     /// <summary>Takes a player out of a set-up, if there is one.</summary>
-    void Withdraw(Work work, Connection player)
+    public void Withdraw(Work work, Connection player)
     {
         if (MatchOf(player) is { Phase: MatchPhase.SetUp } match) CallOff(work, match, by: player);
     }

@@ -26,6 +26,8 @@ sealed class Matchmaker : IFeature
         routes.When<Disconnected>((_, news) => Stop(news.Connection));
     }
 
+    public bool IsSearching(Connection player) => searches.ContainsKey(player);
+
     public void Stop(Connection player) => searches.Remove(player);
 
     void Seek(Work work, Connection player, IReadOnlyList<Connection> passedOver)

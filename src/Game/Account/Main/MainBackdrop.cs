@@ -1,3 +1,5 @@
+using TamHe.Game.World;
+
 namespace TamHe.Game.Account.Main;
 
 /// <summary>What is seen through the main screen when no map is. It lies in the world, so that a map covers it.</summary>
@@ -11,7 +13,11 @@ sealed class MainBackdrop : Component
         scenery.SendToBack();
     }
 
-    protected override void OnLateUpdate() => scenery.WorldPosition = Stage.Current.Camera.Node.WorldPosition;
+    protected override void OnLateUpdate()
+    {
+        scenery.SetActive(WorldSpaceManager.instance?.objRoomMap is null);
+        scenery.WorldPosition = Stage.Current.Camera.Node.WorldPosition;
+    }
 
     protected override void OnDestroy() => scenery.Destroy();
 }

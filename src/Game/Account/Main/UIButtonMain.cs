@@ -84,7 +84,7 @@ sealed partial class UIButtonMain : PopupBasic
     static PopupBasic Open(string key, string folder) => PopupManager.instance.CreateObj(key, folder, useAnimation: false);
 
     /// <summary>Otherwise it asks, and repeats the press once the player agrees.</summary>
-    static bool PassesStandards(Action press)
+    public static bool PassesStandards(Action press)
     {
         if (UserManager.IsAcceptedComunityStandards()) return true;
         Notice.Confirm(StandardsQuestion, () =>

@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.Community.Chat;
 using TamHe.Game.Community.Events;
 using TamHe.Game.Economy.Chests;
 
@@ -28,7 +29,7 @@ sealed partial class UIMain
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
 
     /// <summary>Just above the bottom bar.</summary>
-    static Node ChatPlace() => Group().High(150).Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16);
+    static Node ChatPlace() => Make<UIChatAll>().Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16).Node;
 
     Image StatBar() =>
         Picture("account/hud/top").High(214).Across(Anchor.Top).Blocking().Holding(

@@ -1,3 +1,5 @@
+using TamHe.Game.World;
+
 namespace TamHe.Game.Battle.Result;
 
 /// <summary>The outcome of a match and what it earned. It only shows.</summary>
@@ -17,6 +19,11 @@ sealed partial class UIThangTran : PopupBasic
     {
         base.Close();
         actionClose?.Invoke();
+    }
+
+    protected override void OnHidden()
+    {
+        if (WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
     }
 
     void Fill(bool won, int gold, int experience, ItemInfoModel[] items, TrunkModel[] trunks)

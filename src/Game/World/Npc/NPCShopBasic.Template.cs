@@ -1,0 +1,29 @@
+namespace TamHe.Game.World.Npc;
+
+abstract partial class NPCShopBasic
+{
+    /// <summary>The menu: a column of the NPC's name and its buttons. An NPC without buttons has none.</summary>
+    protected Node? objPanel;
+
+    protected static Button MenuButton(string text, Func<Task> onClick) => Button(text, onClick, Tone.Gold).Sized(440, 100);
+
+    protected static Button MenuButton(string text, Action? onClick = null) => Button(text, onClick, Tone.Gold).Sized(440, 100);
+
+    /// <summary>The whole template of an NPC: its figure and sign at its place in the market, and its menu.</summary>
+    protected Node Stand(NpcPost post, params View[] menu)
+    {
+        if (menu.Length > 0)
+            objPanel = Panel("ui/kit/plaque", new Insets(28, 18, 28, 26), [Caption(post.Name, 38).Tinted(Theme.Gold), .. menu])
+                .Set(panel => panel.Get<Layout>().Spacing = 10).Pin(Anchor.Bottom, 0, 232)
+                .Blocking().PoppingIn().With(new Overhead(staysInSight: true)).Hidden();
+
+        var frames = post.IdleFrames;
+        return Group(
+                Pixels(
+                    Figure().Set(figure => figure.Sprite = frames[0]).Scaled(0.75f).With(new NPCAnimation(frames)),
+                    WorldUi.Sign(Caption(post.Name, 32).Tinted(Theme.Gold)).Pin(Anchor.Bottom, 0, 244),
+                    Group().Sized(150, 170).Pin(Anchor.Bottom, 0, -30).Named("figure").OnHold(OnTapped, () => { }),
+                    objPanel))
+            .At(post.X, post.Y).With(Collider.Circle(1.15f, trigger: true, offset: new(0, 0.2f)));
+    }
+}

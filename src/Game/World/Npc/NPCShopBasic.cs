@@ -1,0 +1,38 @@
+using TamHe.Game.World.Avatars;
+using TamHe.Game.World.Rooms;
+
+namespace TamHe.Game.World.Npc;
+
+/// <summary>The base of the world's NPCs: a menu that is open while the own avatar stands at them.</summary>
+abstract partial class NPCShopBasic : Widget, ITriggerListener
+{
+    /// <summary>If set, where the avatar is put as the menu opens.</summary>
+    public Node? tfPointIde { get; set; }
+
+    public virtual void OpenMenu() => objPanel?.SetActive(true);
+
+    public virtual void CloseMenu() => objPanel?.SetActive(false);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!PlayerBodyWorlSpace.IsOwn(other)) return;
+        if (tfPointIde is not null) other.Node.WorldPosition = tfPointIde.WorldPosition;
+        OpenMenu();
+    }
+
+    public void OnTriggerExit(Collider other)
+    {
+        if (PlayerBodyWorlSpace.IsOwn(other)) CloseMenu();
+    }
+
+    protected override void OnShown() => CloseMenu();
+
+    // A menu that is a screen of its own would otherwise outlast the room.
+    protected override void OnHidden() => CloseMenu();
+
+    /// <summary>A tap opens nothing. It counts as one on the ground beneath, so the avatar walks up.</summary>
+    protected virtual void OnTapped()
+    {
+        if (!Input.Current.IsPointerOverCanvas) FindAbove<RoomMap>()?.WalkToPointer();
+    }
+}

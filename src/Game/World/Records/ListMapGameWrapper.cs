@@ -1,0 +1,6 @@
+namespace TamHe.Game.World.Records;
+
+sealed class ListMapGameWrapper
+{
+    [Wire("maps")] public MapModel[] Maps { get; set; } = [];
+}

@@ -1,0 +1,6 @@
+namespace TamHe.Game.World.Records;
+
+sealed class MapAttribute
+{
+    [Wire("path")] public string? Path { get; set; }
+}

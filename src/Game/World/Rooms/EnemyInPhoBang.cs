@@ -1,0 +1,57 @@
+using TamHe.Game.World.Avatars;
+using TamHe.Game.World.Records;
+
+namespace TamHe.Game.World.Rooms;
+
+/// <summary>A monster standing in a room. Walking into it opens its attack button.</summary>
+sealed class EnemyInPhoBang : Component, ITriggerListener
+{
+    Node tfBody = null!, objMenu = null!;
+    Label txtName = null!;
+    Animator aniEnemy = null!;
+    BotModel? _botModel;
+    MapPointModel? _mapPoint;
+
+    public Action<EnemyInPhoBang>? OntriggerColliderEnemy { get; set; }
+    public Action<EnemyInPhoBang>? OnClickAttackEnemy { get; set; }
+
+    public void SetMapPoint(MapPointModel mapPoint) => (_mapPoint, _botModel) = (mapPoint, mapPoint.Bot);
+
+    public MapPointModel? GetMapPoint() => _mapPoint;
+
+    public BotModel? GetInfoBot() => _botModel;
+
+    public void SetName(string? name, int lv) => txtName.Text = $"Lv.{lv} {name.Escaped()}";
+
+    public void SetAnimation(string? ani) => aniEnemy.Controller = AnimatorManager.GetAnimator(ani);
+
+    public void SetScale(float scalex, float scaley) => aniEnemy.Node.Scale = new(scalex, scaley);
+
+    public void SetStatusAnimation(bool isPause) => aniEnemy.Enabled = !isPause;
+
+    public void SetMenu(bool value) => objMenu.SetActive(value);
+
+    public void ClickAttack() => OnClickAttackEnemy?.Invoke(this);
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!PlayerBodyWorlSpace.IsOwn(other)) return;
+        OntriggerColliderEnemy?.Invoke(this);
+        SetMenu(true);
+    }
+
+    // A passer-by must not close the menu of a player who is still standing here.
+    public void OnTriggerExit(Collider other)
+    {
+        if (PlayerBodyWorlSpace.IsOwn(other)) SetMenu(false);
+    }
+
+    protected override View Build() =>
+        Group(Pixels(
+                tfBody = Group(aniEnemy = Figure().Node.Attach(new Animator())).Scaled(0.7f),
+                txtName = Caption(size: 30).Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
+                objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 250).With(new Overhead(staysInSight: true))))
+            .With(Collider.Circle(1.3f, trigger: true, offset: new(0, 0.4f)));
+
+    protected override void OnShown() => SetMenu(false);
+}

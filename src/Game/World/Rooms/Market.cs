@@ -1,0 +1,53 @@
+using TamHe.Game.World.Npc;
+using static TamHe.Game.World.Rooms.Props;
+
+namespace TamHe.Game.World.Rooms;
+
+/// <summary>The market square under the gate of Hoa Lư.</summary>
+static class Market
+{
+    [Template(ScripTableManager.ZoneTable, KEY_SCRIP_TABLE.CHO_TROI)]
+    static View Room() =>
+        Make(new RoomMap("world/market-ground", new Rect(-8.5f, -10, 17, 16.4f), start: new(0, -1.5f), [.. Npcs(), .. Scenery()]))
+            .Set(room => room.SetMap("cho-troi", MapType.MULTIPLAYER));
+
+    // Each stands at its own NpcPost.
+    static View[] Npcs() =>
+    [
+        Make<NPCKhuVuc>(),
+        Make<NPCPhoBang>(),
+    ];
+
+    static View[] Scenery() =>
+    [
+        Decor("market/gate", 0, 6.9f),
+        Building("market/house", -6.3f, 6.2f, 4.4f),
+        Building("market/inn", 6.4f, 6.2f, 4.2f),
+        Post("market/flag", -3.3f, 6.5f, 0.15f).Swaying(0.8f),
+        Post("market/flag", 3.3f, 6.6f, 0.15f).Mirrored().Swaying(0.8f),
+        Building("market/stall-silk", -6.3f, 2, 2.9f),
+        Building("market/forge", 6.5f, 1.7f, 2.8f).Lit(0xff8a2a, 0.45f, 0.9f, 2.4f),
+        Building("market/drum", -6.6f, -2.9f, 1.9f, 0.6f),
+        Building("market/wheel-stand", 6.3f, -3, 1.6f, 0.5f).Holding(Decor("market/wheel", 0, 1.95f).Spinning(-24)),
+        Post("market/signpost", -4.1f, -6.4f, 0.15f),
+        Building("market/altar", 5.4f, -7.2f, 2.2f, 0.7f).Lit(0xffd978, 0, 1.5f),
+        Post("market/banyan", -7.5f, -8.2f, 0.9f),
+        Building("market/stall-fruit", 0.6f, -10.9f, 2.9f),
+        Post("market/lantern", -2.3f, 2.6f, 0.15f).Lit(0xffb347, 0.5f, 2),
+        Post("market/lantern", 2.3f, 2.6f, 0.15f).Mirrored().Lit(0xffb347, 0.5f, 2),
+        Post("market/jars", -8, 0.2f, 0.5f),
+        Post("market/jars", 8, 4.6f, 0.5f).Mirrored(),
+        Post("market/baskets", -7.4f, 4.9f, 0.45f),
+        Post("market/baskets", 7.8f, -5.2f, 0.45f).Mirrored(),
+        Post("market/baskets", 2.9f, -10.8f, 0.45f),
+        Post("market/haystack", 7.9f, -9.8f, 0.8f),
+        Post("market/buffalo", 5.6f, -10.7f, 0.6f),
+        Decor("market/hen", -2.2f, 4.8f).Pecking(),
+        Decor("market/hen", -1.3f, 4.3f).Mirrored().Pecking(),
+        Decor("market/hen", 7.3f, -0.7f).Mirrored().Pecking(),
+        Decor("market/hen", -0.6f, -8.4f).Pecking(),
+        Decor("wild/bamboo", -8.8f, -5).Swaying(),
+        Decor("wild/bush", 8.6f, -7.6f),
+        Decor("wild/bush", -2, -11.6f),
+    ];
+}

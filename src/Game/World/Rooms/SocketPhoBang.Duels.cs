@@ -1,0 +1,47 @@
+using TamHe.Game.Battle.Setup;
+using TamHe.Game.World.Avatars;
+
+namespace TamHe.Game.World.Rooms;
+
+// Challenges between the room's players.
+sealed partial class SocketPhoBang
+{
+    bool _isSendindChallenge;
+
+    public void HandleOnColliderEnemyPlayer(ConliderBodyPlayer other)
+    {
+        if (!_isSendindChallenge) other.OfferPK(HandleOnPK);
+    }
+
+    public void HandleOnPK(PlayerBodyWorlSpace opponent) => Challenges.Invite(opponent, () => _isSendindChallenge = true);
+
+    void OnChallenge(Json payload)
+    {
+        var id = payload["challengerSocketId"].Text;
+        if (Other(id) is { IsShown: true } challenger) Challenges.Answer(challenger, WhileAlive).Forget();
+        else WorldService.DeclineStranger(id);
+    }
+
+    void OnAcceptChallenge(Json match)
+    {
+        var setUp = PopupManager.Open<UIBeginAttack>();
+        setUp.Init(MATCH_UI.SOLO_MATCH);
+        setUp.SetInfoSoloMatch(match);
+        setUp.OnStartUIInAttack = () =>
+        {
+            SocketManager.Off(EventSocket.CHALLENGE);
+            OnOutRoom?.Invoke();
+        };
+        setUp.OnCloseUIInAttack = () => BackFromFight(_mapId);
+        setUp.OnClickClose = () => SwitchCameraManager.instance.SwitchCameraMain(!WorldSpaceManager.IsOpen);
+
+        // However the set-up ends. When it is the opponent who backs out, none of its callbacks runs.
+        setUp.WhileShown.Register(() => _isSendindChallenge = false);
+    }
+
+    void OnDeclineChallenge(Json payload)
+    {
+        if (Other(payload["opponentSocketId"].Text) is { } opponent) Challenges.ShowRefusal(opponent);
+        _isSendindChallenge = false;
+    }
+}

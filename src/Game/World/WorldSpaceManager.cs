@@ -1,0 +1,132 @@
+using TamHe.Game.Account.Main;
+using TamHe.Game.Community.Chat;
+using TamHe.Game.World.Avatars;
+using TamHe.Game.World.Rooms;
+
+namespace TamHe.Game.World;
+
+/// <summary>The root of the shared world. Showing it enters the world; it holds one current room and the own avatar.</summary>
+sealed class WorldSpaceManager : Widget
+{
+    const int FramesBeforeCloseButton = 5;
+
+    readonly Template objPlayerInstall = Template.Of<PlayerBodyWorlSpace>();
+    bool _isSendindChallenge;
+
+    public static WorldSpaceManager? instance { get => field?.IfAlive(); private set; }
+
+    /// <summary>The own avatar that was spawned last.</summary>
+    public static PlayerBodyWorlSpace? player { get => field?.IfAlive(); private set; }
+
+    public static bool IsOpen => instance is { IsShown: true };
+
+    public RoomMap? objRoomMap { get; private set; }
+
+    /// <summary>Walks the own avatar to a point, and tells the room.</summary>
+    public static void SetPositionMove(float x, float y)
+    {
+        if (player is null) return;
+        player.Move(x, y);
+        WorldService.Move(x, y);
+    }
+
+    public void AddNewRoom(RoomMap room)
+    {
+        player?.SetActive(false);
+        if (objRoomMap != room) objRoomMap?.SetActive(false);
+        objRoomMap = room;
+
+        var avatar = player = SpawnPlayer(room);
+        SwitchCameraManager.instance.SwitchCameraMain(false);
+        CameraFollowPlayer.instance.SetPositionMaxMin(room.tfMax, room.tfMin);
+        CameraFollowPlayer.instance.SetPlayerTaget(avatar.Node);
+        OfferWayOut(room).Forget();
+    }
+
+    public void EnableSound()
+    {
+        AudioManager.instance.Stop(AUDIO_NAME.INTRO);
+        AudioManager.instance.Play(AUDIO_NAME.CHO_TROI);
+    }
+
+    public void DisableSound()
+    {
+        // After a fight it is one of the room tunes that is playing, not the market's.
+        AudioManager.instance.StopAll();
+        AudioManager.instance.Play(AUDIO_NAME.INTRO);
+    }
+
+    public void HandleOnColliderEnemyPlayer(ConliderBodyPlayer other)
+    {
+        if (!_isSendindChallenge) other.OfferPK(HandleOnPK);
+    }
+
+    public void HandleOnPK(PlayerBodyWorlSpace opponent) => Challenges.Invite(opponent, () => _isSendindChallenge = true);
+
+    protected override void OnCreate()
+    {
+        instance?.SetActive(false);
+        instance = this;
+    }
+
+    protected override void OnShown()
+    {
+        UIChatAll.instance?.SetActive(false);
+        EnableSound();
+        SocketManager.Reconnected += TakeNewSocket;
+    }
+
+    protected override void OnHidden()
+    {
+        SocketManager.Reconnected -= TakeNewSocket;
+        objRoomMap?.SetActive(false);
+        objRoomMap = null;
+        player?.SetActive(false);
+        UIChatWordSpace.instance?.SetActive(false);
+        SwitchCameraManager.instance.SwitchCameraMain(true);
+        CameraFollowPlayer.instance.SetPlayerTaget(null);
+
+        // On a logout the screens have gone first, and the login screen is to be silent.
+        if (MainScreen is { } main)
+        {
+            DisableSound();
+            main.ShowButtonClose(false);
+            UIChatAll.instance?.SetActive(true);
+        }
+        else AudioManager.instance.StopAll();
+    }
+
+    static UIMain? MainScreen => PopupManager.Registered<UIMain>();
+
+    PlayerBodyWorlSpace SpawnPlayer(RoomMap room)
+    {
+        var (character, start) = (CharacterManager.Current, room.tfPosStart.WorldPosition);
+        var avatar = PlayerBodyWorlSpace.Take(objPlayerInstall, room.tfSpawnPlayers);
+        avatar.SetInfo(character.Items, SocketManager.Id);
+        avatar.SetPosition(start.X, start.Y);
+        avatar.SetLocal(true);
+        avatar.SetName(CharacterManager.character_name, character.Level);
+        avatar.Touch.OnTriggerCollider = HandleOnColliderEnemyPlayer;
+        return avatar;
+    }
+
+    async Task OfferWayOut(RoomMap room)
+    {
+        await Clock.Frames(FramesBeforeCloseButton, WhileShown);
+        MainScreen?.ShowButtonClose(true);
+        MainScreen?.AddActionOnClose(() => (room.OnOutRoom ?? Leave)());
+        PopupManager.Registered<UIButtonMain>()?.SetActive(true);
+    }
+
+    void Leave()
+    {
+        SetActive(false);
+    }
+
+    // NPCs and portals know the own avatar by its socket id, and the server has forgotten the old one.
+    void TakeNewSocket()
+    {
+        player?.SetSocket(SocketManager.Id);
+        objRoomMap?.Socket?.Rejoin();
+    }
+}

@@ -1,0 +1,17 @@
+namespace TamHe.Game.World;
+
+/// <summary>The pieces that the world's templates share.</summary>
+static class WorldUi
+{
+    /// <summary>A sprite of the world, measured in its units.</summary>
+    public static SpriteView Scenery(string name) => Figure(name).Set(view => view.Unit = 1 / Stage.PixelsPerUnit);
+
+    /// <summary>A small name board that fits its text.</summary>
+    public static Node Sign(Label text) => Panel("world/marks/sign", new Insets(34, 8, 34, 14), text);
+
+    /// <summary>The button that opens over an opponent.</summary>
+    public static Node FightMenu(string text, Action onClick) =>
+        Column(Button(text, onClick, Tone.Cinnabar).Set(button => button.Caption!.Fill(96, 4, 24, 16))
+            .Set(button => button.Wide(button.Caption!.Measure().X + 150))
+            .Holding(Icon("world/marks/swords", 100).Pin(Anchor.Left, -2, 8))).PoppingIn().Hidden().Node;
+}

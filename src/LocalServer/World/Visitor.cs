@@ -1,0 +1,31 @@
+namespace TamHe.LocalServer.World;
+
+/// <summary>One copy of a map: a numbered area of a shared map, or the copy that belongs to one character.</summary>
+sealed record Room(GameMap Map, int Area, string? OwnerId = null);
+
+/// <summary>A player in a room, and the point they last walked towards.</summary>
+sealed class Visitor(Connection connection, Room room)
+{
+    public Connection Connection => connection;
+    public Room Room { get; set; } = room;
+    public (double X, double Y) Position { get; set; } = (0, room.Map.StartY);
+
+    public object View(Work work)
+    {
+        var character = work.Get<Character>(connection.CharacterId);
+        return new
+        {
+            socketId = connection.Id,
+            name = Roster.NameOf(work, character),
+            level = character.Level,
+            clothes = Roster.Clothes(character.Worn.Select(box => box.Item)),
+            position = new { x = Position.X, y = Position.Y },
+        };
+    }
+}
+
+/// <summary>Announced on every join, also when a player joins the room they are already in.</summary>
+sealed record VisitorJoined(Visitor Visitor);
+
+/// <summary>Announced once the visitor is no longer among those of the room.</summary>
+sealed record VisitorLeft(Visitor Visitor);

@@ -1,0 +1,80 @@
+using TamHe.Game.World;
+using TamHe.Game.World.Avatars;
+using TamHe.Game.World.Npc;
+using TamHe.Game.World.Rooms;
+using TamHe.LocalServer.World;
+
+namespace TamHe.Game.Tests.Support;
+
+sealed partial class TestGame
+{
+    // Clear of the main screen's bars and of its columns of chests and events.
+    static readonly Rect freeScreen = new(210, 380, 660, 1150);
+
+    public RoomMap Room => WorldSpaceManager.instance!.objRoomMap!;
+
+    public PlayerBodyWorlSpace Avatar => WorldSpaceManager.player!;
+
+    /// <summary>From the main screen, by the zone list unless the character's level has already led there.</summary>
+    public void EnterMarket()
+    {
+        See("#UIButtonMain");
+        if (!WorldSpaceManager.IsOpen)
+        {
+            Tap("#ClickKhuVuc");
+            Tap("#ItemKhuVuc");
+        }
+
+        AwaitRoom("cho-troi");
+    }
+
+    /// <summary>Until the player stands in a map's room, has joined it, and the camera has settled.</summary>
+    public void AwaitRoom(string mapId)
+    {
+        Until(() => Server.Read(work => work.Connections.Where(connection => connection.Id == SocketManager.Id)
+            .Any(connection => work.Feature<Rooms>().Find(connection)?.Room.Map.Id == mapId)));
+        Sleep(1);
+    }
+
+    /// <summary>Another player, standing in a shared map.</summary>
+    public WirePlayer AddVisitor(string name, string mapId = "cho-troi")
+    {
+        var visitor = AddOther(name);
+        visitor.Emit("join-map", new { map_id = mapId });
+        return visitor;
+    }
+
+    /// <summary>Walks up to one of the market's NPCs, which opens its menu. From one NPC to the next it crosses the square.</summary>
+    public TNpc WalkTo<TNpc>() where TNpc : NPCShopBasic
+    {
+        var (npc, square) = (Room.FindBelow<TNpc>().Single(), Room.tfPosStart.WorldPosition);
+        WalkTo(square);
+        WalkTo(npc.Node.WorldPosition + new Vector2(Math.Sign(square.X - npc.Node.WorldPosition.X), -0.1f));
+        return npc;
+    }
+
+    /// <summary>Walks in a straight line, by as many clicks on the ground as it takes. It ends early at a portal.</summary>
+    public void WalkTo(Vector2 point)
+    {
+        for (var room = Room; Room == room && Vector2.Distance(Avatar.Node.WorldPosition, point) > 0.05f;)
+        {
+            Vector2? aim = null;
+            Until(() => (aim = GroundTowards(point)) is not null, what: $"free ground towards {point}");
+            Click(aim!.Value);
+            Until(() => !Avatar.IsMove);
+            Sleep(0.5);
+        }
+    }
+
+    Vector2? GroundTowards(Vector2 point)
+    {
+        for (var tenths = 10; tenths > 0; tenths--)
+        {
+            var screen = Stage.Camera.WorldToScreen(Vector2.Lerp(Avatar.Node.WorldPosition, point, tenths / 10f));
+            if (freeScreen.Contains(screen) && Stage.Input.NodeAt(screen) is { } hit && hit.IsWithin(Room.Node)
+                && hit.Find<Holdable>() is not null) return screen;
+        }
+
+        return null;
+    }
+}
