@@ -68,9 +68,9 @@ sealed partial class TestGame
 
     Vector2? GroundTowards(Vector2 point)
     {
-        for (var tenths = 10; tenths > 0; tenths--)
+        for (var share = 1f; share > 0.01f; share *= 0.8f)
         {
-            var screen = Stage.Camera.WorldToScreen(Vector2.Lerp(Avatar.Node.WorldPosition, point, tenths / 10f));
+            var screen = Stage.Camera.WorldToScreen(Vector2.Lerp(Avatar.Node.WorldPosition, point, share));
             if (freeScreen.Contains(screen) && Stage.Input.NodeAt(screen) is { } hit && hit.IsWithin(Room.Node)
                 && hit.Find<Holdable>() is not null) return screen;
         }

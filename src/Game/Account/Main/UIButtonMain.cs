@@ -20,7 +20,9 @@ sealed partial class UIButtonMain : PopupBasic
     {
         SwitchCameraManager.instance.SwitchCameraMain(true);
         HiddenPopupActive();
-        if (!SpecialWordSpace) Toggle("UIKho", "Prefabs/UI/Kho/");
+        if (SpecialWordSpace) return;
+        Toggle("UIKho", "Prefabs/UI/Kho/");
+        if (ppActive is null && WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
     }
 
     public void ClickShop()

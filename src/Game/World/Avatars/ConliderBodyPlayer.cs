@@ -1,6 +1,6 @@
 namespace TamHe.Game.World.Avatars;
 
-/// <summary>The part of an avatar that feels other avatars, and the duel button that opens over it.</summary>
+/// <summary>The part of an avatar that feels other avatars, and the duel button that opens by it.</summary>
 sealed class ConliderBodyPlayer(PlayerBodyWorlSpace player) : Component, ITriggerListener
 {
     const string BodyTag = "BodyPlayer";
@@ -34,7 +34,7 @@ sealed class ConliderBodyPlayer(PlayerBodyWorlSpace player) : Component, ITrigge
     }
 
     protected override View Build() =>
-        Group(Pixels(objMenu = WorldUi.FightMenu("PK", ClickPK).Pin(Anchor.Bottom, 0, 215).With(new Overhead(staysInSight: true))))
+        Group(Pixels(objMenu = WorldUi.FightMenu("PK", ClickPK).Pin(Anchor.Top, 0, -62)))
             .Tagged(BodyTag).With(Collider.Circle(0.75f, trigger: true));
 
     protected override void OnShown() => ShowMenu(false);

@@ -12,10 +12,12 @@ abstract partial class NPCShopBasic
     /// <summary>The whole template of an NPC: its figure and sign at its place in the market, and its menu.</summary>
     protected Node Stand(NpcPost post, params View[] menu)
     {
+        // A menu hangs below its NPC, except by the river, where there is no room for it.
+        var (edge, y) = post.Y > -5 ? (Anchor.Top, -76) : (Anchor.Bottom, 232);
         if (menu.Length > 0)
             objPanel = Panel("ui/kit/plaque", new Insets(28, 18, 28, 26), [Caption(post.Name, 38).Tinted(Theme.Gold), .. menu])
-                .Set(panel => panel.Get<Layout>().Spacing = 10).Pin(Anchor.Bottom, 0, 232)
-                .Blocking().PoppingIn().With(new Overhead(staysInSight: true)).Hidden();
+                .Set(panel => panel.Get<Layout>().Spacing = 10).Pin(edge, 0, y)
+                .Blocking().PoppingIn().With(new Overhead(isMenu: true)).Hidden();
 
         var frames = post.IdleFrames;
         return Group(

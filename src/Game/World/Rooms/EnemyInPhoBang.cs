@@ -50,7 +50,7 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
         Group(Pixels(
                 tfBody = Group(aniEnemy = Figure().Node.Attach(new Animator())).Scaled(0.7f),
                 txtName = Caption(size: 30).Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
-                objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 250).With(new Overhead(staysInSight: true))))
+                objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 250)))
             .With(Collider.Circle(1.3f, trigger: true, offset: new(0, 0.4f)));
 
     protected override void OnShown() => SetMenu(false);

@@ -16,10 +16,9 @@ sealed partial class RoomMap(string ground, Rect walkable, Vector2 start, View[]
     /// <summary>The parent of all that stands on the ground, drawn from back to front.</summary>
     public Node tfSpawnPlayers { get; private set; } = null!;
 
-    /// <summary>What menus and bubbles are drawn over.</summary>
-    public Node overhead { get; private set; } = null!;
-
-    public Rect Walkable => walkable;
+    // The layers that an Overhead is drawn on.
+    public Node bubbles { get; private set; } = null!;
+    public Node menus { get; private set; } = null!;
 
     protected override View Build()
     {
@@ -34,7 +33,8 @@ sealed partial class RoomMap(string ground, Rect walkable, Vector2 start, View[]
                 tfPosStart = Group().At(start.X, start.Y),
                 objPointMove = Make<ObjectClickMove>().Hidden(),
                 tfSpawnPlayers = Group(things).Set(layer => layer.SortsByDepth = true),
-                overhead = Group())
+                bubbles = Group(),
+                menus = Group())
             .With(new SocketPhoBang(tfPosStart: tfSpawnPlayers, tfInstall: tfSpawnPlayers));
     }
 }

@@ -37,7 +37,7 @@ sealed class UIKhuVuc : PopupBasic
     }
 
     protected override View Build() =>
-        Dialog("Khu vực", scrollKhuVuc = Column(), Text("Gặp gỡ anh hào, mua bán, so tài và vào phó bản.", 34).Tinted(Theme.Muted))
+        Dialog("Khu vực", scrollKhuVuc = Column(), Text("Mua bán, so tài và vào phó bản", 34).Tinted(Theme.Muted))
             .Fill(0, 0, 0, Theme.BottomBarHeight);
 
     protected override void OnFirstShow()

@@ -1,0 +1,116 @@
+namespace TamHe.Game.Tests.World;
+
+public sealed class DuelTests : IDisposable
+{
+    readonly TestGame game = new();
+    readonly WirePlayer lan;
+
+    // Newcomers arrive on the same spot, so the two already touch.
+    public DuelTests()
+    {
+        game.LogIn();
+        game.EnterMarket();
+        lan = game.AddVisitor("lan");
+        game.See("#ClickPK");
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_invitation_is_refused_then_accepted_and_the_player_comes_back_from_the_duel()
+    {
+        Invite();
+        lan.Emit("decline-challenge", new { challengerSocketId = SocketManager.Id });
+        game.See("lan đã từ chối lời thách đấu của bạn");
+        game.Tap("#UIThongBao/btnClose");
+
+        Invite();
+        lan.Emit("accept-challenge", new { challengerSocketId = SocketManager.Id });
+        lan.Emit("join-match", new { roomId = lan.Next("accept-challenge")["roomId"].Text });
+        game.StartMatch();
+        Assert.NotEqual(AUDIO_NAME.CHO_TROI, AudioManager.instance.GetCurrentSoundPlaying()?.name);
+        lan.Take("join-map");
+        lan.Emit("out-match");
+        game.See("#UIThangTran", seconds: 30);
+        game.CloseResult();
+
+        Assert.Equal("minh", lan.Next("join-map")["name"].Text);
+        Assert.Matches("^(TheGioi|Map)[1-4]$", AudioManager.instance.GetCurrentSoundPlaying()?.name);
+        Assert.NotSame(game.Stage.MainCamera, game.Stage.Camera);
+        BeInvited();
+    }
+
+    [Fact]
+    public void No_other_duel_is_offered_until_the_opponent_backs_out()
+    {
+        Invite();
+        MeetAgain();
+        Assert.False(game.Sees("#ClickPK"));
+
+        lan.Emit("accept-challenge", new { challengerSocketId = SocketManager.Id });
+        game.See("#UIBeginAttack");
+        lan.Emit("cancel-join-match", new { roomId = lan.Next("accept-challenge")["roomId"].Text });
+        game.Gone("#UIBeginAttack");
+        MeetAgain();
+        Assert.True(game.Sees("#ClickPK"));
+        game.Snap("pk");
+    }
+
+    [Theory]
+    [InlineData("Đồng ý", "accept-challenge")]
+    [InlineData("Huỷ", "decline-challenge")]
+    public void An_answer_is_the_only_one_sent(string button, string answer)
+    {
+        BeInvited();
+        game.Tap(button);
+        game.Sleep(6);
+        Assert.Equal([answer], "accept-challenge decline-challenge".Split().SelectMany(name => lan.Take(name).Select(_ => name)));
+        Assert.Equal(answer == "accept-challenge", game.Sees("#UIBeginAttack"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_unanswered_invitation_is_refused_and_closes_only_its_own_notice(bool replaced)
+    {
+        BeInvited();
+        if (replaced) game.Receive("system-event", new { code = "NOTIFY", message = "Sắp bảo trì" });
+        game.Sleep(4.8);
+        Assert.Empty(lan.Take("decline-challenge"));
+        game.Sleep(0.5);
+        Assert.Single(lan.Take("decline-challenge"));
+        Assert.Equal(replaced, game.Sees("#UIThongBao"));
+    }
+
+    [Fact]
+    public void A_name_cannot_bring_tags_into_the_notice()
+    {
+        game.Receive("join-map", new { socketId = "x", name = "<link=http://a.test>b", level = 2 });
+        game.Receive("challenge", new { challengerSocketId = "x" });
+        game.See("Bạn có muốn solo với <link=http://a.test>b?");
+        game.See("Lv.2 <link=http://a.test>b");
+    }
+
+    void Invite()
+    {
+        game.Tap("#ClickPK");
+        game.See("Mời Solo");
+        game.Tap("Đồng ý");
+        Assert.Equal(SocketManager.Id, lan.Next("challenge")["challengerSocketId"].Text);
+    }
+
+    void BeInvited()
+    {
+        lan.Emit("challenge", new { opponentSocketId = SocketManager.Id });
+        game.See("Bạn có muốn solo với lan?");
+    }
+
+    void MeetAgain()
+    {
+        foreach (var x in new[] { 2.2, 1.2 })
+        {
+            lan.Emit("map-move", new { x, y = -1.5 });
+            game.Sleep(1.3);
+        }
+    }
+}

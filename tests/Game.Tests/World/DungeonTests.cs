@@ -1,0 +1,150 @@
+using TamHe.Game.World;
+using TamHe.Game.World.Npc;
+using TamHe.Game.World.Rooms;
+using TamHe.LocalServer.World;
+
+namespace TamHe.Game.Tests.World;
+
+public sealed class DungeonTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public DungeonTests()
+    {
+        game.LogIn();
+        game.EnterMarket();
+    }
+
+    IReadOnlyDictionary<string, EnemyInPhoBang> Monsters => game.Room.Socket!.Monsters;
+
+    int MonstersShown => game.Room.FindBelow<EnemyInPhoBang>().Count(monster => monster.IsShown);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_round_trip_fights_passes_the_portal_and_returns_to_the_market()
+    {
+        var sent = Overhear("join-map", "leave-map");
+        Enter("Rừng Trúc", "rung-truc");
+        Assert.Equal(["join-map rung-truc", "leave-map cho-troi", "join-map rung-truc"], sent);
+        Assert.Equal(4, MonstersShown);
+
+        Attack("rung-1");
+        game.PlayMatch();
+        game.CloseResult();
+        game.Sleep(1);
+        Assert.Equal(["rung-2", "rung-3", "rung-4"], Monsters.Keys.Order());
+        Assert.Equal(3, MonstersShown);
+        Assert.Matches("^(TheGioi|Map)[1-4]$", AudioManager.instance.GetCurrentSoundPlaying()?.name);
+
+        sent.Clear();
+        game.WalkTo(new Vector2(0, 0));
+        game.WalkTo(game.Room.FindBelow<NPCNextScene>().Single().Node.WorldPosition);
+        game.AwaitRoom("hang-dong");
+        Assert.Equal(new Vector2(0, -5.2f), game.Avatar.Node.WorldPosition);
+        game.Snap("cave");
+
+        game.Tap("#UIMain/btnClose");
+        game.AwaitRoom("cho-troi");
+        Assert.Equal(["leave-map rung-truc", "join-map hang-dong", "leave-map hang-dong", "join-map cho-troi"], sent);
+        game.WalkTo<NPCPhoBang>();
+        game.See("Hang Động");
+        Assert.Equal(1, game.Wire.Count("/map-game"));
+    }
+
+    [Theory]
+    [InlineData(400, """{"message":"Quái đã bỏ chạy"}""", "#UIThongBao/btnClose")]
+    [InlineData(200, "{}", "#UIThongBao/btnClose")]
+    [InlineData(0, null, "#btnThoat")]
+    public void A_fight_that_does_not_start_gives_the_monster_back(int status, string? reply, string wayOut)
+    {
+        var lan = game.AddVisitor("lan", "dam-sen");
+        Enter("Đầm Sen", "dam-sen");
+        if (reply is not null) game.Wire.Answer("/bot/map/dam-1", status, reply);
+        lan.Take("spawn-map-point");
+        Attack("dam-1");
+        game.Tap(wayOut);
+        game.Sleep(1);
+
+        Assert.Equal("dam-1", lan.Next("destroy-map-point")["map_point_id"].Text);
+        Assert.Equal("dam-1", lan.Next("spawn-map-point")["map_points"][0]["map_point_id"].Text);
+        Assert.Equal(4, MonstersShown);
+
+        // The pool has dealt the monsters out anew, and a removal must still reach the right one.
+        lan.Emit("fight-map-point", new { map_point_id = "dam-2", action = "add" });
+        game.Gone("Lv.25 Cá Sấu");
+        Assert.Equal(3, MonstersShown);
+    }
+
+    [Fact]
+    public void A_room_that_is_left_before_its_map_arrives_does_not_join()
+    {
+        game.Wire.Hold("/map-game/rung-truc");
+        Enter("Rừng Trúc", "rung-truc");
+        game.Tap("#UIMain/btnClose");
+        game.AwaitRoom("cho-troi");
+
+        var sent = Overhear("join-map");
+        game.Wire.Restore("/map-game/rung-truc");
+        game.Sleep(1);
+        Assert.Empty(sent);
+    }
+
+    [Fact]
+    public void The_list_is_asked_for_again_after_a_failure_and_an_unknown_room_is_not_entered()
+    {
+        game.Wire.Drop("/map-game");
+        game.WalkTo<NPCPhoBang>();
+        Assert.False(game.Sees("#objPanel") || game.Sees("#UIThongBao"));
+
+        var market = game.Room;
+        game.Wire.Answer("/map-game", 200, """{"maps":[{"name":"Một","avatar":"X"},{"name":"Hai"},{"name":"Ba"}]}""");
+        game.WalkTo<NPCPhoBang>();
+        Assert.StartsWith("Phó Bản Ba Hai Một", game.TextOf("#objPanel"));
+        game.Tap("Một");
+        game.Sleep(0.5);
+        Assert.Same(market, game.Room);
+    }
+
+    [Fact]
+    public void Every_map_of_the_server_has_its_room_its_start_and_its_monsters_looks()
+    {
+        Assert.Equal(GameMap.Market.StartY, game.Room.tfPosStart.Position.Y, 0.001);
+        foreach (var map in GameMap.All.Skip(1))
+        {
+            RoomMap.Enter(map.Template);
+            game.AwaitRoom(map.Id);
+            Assert.Equal(new Vector2(0, (float)map.StartY), game.Avatar.Node.WorldPosition);
+            Assert.Equal(map.Spots.Length, MonstersShown);
+            Assert.All(map.Spots, spot => Assert.NotNull(AnimatorManager.GetAnimator(spot.Avatar)));
+            Assert.All(map.Spots, spot => LocalServer.Items.Item.Get(spot.Drop));
+            game.Snap(map.Id);
+        }
+    }
+
+    void Enter(string name, string mapId)
+    {
+        game.WalkTo<NPCPhoBang>();
+        game.Snap("dungeon-list");
+        game.Tap(name);
+        game.AwaitRoom(mapId);
+    }
+
+    void Attack(string spotId)
+    {
+        game.WalkTo(Monsters[spotId].Node.WorldPosition + new Vector2(-1, -0.2f));
+        game.Snap("attack");
+        game.Tap("#ClickAttack");
+    }
+
+    /// <summary>What the server is told about maps from now on, in order.</summary>
+    List<string> Overhear(params string[] events)
+    {
+        var heard = new List<string>();
+        game.Server.Realm.Routes.Heard += (name, body) =>
+        {
+            if (events.Contains(name)) heard.Add($"{name} {body["map_id"].OptionalText()}");
+        };
+        return heard;
+    }
+}

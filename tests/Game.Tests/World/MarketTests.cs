@@ -1,0 +1,146 @@
+using TamHe.Game.World;
+using TamHe.Game.World.Avatars;
+using TamHe.Game.World.Npc;
+using TamHe.Game.World.Zones;
+
+namespace TamHe.Game.Tests.World;
+
+public sealed class MarketTests : IDisposable
+{
+    readonly TestGame game = new();
+
+    public MarketTests()
+    {
+        game.LogIn();
+        game.EnterMarket();
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Two_players_see_each_other_arrive_walk_speak_and_leave()
+    {
+        var lan = game.AddVisitor("lan");
+        Assert.Equal("minh", lan.Next("join-map")["players"][0]["name"].Text);
+        lan.Emit("map-move", new { x = -2, y = 0 });
+        game.See("Lv.1 lan");
+        game.Until(() => game.Room.Socket!.Others[lan.SocketId] is { IsMove: false } other && other.Node.WorldPosition == new Vector2(-2, 0));
+
+        game.WalkTo(new Vector2(1.5f, -2));
+        var move = Assert.Single(lan.Take("map-move"));
+        Assert.True(Vector2.Distance(new(move["x"].Float, move["y"].Float), game.Avatar.Node.WorldPosition) < 0.001f);
+        Assert.False(game.Sees("#objPointMove"));
+        Assert.Equal(1.5f, game.Stage.Camera.Node.WorldPosition.X, 0.05f);
+
+        game.Tap("#btnIconChat");
+        game.Type("Ai đi săn hổ với tôi không? Đang thiếu một người nữa thôi");
+        game.Tap("#UIChatWordSpace/btnSend");
+        lan.Emit("map-chat", new { message = "<size=300>Có tôi!" });
+        Assert.Equal("Ai đi săn hổ với tôi không? Đang thiếu một người n", lan.Next("map-chat")["message"].Text);
+        game.See("Ai đi săn hổ");
+        game.See("<size=300>Có tôi!");
+        game.Sleep(0.5);
+        game.Snap("market");
+
+        // The next visitor gets lan's avatar from the pool, but not her bubble.
+        lan.Disconnect();
+        game.Gone("Lv.1 lan");
+        game.AddVisitor("hoa");
+        game.See("Lv.1 hoa");
+        Assert.False(game.Sees("Có tôi!"));
+        game.Gone("Ai đi săn hổ", seconds: 5);
+    }
+
+    [Fact]
+    public void Events_that_follow_a_crowd_wait_for_it_and_malformed_ones_change_nothing()
+    {
+        game.Server.Do(work =>
+        {
+            work.Emit(work.Connections, "join-map", new { players = "abcd".Select(id => new { socketId = $"{id}", name = $"{id}" }) });
+            work.Emit(work.Connections, "leave-map", new { socketIdLeave = "d" });
+            work.Emit(work.Connections, "map-move", new { socketId = "c", x = 1, y = 1 });
+        });
+        foreach (var name in "join-map map-move leave-map map-chat spawn-map-point destroy-map-point challenge decline-challenge".Split())
+            foreach (var payload in new object[] { new { }, 7, new { players = 1, from = 2, map_points = new[] { 3 }, socketId = new[] { 4 } } })
+                game.Receive(name, payload);
+
+        game.Sleep(2);
+        Assert.Equal(["a", "b", "c"], game.Room.Socket!.Others.Keys.Order());
+        Assert.Equal(Vector2.One, game.Room.Socket.Others["c"].Node.WorldPosition);
+    }
+
+    [Fact]
+    public void Only_the_own_avatar_opens_a_menu_also_after_a_reconnection()
+    {
+        var lan = game.AddVisitor("lan");
+        lan.Emit("map-move", new { x = NpcPost.KhuVuc.X, y = NpcPost.KhuVuc.Y });
+        game.Sleep(4);
+        Assert.False(game.Sees("#UIChuyenKhu"));
+
+        game.CutSocket();
+        game.AwaitRoom("cho-troi");
+        Assert.Equal(SocketManager.Id, lan.Take("join-map")[^1]["socketId"].Text);
+        game.WalkTo<NPCKhuVuc>();
+        game.See("#UIChuyenKhu");
+        game.WalkTo(new Vector2(0, -6));
+        game.Gone("#UIChuyenKhu");
+    }
+
+    [Fact]
+    public void Switching_area_changes_the_company()
+    {
+        var (lan, hoa) = (game.AddVisitor("lan"), game.AddVisitor("hoa"));
+        hoa.Emit("change-market-area", new { areaId = 3 });
+        game.WalkTo<NPCKhuVuc>();
+        game.Snap("areas");
+        game.Click(game.Stage.Canvas.FindBelow<ButtonItemChuyenKhu>().ElementAt(2).Node.WorldPosition * 100 + Stage.CanvasSize / 2);
+
+        game.See("Lv.1 hoa", seconds: 1);
+        Assert.False(game.Sees("Lv.1 lan") || Spinner.instance.IsShown);
+        Assert.Equal(SocketManager.Id, lan.Take("leave-market-area")[^1]["socketIdLeave"].Text);
+    }
+
+    [Fact]
+    public void An_area_switch_that_is_never_answered_frees_the_player()
+    {
+        game.Wire.Answer("/market/listArea", 200, """[{"marketId":99,"currentNumberPlayers":16}]""");
+        game.WalkTo<NPCKhuVuc>();
+        game.Tap("#ButtonItemChuyenKhu");
+        game.Sleep(2.5);
+        Assert.True(Spinner.instance.IsShown);
+        game.Gone("#Spinner", seconds: 1);
+    }
+
+    [Fact]
+    public void Obstacles_stop_the_avatar_and_the_camera_stays_inside_the_room()
+    {
+        game.WalkTo(new Vector2(0, -0.2f));
+        game.WalkTo(new Vector2(6.5f, -0.2f));
+        game.Click(game.Stage.Camera.WorldToScreen(new(6.5f, 3.5f)));
+        game.Sleep(3);
+        Assert.InRange(game.Avatar.Node.WorldPosition.Y, 1, 1.7f);
+        Assert.Equal(game.Room.tfMax.WorldPosition.X, game.Stage.Camera.Sight.Max.X, 0.001f);
+    }
+
+    [Fact]
+    public void Leaving_and_coming_back_reuses_the_world_and_a_logout_drops_it()
+    {
+        var (lan, world, room) = (game.AddVisitor("lan"), WorldSpaceManager.instance, game.Room);
+        game.Tap("#UIMain/btnClose");
+        game.See("#UIChatAll");
+        Assert.Equal(SocketManager.Id, lan.Next("leave-map")["socketIdLeave"].Text);
+        Assert.Equal(AUDIO_NAME.INTRO, AudioManager.instance.GetCurrentSoundPlaying()?.name);
+        Assert.Same(game.Stage.MainCamera, game.Stage.Camera);
+        Assert.False(game.Sees("#UIChatWordSpace") || game.Sees("#UIMain/btnClose"));
+
+        game.EnterMarket();
+        Assert.Equal((world, room), (WorldSpaceManager.instance, game.Room));
+        Assert.Equal(2, game.Stage.World.FindBelow<PlayerBodyWorlSpace>().Count(avatar => avatar.IsShown));
+        Assert.Equal(AUDIO_NAME.CHO_TROI, AudioManager.instance.GetCurrentSoundPlaying()?.name);
+        Assert.False(game.Sees("#UIChatAll"));
+
+        game.Receive("system-event", new { code = "LOGOUT", message = "Tạm biệt" });
+        game.See("#UILogin");
+        Assert.Null(WorldSpaceManager.instance);
+    }
+}
