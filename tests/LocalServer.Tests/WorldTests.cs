@@ -1,3 +1,4 @@
+using TamHe.LocalServer.Battle;
 using TamHe.LocalServer.World;
 
 namespace TamHe.LocalServer.Tests;
@@ -60,7 +61,7 @@ public class WorldTests : ServerTest
         for (var second = 0; second < 5; second++) Time.Advance(TimeSpan.FromSeconds(1));
         Server.Do(work =>
         {
-            var match = work.Feature<Battle.Arena>().MatchOf(work.Connections[0])!;
+            var match = work.Feature<Arena>().MatchOf(work.Connections[0])!;
             match.Leave(work, match.Fighters[won ? 1 : 0]);
         });
 

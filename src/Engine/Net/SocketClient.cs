@@ -27,6 +27,9 @@ public sealed class SocketClient(SocketOptions options)
     /// <summary>Every event with its arguments, whether or not it has a handler.</summary>
     public event Action<string, Json>? Received;
 
+    /// <summary>Every event that went out, with its payload.</summary>
+    public event Action<string, Json>? Emitted;
+
     /// <summary>The server's name for this connection. It changes with each reconnection.</summary>
     public string? Id { get; private set; }
 
@@ -47,6 +50,7 @@ public sealed class SocketClient(SocketOptions options)
         var packet = $"42[{Json.Write(name)}{(payload is null ? "" : "," + Json.Write(payload))}]";
         if (link?.Send(packet) != true) return false;
         Interlocked.Increment(ref sent);
+        Emitted?.Invoke(name, payload);
         return true;
     }
 

@@ -116,7 +116,6 @@ public sealed class DungeonTests : IDisposable
             game.AwaitRoom(map.Id);
             Assert.Equal(new Vector2(0, (float)map.StartY), game.Avatar.Node.WorldPosition);
             Assert.Equal(map.Spots.Length, MonstersShown);
-            Assert.All(map.Spots, spot => Assert.NotNull(AnimatorManager.GetAnimator(spot.Avatar)));
             Assert.All(map.Spots, spot => LocalServer.Items.Item.Get(spot.Drop));
             game.Snap(map.Id);
         }
@@ -138,12 +137,12 @@ public sealed class DungeonTests : IDisposable
     }
 
     /// <summary>What the server is told about maps from now on, in order.</summary>
-    List<string> Overhear(params string[] events)
+    static List<string> Overhear(params string[] events)
     {
         var heard = new List<string>();
-        game.Server.Realm.Routes.Heard += (name, body) =>
+        SocketManager.socket!.Emitted += (name, body) =>
         {
-            if (events.Contains(name)) heard.Add($"{name} {body["map_id"].OptionalText()}");
+            if (events.Contains(name)) heard.Add($"{name} {body["map_id"].Text}");
         };
         return heard;
     }

@@ -1,3 +1,5 @@
+using TamHe.Game.World.Rooms;
+
 namespace TamHe.Game.World.Avatars;
 
 /// <summary>A player's avatar in a room: dressed, named, and walking towards a point.</summary>
@@ -17,9 +19,13 @@ sealed partial class PlayerBodyWorlSpace : Component
     public static PlayerBodyWorlSpace Take(Template template, Node parent) =>
         PoolManager.instance.CreateObj("PlayerBodyWorlSpace", template, parent).Get<PlayerBodyWorlSpace>();
 
-    /// <summary>Whether a collider is that of the avatar of this device's player.</summary>
-    public static bool IsOwn(Collider collider) =>
-        collider.Tag == PlayerTag && collider.Find<PlayerBodyWorlSpace>() is { } avatar && avatar.IDSocket == SocketManager.Id;
+    /// <summary>
+    /// Whether a collider is that of this player's own avatar, in the room of what it touches. For a frame, a room that is
+    /// being entered lies on top of the one that is being left.
+    /// </summary>
+    public static bool IsOwn(Collider collider, View touched) =>
+        collider.Tag == PlayerTag && collider.Find<PlayerBodyWorlSpace>() is { } avatar && avatar.IDSocket == SocketManager.Id
+        && avatar.FindAbove<RoomMap>() == touched.FindAbove<RoomMap>();
 
     public void SetInfo(List<ItemInfoModel> worn, string? socketId)
     {

@@ -13,7 +13,7 @@ sealed class NPCNextScene(string keyMapInstall, string? NameMap, Vector2? arriva
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!PlayerBodyWorlSpace.IsOwn(other) || tfPointIde?.WorldPosition is not { } point) return;
+        if (!PlayerBodyWorlSpace.IsOwn(other, this) || tfPointIde?.WorldPosition is not { } point) return;
         RoomMap.Enter(keyMapInstall)?.SetPostionPlayer(point.X, point.Y).Forget();
     }
 

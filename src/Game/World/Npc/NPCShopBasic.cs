@@ -15,14 +15,14 @@ abstract partial class NPCShopBasic : Widget, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!PlayerBodyWorlSpace.IsOwn(other)) return;
+        if (!PlayerBodyWorlSpace.IsOwn(other, this)) return;
         if (tfPointIde is not null) other.Node.WorldPosition = tfPointIde.WorldPosition;
         OpenMenu();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (PlayerBodyWorlSpace.IsOwn(other)) CloseMenu();
+        if (PlayerBodyWorlSpace.IsOwn(other, this)) CloseMenu();
     }
 
     protected override void OnShown() => CloseMenu();

@@ -35,7 +35,7 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (!PlayerBodyWorlSpace.IsOwn(other)) return;
+        if (!PlayerBodyWorlSpace.IsOwn(other, this)) return;
         OntriggerColliderEnemy?.Invoke(this);
         SetMenu(true);
     }
@@ -43,7 +43,7 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
     // A passer-by must not close the menu of a player who is still standing here.
     public void OnTriggerExit(Collider other)
     {
-        if (PlayerBodyWorlSpace.IsOwn(other)) SetMenu(false);
+        if (PlayerBodyWorlSpace.IsOwn(other, this)) SetMenu(false);
     }
 
     protected override View Build() =>
