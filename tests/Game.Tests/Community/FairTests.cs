@@ -12,7 +12,7 @@ public class FairTests
     public void The_pointer_slows_onto_the_prize_that_the_server_drew_until_the_spins_run_out()
     {
         using var game = new TestGame();
-        game.LogIn(character => character.LuckyDraws = 3);
+        game.LogIn(character => (character.Level, character.LuckyDraws) = (20, 3));
         var pointer = OpenWheel(game).Node.Subtree().Single(node => node.Name == "tfTam");
 
         foreach (var left in (string[])["2", "1", "0"])
@@ -35,10 +35,31 @@ public class FairTests
     }
 
     [Fact]
+    public void After_a_boss_fight_begun_in_the_market_the_player_walks_on()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.Level = 20);
+        game.EnterMarket();
+
+        game.Tap("#su_kien_thuong_luong");
+        game.Tap("Đánh Boss");
+        game.Until(() => game.CanTap("#btnDanh"));
+        game.Snap("boss-set-up");
+        game.StartMatch();
+        game.Sleep(1);
+        game.Snap("boss-fight");
+        game.PlayMatch();
+        game.CloseResult();
+
+        OpenWheel(game);
+        game.See("Lượt quay còn lại");
+    }
+
+    [Fact]
     public void A_wheel_without_slots_does_not_spin()
     {
         using var game = new TestGame();
-        game.LogIn(character => character.LuckyDraws = 1);
+        game.LogIn(character => (character.Level, character.LuckyDraws) = (20, 1));
         game.Wire.Answer("/lucky-wheel", 200, """{"items":[],"help":"Tạm nghỉ"}""");
 
         OpenWheel(game);
@@ -54,9 +75,13 @@ public class FairTests
         using var game = new TestGame();
         var me = game.LogIn(character =>
         {
+            character.Level = 20;
             foreach (var id in Commemoration.Recipe.Items.Keys) character.Give(Item.Get(id), 3);
         });
-        PopupManager.Open<UIDoiVatPham>();
+        game.EnterMarket();
+        game.WalkTo<NPCDoiLeVat>();
+        game.Snap("offering-npc");
+        game.Tap("#ClickDoiVatPham");
 
         game.Tap("#btnDoiDiem");
         game.Wire.Hold("/event/hung-vuong/exchange");
@@ -78,5 +103,12 @@ public class FairTests
         game.See("Bạn không đủ Gạo nếp.");
     }
 
-    static UIQuaySo OpenWheel(TestGame game) => PopupManager.Open<UIQuaySo>();
+    static UIQuaySo OpenWheel(TestGame game)
+    {
+        game.EnterMarket();
+        game.WalkTo<NPCQuaySo>();
+        game.Snap("wheel-npc");
+        game.Tap("#ClickQuaySo");
+        return PopupManager.Registered<UIQuaySo>()!;
+    }
 }

@@ -13,7 +13,7 @@ sealed class SuKienManager : Widget
         this.Refill(list.CharacterEvents, (BtnSuKien button, CharacterEvent each) => button.SetInfo(each));
     }, error => Log.Error("GetListEvent error: " + error.Message));
 
-    protected override View Build() => Column().Spaced(14);
+    protected override View Build() => Column().Spaced(20);
 
     protected override void OnShown() => Routine.Start(async () =>
     {

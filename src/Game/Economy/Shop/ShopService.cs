@@ -23,8 +23,7 @@ static class ShopService
         return reply["type"].Text == ITEM_TYPE.TRUNK ? reply["collectedItems"].To<SubItem[]>() : null;
     }
 
-    public static void OpenTopUp() =>
-        Api.OpenSite($"/info?characterId={CharacterManager.Current.CharacterId}&platform={Device.Current.PlatformName}");
+    public static void OpenTopUp() => Device.Current.OpenUrl(Api.TopUpAddress);
 
     static async Task<ItemShopModel[]> Section(ApiPath path) => (await Api.Get<ShopItemsArrayWrapper>(path)).shopItems;
 }

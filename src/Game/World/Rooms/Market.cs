@@ -1,3 +1,5 @@
+using TamHe.Game.Community.Offering;
+using TamHe.Game.Community.Wheel;
 using TamHe.Game.World.Npc;
 using static TamHe.Game.World.Rooms.Props;
 
@@ -16,6 +18,8 @@ static class Market
     [
         Make<NPCKhuVuc>(),
         Make<NPCPhoBang>(),
+        Make<NPCQuaySo>(),
+        Make<NPCDoiLeVat>(),
     ];
 
     static View[] Scenery() =>
