@@ -17,15 +17,22 @@ sealed record Skill(string Id, string Name, string Class, int Mana, int Power, s
 
     public static IEnumerable<Skill> Of(string className) => All.Where(skill => skill.Class == className);
 
+    /// <summary>As one of a character's own.</summary>
     public object View() => new
     {
         skill = new { skill_id = Id, name = Name, @class = Class, active = true },
-        level_skill_info = new
-        {
-            level_number = 1,
-            avatar = Id,
-            description = Description,
-            stat = new { mana_usage = Mana, attack_damge = Power, status = true },
-        },
+        level_skill_info = LevelView(),
+    };
+
+    /// <summary>As an entry of the list of all skills, with its levels.</summary>
+    public object CatalogueView() =>
+        new { skill_id = Id, name = Name, @class = Class, active = true, skill_level_info = new[] { LevelView() } };
+
+    object LevelView() => new
+    {
+        level_number = 1,
+        avatar = Id,
+        description = Description,
+        stat = new { mana_usage = Mana, attack_damge = Power, status = true },
     };
 }
