@@ -24,6 +24,7 @@ sealed class AnimatorManager : Manager<AnimatorManager>
         if (AnimatorEnemy.TryGetValue(id, out var known)) return known;
         if (Art.Sheet("monsters/" + id) is not { } drawing)
         {
+            Assets.ReportMissing(name);
             return null;
         }
 

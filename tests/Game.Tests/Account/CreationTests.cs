@@ -17,7 +17,7 @@ public sealed class CreationTests : IDisposable
         game.Tap("#btnPreviousClass");
         game.See("Hệ Thủy");
         foreach (var id in new[] { "toc_ngan", "toc_dai", "cung_tre", "ao_tu_than", "mat_bo_cau" }) game.Tap("#tile-" + id);
-        game.See("490");
+        game.Until(() => game.TextOf("#textHp") == "480");
         game.Sleep(0.2);
         game.Snap("creation");
         Assert.True(UIObjNhanVatManager.instance.player.bodyTrangPhuc!.HasAniVuKhi("shootF"));

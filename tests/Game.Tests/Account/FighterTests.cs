@@ -80,6 +80,7 @@ public sealed class FighterTests : IDisposable
         opponent.SetCharacterId(id);
         game.Hold("#playerEnemyInAttack");
         game.See("Né tránh");
+        game.Sleep(0.3);
         game.Snap("fighter-stats");
         game.Release();
         game.Gone("#UIStatHandlerEnemy");

@@ -7,7 +7,7 @@ namespace TamHe.Game.Account.Creation;
 sealed partial class UITaoNhanVat
 {
     const string CreateText = "Tạo nhân vật", EnterText = "Vào game";
-    const float FigureSize = 1.6f, FeetAt = 100;
+    const float FigureSize = 1.6f, FeetAt = 64;
 
     readonly ButtonSkillInTaoNhanVat[] btnSkills =
         [.. Enumerable.Range(0, 3).Select(i => Make<ButtonSkillInTaoNhanVat>().Named($"btnSkill{i}"))];
@@ -39,7 +39,7 @@ sealed partial class UITaoNhanVat
                     Column(
                         txtClassInfo = Text(size: 34).High(90),
                         Row(btnSkills).Spaced(12),
-                        Text("Giữ để xem kỹ năng", 30).Tinted(Theme.Muted)).Spaced(10).Growing()),
+                        Text("Giữ để xem kỹ năng", 34).Tinted(Theme.Muted)).Spaced(10).Growing()),
                 Row(
                     btnCreate = Button(CreateText, ClickCreate).Wide(520),
                     btnRetry = Button("Thử lại", LoadChoices, Tone.Gold).Wide(520).Hidden())).Wide(1032).Pin(Anchor.Bottom, 0, 24))

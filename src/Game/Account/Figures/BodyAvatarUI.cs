@@ -61,8 +61,9 @@ sealed class BodyAvatarUI : FigureBody
     }
 
     protected override View Build() =>
-        Group(imgAoChoang, imgTocDuoi, imgMuSau, bodyParts[1], imgAoChoangTruoc, bodyParts[0], imgMat, imgToc, imgMu, imgVuKhi, bodyParts[2])
-            .Sized(Look.Box.Width, Look.Box.Height).With(animator);
+        Group(
+            imgAoChoang, imgTocDuoi, imgMuSau, bodyParts[1], imgVuKhi, bodyParts[2], imgAoChoangTruoc,
+            bodyParts[0], imgMat, imgToc, imgMu).Sized(Look.Box.Width, Look.Box.Height).With(animator);
 
     static Image Layer() => Icon(0).Fill().Hidden();
 

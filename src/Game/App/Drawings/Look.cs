@@ -49,7 +49,9 @@ sealed class Look
     /// <summary>Null for an empty or unknown id.</summary>
     public static SpriteAtlas? LoadAtlas(string? id)
     {
-        return Find(id)?.Atlas;
+        var atlas = Find(id)?.Atlas;
+        if (atlas is null && !string.IsNullOrEmpty(id)) Assets.ReportMissing(AtlasFolder + id);
+        return atlas;
     }
 
     /// <summary>Look ids as the "clothes" object that figures are dressed from: item type to id.</summary>
@@ -72,7 +74,7 @@ sealed class Look
     {
         if (kind.Attack is not null) return [(Piece(kind.Piece)!, Pose.Turn(-45))];
 
-        var pieces = kind.Parts.SelectMany(part => part.Pieces).Where(piece => piece.Name != LookKind.Head).ToList();
+        var pieces = kind.Parts.SelectMany(part => part.Pieces).Where(piece => piece.Name is not (LookKind.Head or LookKind.Strap)).ToList();
         if (ItemType is THOI_TRANG_TOC or THOI_TRANG_MAT)
             pieces.Insert(pieces.FindIndex(piece => piece.Name == kind.Piece), (LookKind.Head, Joint.Head));
         return Posed(pieces, Poses.Rest with { Arm = 28, OffArm = -28 });

@@ -6,7 +6,7 @@ namespace TamHe.Game.App.Drawings;
 /// <param name="Piece">The piece that every drawing of the kind has, and by which it is told.</param>
 sealed record LookKind(string ItemType, string Piece, Rect IconFrame, params LookKind.Part[] Parts)
 {
-    public const string Head = "head";
+    public const string Head = "head", Strap = "strap";
 
     public static readonly IReadOnlyList<LookKind> All =
     [
@@ -18,12 +18,14 @@ sealed record LookKind(string ItemType, string Piece, Rect IconFrame, params Loo
             new("tocsau", ("hair-tail", Joint.HairTail), ("hair-back", Joint.Head)),
             new("toc", ("hair", Joint.Head))),
         new(THOI_TRANG_MAT, "face", Square(0, 196, 146), new Part("mat", ("face", Joint.Head), ("eyes", Joint.Eyes))),
-        new(THOI_TRANG_MU, "hat", Square(-4, 262, 216), new("musau", ("hat-back", Joint.Head)), new("mu", ("hat", Joint.Head))),
+        new(THOI_TRANG_MU, "hat", Square(-4, 260, 200),
+            new("musau", ("hat-back", Joint.Head)),
+            new("mu", (Strap, Joint.Head), ("hat", Joint.Head))),
         new(THOI_TRANG_AO_CHOANG, "cloak", Square(-36, 88, 196),
             new("aokhoacsau", ("cloak", Joint.Cloak)),
             new("aokhoactruoc", ("collar", Joint.Torso))),
         Weapon(TRANG_BI_VU_KHI_KIEM, "sword", "slash", STRING_ANIPLAYER.SWING, Square(42, 42, 160)),
-        Weapon(TRANG_BI_VU_KHI_CUNG, "bow", "arrow", STRING_ANIPLAYER.SHOOTF, Square(-10, 10, 176)),
+        Weapon(TRANG_BI_VU_KHI_CUNG, "bow", "arrow", STRING_ANIPLAYER.SHOOTF, Square(-10, 10, 186)),
         Weapon(TRANG_BI_VU_KHI_TRUONG, "staff", "spark", STRING_ANIPLAYER.STAB, Square(48, 48, 204)),
     ];
 

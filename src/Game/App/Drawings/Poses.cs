@@ -26,7 +26,7 @@ static class Poses
         [WALK] = Keys((0, step), (3, pass), (6, otherStep), (9, pass), (12, step)),
         [SWING] = Keys(
             (0, Rest),
-            (3, new(Shift: -8, Lift: 6, Lean: 9, Arm: 150, Blade: 14, OffArm: 10, Flutter: 6)),
+            (3, new(Shift: -8, Lift: 6, Lean: 9, Arm: 112, Blade: -12, OffArm: 10, Flutter: 6)),
             (5, lunge with { Arm = 88, Blade = -78, Flash = 1 }),
             (8, lunge with { Arm = 58, Blade = -104, Flash = 0.4f }),
             (12, Rest)),
