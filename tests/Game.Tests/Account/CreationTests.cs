@@ -4,16 +4,13 @@ using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Account;
 
-public sealed class CreationTests : IDisposable
+public class CreationTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_new_player_dresses_a_character_and_enters_the_game_with_it()
     {
-        LogInWithoutCharacter();
+        using var game = new TestGame();
+        LogInWithoutCharacter(game);
         game.Tap("#btnPreviousClass");
         game.See("Hệ Thủy");
         foreach (var id in new[] { "toc_ngan", "toc_dai", "cung_tre", "ao_tu_than", "mat_bo_cau" }) game.Tap("#tile-" + id);
@@ -31,7 +28,7 @@ public sealed class CreationTests : IDisposable
 
         game.Tap("#btnCreate");
         game.See("#UIMain");
-        var made = Assert.Single(Made());
+        var made = Assert.Single(Made(game));
         Assert.Equal("THUY", made.Class);
         Assert.Equal(["toc_dai", "cung_tre", "ao_tu_than", "mat_bo_cau"], made.Worn.Select(box => box.ItemId));
         Assert.False(UIObjNhanVatManager.instance.player.IsShown);
@@ -43,8 +40,9 @@ public sealed class CreationTests : IDisposable
     [InlineData("/skill", 200, "{}")]
     public void A_failed_load_can_be_tried_again(string path, int status, string body)
     {
+        using var game = new TestGame();
         game.Wire.Answer(path, status, body);
-        LogInWithoutCharacter();
+        LogInWithoutCharacter(game);
         game.Tap("#UIThongBao/btnClose");
         game.Tap("#btnNextClass");
         Assert.False(game.CanTap("#btnCreate"));
@@ -58,7 +56,8 @@ public sealed class CreationTests : IDisposable
     [Fact]
     public void Trying_again_after_a_failure_ends_with_one_character()
     {
-        LogInWithoutCharacter();
+        using var game = new TestGame();
+        LogInWithoutCharacter(game);
         game.Wire.Answer("/character", 200, "<html>");
         game.Tap("#btnCreate");
         game.See("Tạo nhân vật thất bại");
@@ -73,21 +72,22 @@ public sealed class CreationTests : IDisposable
 
         game.Tap("Vào game");
         game.See("#UIMain");
-        Assert.Single(Made());
+        Assert.Single(Made(game));
     }
 
     [Fact]
     public void Closing_leads_back_to_the_login()
     {
-        LogInWithoutCharacter();
+        using var game = new TestGame();
+        LogInWithoutCharacter(game);
         game.Tap("#UITaoNhanVat/btnClose");
         game.See("#UILogin");
         Assert.False(UIObjNhanVatManager.instance.player.IsShown);
     }
 
-    List<Character> Made() => game.Server.Read(work => Roster.Of(work, work.Get<LocalServer.Accounts.Account>("new")));
+    static List<Character> Made(TestGame game) => game.Server.Read(work => Roster.Of(work, work.Get<LocalServer.Accounts.Account>("new")));
 
-    void LogInWithoutCharacter()
+    static void LogInWithoutCharacter(TestGame game)
     {
         game.Server.Do(work => work.Add(new LocalServer.Accounts.Account
         {

@@ -2,18 +2,15 @@ using TamHe.Game.Account.Figures;
 
 namespace TamHe.Game.Tests.Account;
 
-public sealed class FighterTests : IDisposable
+public class FighterTests
 {
-    readonly TestGame game = new();
-
     static UIObjNhanVatManager Overlay => UIObjNhanVatManager.instance;
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Changes_of_health_and_mana_float_up_and_are_gone()
     {
-        var (fighter, _) = Duel();
+        using var game = new TestGame();
+        var (fighter, _) = Duel(game);
         (Action Change, string[] Floats)[] steps =
         [
             (() => fighter.SetValueHP(880, iCrit: true), ["<size=0.3><sprite name=Icon_Crit> <color=red>-120"]),
@@ -37,7 +34,8 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void Either_fighter_lunges_to_its_own_side_of_the_other_and_returns()
     {
-        var (left, right) = Duel();
+        using var game = new TestGame();
+        var (left, right) = Duel(game);
         foreach (var (attacker, target, side) in new[] { (left, right, -3f), (right, left, 3f) })
         {
             var home = attacker.Node.WorldPosition;
@@ -58,7 +56,8 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void A_match_that_ends_in_mid_blow_leaves_nothing_to_the_next()
     {
-        var (left, right) = Duel();
+        using var game = new TestGame();
+        var (left, right) = Duel(game);
         var home = left.Node.WorldPosition;
         left.PlayAttack(right.Node.WorldPosition);
         left.SetValueHP(1, iCrit: false);
@@ -75,8 +74,9 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void Holding_an_opponent_shows_the_stats_of_whoever_was_set_last()
     {
+        using var game = new TestGame();
         var id = game.LogIn();
-        var (_, opponent) = Duel();
+        var (_, opponent) = Duel(game);
         opponent.SetCharacterId(id);
         game.Hold("#playerEnemyInAttack");
         game.See("Né tránh");
@@ -96,6 +96,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void Speakers_are_pooled_and_a_name_is_never_read_as_tags()
     {
+        using var game = new TestGame();
         var (first, second) = (Overlay.CreatePlayerUI(Overlay.tfHopThoai[0]), Overlay.CreatePlayerUI(Overlay.tfHopThoai[1]));
         Assert.NotSame(first, second);
         first.SetName("<b>Tí", 3);
@@ -109,7 +110,7 @@ public sealed class FighterTests : IDisposable
     static IEnumerable<string> Floating(PlayerUI fighter) =>
         fighter.FindBelow<FloatingText>().Where(text => text.IsActive).Select(text => text.txtText.Text);
 
-    (PlayerUI Left, PlayerUI Right) Duel()
+    static (PlayerUI Left, PlayerUI Right) Duel(TestGame game)
     {
         Overlay.SetActiveInAttack(true);
         Overlay.playerEnemyInAttack.SetActive(true);

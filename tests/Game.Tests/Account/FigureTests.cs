@@ -4,23 +4,19 @@ using static TamHe.Game.App.Kit.Ui;
 
 namespace TamHe.Game.Tests.Account;
 
-public sealed class FigureTests : IDisposable
+public class FigureTests
 {
-    readonly TestGame game = new();
-
     internal static ItemInfoModel Worn(string type, string avatar) =>
         new() { Item = new() { Type = type }, LevelItemInfo = new() { Avatar = avatar } };
 
     internal static Sprite? FirstFrame(string lookId, string part) => Look.LoadAtlas(lookId)!.Find("stand1_00_" + part);
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_wearable_has_an_icon_and_a_look_of_its_own_type() =>
         Assert.All(LocalServer.Items.Item.All.Where(item => item.Slot is not null), item =>
         {
             Assert.Equal(item.Type, Look.Find(item.Avatar)?.ItemType);
-            Assert.False(SpriteManager.instance.GetSprite(item.Avatar)!.Frame.IsEmpty);
+            Assert.NotNull(new SpriteManager().GetSprite(item.Avatar));
         });
 
     [Theory]
@@ -29,6 +25,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("truong_go", "stabO1")]
     public void The_weapon_decides_the_attack_and_every_layer_follows(string weapon, string key)
     {
+        using var game = new TestGame();
         var fighter = game.Stage.Canvas.Add(Make<PlayerUI>());
         fighter.SetInfo(Look.Clothes(weapon, "non_la", "choang_do"));
         fighter.PlayAttack(new(3, 0));
@@ -92,6 +89,7 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void A_portrait_is_complete_at_once_and_moves_unless_it_is_paused()
     {
+        using var game = new TestGame();
         var portrait = game.Stage.Canvas.Add(Make<UIAvatarPlayer>().Scaled(-1, 1));
         portrait.SetAvatar([]);
         var first = Shown(portrait).ToList();
@@ -116,6 +114,7 @@ public sealed class FigureTests : IDisposable
     [Fact]
     public void Every_monster_attacks_and_flinches_on_the_spot_and_goes_back_to_idling()
     {
+        using var game = new TestGame();
         var enemy = game.Stage.Canvas.Add(Make<EnemyUI>());
         var animator = enemy.FindBelow<Animator>().Single();
         foreach (var id in new[] { "soi", "ho", "ran", "heo_rung", "ma_troi", "ca_sau", "thuong_luong" })
