@@ -24,7 +24,8 @@ static class Challenges
         var (socketId, question) = (challenger.IDSocket, Question(challenger) + "?");
         using var waiting = CancellationTokenSource.CreateLinkedTokenSource(until);
         var shown = PopupManager.instance.CreateConfirmThongBao("Thách đấu", question,
-            notice => Reply(notice, WorldService.Accept), notice => Reply(notice, WorldService.Decline), closeOnClickOutside: false);
+            notice => Reply(notice, WorldService.Accept), notice => Reply(notice, WorldService.Decline),
+            closeOnClickOutside: false);
 
         await Clock.Delay(AnswerMilliseconds, waiting.Token);
         WorldService.Decline(socketId);

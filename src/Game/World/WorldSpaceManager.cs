@@ -74,11 +74,13 @@ sealed class WorldSpaceManager : Widget
         UIChatAll.instance?.SetActive(false);
         EnableSound();
         SocketManager.Reconnected += TakeNewSocket;
+        CharacterManager.UserInfoChanged += ShowCharacter;
     }
 
     protected override void OnHidden()
     {
         SocketManager.Reconnected -= TakeNewSocket;
+        CharacterManager.UserInfoChanged -= ShowCharacter;
         objRoomMap?.SetActive(false);
         objRoomMap = null;
         player?.SetActive(false);
@@ -108,6 +110,14 @@ sealed class WorldSpaceManager : Widget
         avatar.SetName(CharacterManager.character_name, character.Level);
         avatar.Touch.OnTriggerCollider = HandleOnColliderEnemyPlayer;
         return avatar;
+    }
+
+    // The name can arrive after the first room has started, and levels and clothes change while the player is here.
+    static void ShowCharacter()
+    {
+        if (player is not { IsShown: true } avatar) return;
+        avatar.SetName(CharacterManager.character_name, CharacterManager.Current.Level);
+        avatar.Dress(CharacterManager.Current.Items);
     }
 
     async Task OfferWayOut(RoomMap room)

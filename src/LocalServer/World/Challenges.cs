@@ -2,7 +2,7 @@ using TamHe.LocalServer.Battle;
 
 namespace TamHe.LocalServer.World;
 
-/// <summary>Invitations to a duel between two players of a room. Each ends in a duel or in a refusal: nobody is left waiting.</summary>
+/// <summary>Invitations to a duel between two players of a room. Each ends in a duel or in a refusal.</summary>
 sealed class Challenges : IFeature
 {
     /// <summary>A little longer than a client waits before it refuses by itself.</summary>
@@ -30,7 +30,8 @@ sealed class Challenges : IFeature
         if (open.Exists(other => other.From == call.Connection && other.To.Id == id)) return;
 
         var opponent = call.Feature<Rooms>().Around(call.Connection).Find(other => other.Id == id);
-        if (opponent is null || !IsFree(call, opponent) || open.Exists(other => other.From == call.Connection || other.To == opponent))
+        var crossed = open.Exists(other => other.From == call.Connection || other.To == opponent);
+        if (opponent is null || crossed || !IsFree(call, opponent))
         {
             call.Emit(call.Connection, "decline-challenge", new { opponentSocketId = id });
             return;

@@ -11,7 +11,8 @@ sealed record GameMap(string Id, string Name, string Description, string Templat
 
     public static GameMap Market => All[0];
 
-    public static GameMap Get(string id) => All.FirstOrDefault(map => map.Id == id) ?? throw new Refusal("Không tìm thấy bản đồ.", 404);
+    public static GameMap Get(string id) =>
+        All.FirstOrDefault(map => map.Id == id) ?? throw new Refusal("Không tìm thấy bản đồ.", 404);
 
     public object View() => new
     {

@@ -51,17 +51,20 @@ sealed class Monsters : IFeature
 
     static void Spawn(Work work, List<Connection> audience, Room room, IEnumerable<Spot> spots)
     {
-        if (room.Map.Spots.Length > 0) work.Emit(audience, "spawn-map-point", new { map_points = spots.Select(spot => spot.View(room.Map)) });
+        if (room.Map.Spots.Length > 0)
+            work.Emit(audience, "spawn-map-point", new { map_points = spots.Select(spot => spot.View(room.Map)) });
     }
 
-    static void Return(Work work, Monster monster) => Spawn(work, work.Feature<Rooms>().In(monster.Room), monster.Room, [monster.Spot]);
+    static void Return(Work work, Monster monster) =>
+        Spawn(work, work.Feature<Rooms>().In(monster.Room), monster.Room, [monster.Spot]);
 
     bool IsFree(Monster monster) => !beaten.Contains(monster) && !holders.ContainsKey(monster);
 
     Monster WithinReach(Work work, Connection? player, string spotId)
     {
         var room = player is null ? null : work.Feature<Rooms>().Find(player)?.Room;
-        var spot = room?.Map.Spots.FirstOrDefault(spot => spot.Id == spotId) ?? throw new Refusal("Không tìm thấy quái vật.", 404);
+        var spot = room?.Map.Spots.FirstOrDefault(spot => spot.Id == spotId)
+            ?? throw new Refusal("Không tìm thấy quái vật.", 404);
         var monster = new Monster(room!, spot);
         Refusal.Unless(!beaten.Contains(monster), "Quái vật này vừa bị hạ, hãy chờ nó quay lại.");
         Refusal.Unless(holders.GetValueOrDefault(monster, player!) == player, "Quái vật này đang giao chiến với người khác.");

@@ -29,10 +29,12 @@ sealed class Rooms : IFeature
 
     public Visitor? Find(Connection connection) => visitors.GetValueOrDefault(connection);
 
-    public List<Connection> In(Room room) => [.. visitors.Values.Where(visitor => visitor.Room == room).Select(visitor => visitor.Connection)];
+    public List<Connection> In(Room room) =>
+        [.. visitors.Values.Where(visitor => visitor.Room == room).Select(visitor => visitor.Connection)];
 
     /// <summary>The others in a player's room.</summary>
-    public List<Connection> Around(Connection player) => Find(player) is { } visitor ? In(visitor.Room).FindAll(other => other != player) : [];
+    public List<Connection> Around(Connection player) =>
+        Find(player) is { } visitor ? In(visitor.Room).FindAll(other => other != player) : [];
 
     static IEnumerable<Room> AreasOf(GameMap map) => Enumerable.Range(1, Areas).Select(area => new Room(map, area));
 
@@ -42,7 +44,8 @@ sealed class Rooms : IFeature
         if (Find(call.Connection)?.Room.Map != map)
         {
             var room = map.Shared
-                ? AreasOf(map).FirstOrDefault(area => In(area).Count < Capacity) ?? throw new Refusal("Tất cả các khu đều đã đầy.")
+                ? AreasOf(map).FirstOrDefault(area => In(area).Count < Capacity)
+                    ?? throw new Refusal("Tất cả các khu đều đã đầy.")
                 : new Room(map, 1, call.Character.Id);
             Leave(call, call.Connection);
             visitors[call.Connection] = new Visitor(call.Connection, room);
@@ -77,7 +80,8 @@ sealed class Rooms : IFeature
             call.Emit(call.Connection, "system-event", new { code = "NOTIFY", message = "Khu này đã đầy, hãy chọn khu khác." });
         else if (wanted != visitor.Room)
         {
-            foreach (var other in Around(call.Connection)) call.Emit(call.Connection, "leave-market-area", new { socketIdLeave = other.Id });
+            foreach (var other in Around(call.Connection))
+                call.Emit(call.Connection, "leave-market-area", new { socketIdLeave = other.Id });
             Leave(call, call.Connection, "leave-market-area");
             (visitor.Room, visitors[call.Connection]) = (wanted, visitor);
         }

@@ -89,7 +89,8 @@ public class ChatTests
 
         public ScreenKeyboard? Keyboard { get; private set; }
         public override bool HasScreenKeyboard => true;
-        public override Rect VisibleFrame => new(0, 0, ScreenSize.X, ScreenSize.Y - (Keyboard is { Active: true } ? KeyboardHeight : 0));
+        public override Rect VisibleFrame =>
+            new(0, 0, ScreenSize.X, ScreenSize.Y - (Keyboard is { Active: true } ? KeyboardHeight : 0));
 
         public override ScreenKeyboard OpenScreenKeyboard(string text) => Keyboard = new() { Text = text };
     }

@@ -44,7 +44,7 @@ sealed partial class TestGame
         return visitor;
     }
 
-    /// <summary>Walks up to one of the market's NPCs, which opens its menu. From one NPC to the next it crosses the square.</summary>
+    /// <summary>Walks up to one of the market's NPCs by way of the square, which opens its menu.</summary>
     public TNpc WalkTo<TNpc>() where TNpc : NPCShopBasic
     {
         var (npc, square) = (Room.FindBelow<TNpc>().Single(), Room.tfPosStart.WorldPosition);

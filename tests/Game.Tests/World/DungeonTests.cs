@@ -116,6 +116,7 @@ public sealed class DungeonTests : IDisposable
             game.AwaitRoom(map.Id);
             Assert.Equal(new Vector2(0, (float)map.StartY), game.Avatar.Node.WorldPosition);
             Assert.Equal(map.Spots.Length, MonstersShown);
+            Assert.All(map.Spots, spot => Assert.NotNull(AnimatorManager.GetAnimator(spot.Avatar)));
             Assert.All(map.Spots, spot => LocalServer.Items.Item.Get(spot.Drop));
             game.Snap(map.Id);
         }

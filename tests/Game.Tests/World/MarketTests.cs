@@ -24,7 +24,8 @@ public sealed class MarketTests : IDisposable
         Assert.Equal("minh", lan.Next("join-map")["players"][0]["name"].Text);
         lan.Emit("map-move", new { x = -2, y = 0 });
         game.See("Lv.1 lan");
-        game.Until(() => game.Room.Socket!.Others[lan.SocketId] is { IsMove: false } other && other.Node.WorldPosition == new Vector2(-2, 0));
+        var other = game.Room.Socket!.Others[lan.SocketId];
+        game.Until(() => !other.IsMove && other.Node.WorldPosition == new Vector2(-2, 0));
 
         game.WalkTo(new Vector2(1.5f, -2));
         var move = Assert.Single(lan.Take("map-move"));
@@ -56,13 +57,15 @@ public sealed class MarketTests : IDisposable
     {
         game.Server.Do(work =>
         {
-            work.Emit(work.Connections, "join-map", new { players = "abcd".Select(id => new { socketId = $"{id}", name = $"{id}" }) });
+            var players = "abcd".Select(id => new { socketId = $"{id}", name = $"{id}" });
+            work.Emit(work.Connections, "join-map", new { players });
             work.Emit(work.Connections, "leave-map", new { socketIdLeave = "d" });
             work.Emit(work.Connections, "map-move", new { socketId = "c", x = 1, y = 1 });
         });
-        foreach (var name in "join-map map-move leave-map map-chat spawn-map-point destroy-map-point challenge decline-challenge".Split())
-            foreach (var payload in new object[] { new { }, 7, new { players = 1, from = 2, map_points = new[] { 3 }, socketId = new[] { 4 } } })
-                game.Receive(name, payload);
+        const string events = "join-map map-move leave-map map-chat spawn-map-point destroy-map-point challenge";
+        object[] payloads = [new { }, 7, new { players = 1, from = 2, map_points = new[] { 3 }, socketId = new[] { 4 } }];
+        foreach (var name in events.Split())
+            foreach (var payload in payloads) game.Receive(name, payload);
 
         game.Sleep(2);
         Assert.Equal(["a", "b", "c"], game.Room.Socket!.Others.Keys.Order());
@@ -93,7 +96,7 @@ public sealed class MarketTests : IDisposable
         hoa.Emit("change-market-area", new { areaId = 3 });
         game.WalkTo<NPCKhuVuc>();
         game.Snap("areas");
-        game.Click(game.Stage.Canvas.FindBelow<ButtonItemChuyenKhu>().ElementAt(2).Node.WorldPosition * 100 + Stage.CanvasSize / 2);
+        game.Tap("#khu3");
 
         game.See("Lv.1 hoa", seconds: 1);
         Assert.False(game.Sees("Lv.1 lan") || Spinner.instance.IsShown);

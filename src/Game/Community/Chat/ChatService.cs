@@ -17,7 +17,8 @@ static class ChatService
 
     public static void StopListening() => SocketManager.Off(CHAT_TYPE.CHAT_ALL);
 
-    public static void OnChatAll(Json response) => Append(messageRecieved, response.To<ChatAllModel>(ignoreCase: true), MostWaiting);
+    public static void OnChatAll(Json response) =>
+        Append(messageRecieved, response.To<ChatAllModel>(ignoreCase: true), MostWaiting);
 
     public static void AddDisplayedMessage(ChatAllModel message) => Append(messageDisplayed, message, HistoryLength);
 

@@ -14,7 +14,9 @@ sealed partial class UIChatAll
     protected override View Build() =>
         Group(
                 chatContainer = Picture("chat/panel").High(3 * Collapsed).Across(Anchor.Bottom).Blocking().Holding(
-                    Column(uIMessage1 = Line(), uIMessage2 = Line(), uIMessage3 = Line(), inputChat = Field("Nhập tin nhắn").High(88))
+                    Column(
+                            uIMessage1 = Line(), uIMessage2 = Line(), uIMessage3 = Line(),
+                            inputChat = Field("Nhập tin nhắn").High(88))
                         .Spaced(6).Fill(116, 8, 96, 8)).Node,
                 iconChat = IconButton("chat/icon", side: 96).Pin(Anchor.BottomLeft, 8, 2),
                 scaleInOutChat = Pressable(Group(arrow = Icon("ui/icons/arrow", 52)).Sized(Collapsed)).Pin(Anchor.BottomRight))

@@ -54,7 +54,8 @@ sealed partial class UIChatAll : Component
 
     protected override void OnHidden() => isPauseUpdateMessage = true;
 
-    static ChatAllModel?[] GetLast3MessagesWithNulls() => [.. new ChatAllModel?[3].Concat(ChatService.messageDisplayed).TakeLast(3)];
+    static ChatAllModel?[] GetLast3MessagesWithNulls() =>
+        [.. new ChatAllModel?[3].Concat(ChatService.messageDisplayed).TakeLast(3)];
 
     void Init() => Show(GetLast3MessagesWithNulls());
 

@@ -80,7 +80,8 @@ sealed partial class UIChatAllFullScreen : PopupBasic
     }
 
     UIMessage TakeRow(ChatAllModel message) =>
-        PoolManager.instance.CreateObj("messagePrefab", messagePrefab, messageContents).Get<UIMessage>().Set(row => row.SetMessage(message));
+        PoolManager.instance.CreateObj("messagePrefab", messagePrefab, messageContents)
+            .Get<UIMessage>().Set(row => row.SetMessage(message));
 
     void AddMessageToUI(UIMessage row)
     {

@@ -30,8 +30,10 @@ sealed partial class PlayerBodyWorlSpace : Component
     public void SetInfo(List<ItemInfoModel> worn, string? socketId)
     {
         Begin(socketId, 0, 0);
-        bodyTrangPhuc.SetAvatar(worn);
+        Dress(worn);
     }
+
+    public void Dress(List<ItemInfoModel> worn) => bodyTrangPhuc.SetAvatar(worn);
 
     public void SetInfo(Json clothes, string socketId, float x, float y)
     {

@@ -7,7 +7,7 @@ namespace TamHe.Game.World.Rooms;
 /// <summary>One room of the world. Showing it makes it the current room and joins its map on the server.</summary>
 sealed partial class RoomMap : Component
 {
-    public const string Folder = "Prefabs/MapWordSpace/Maps/";
+    public const string pathObjInstall = "Prefabs/MapWordSpace/Maps/";
 
     static readonly string[] tunes = [TheGioi1, TheGioi2, TheGioi3, Map1, Map2, Map3, Map4];
 
@@ -21,8 +21,8 @@ sealed partial class RoomMap : Component
     /// <summary>Shows a room from the pool. Null when the name, which may be the server's, is not a room's.</summary>
     public static RoomMap? Enter(string? templateName)
     {
-        if (templateName is not null && Templates.Paths.Contains(Folder + templateName))
-            return PoolManager.instance.CreateObj(templateName, Folder, null).Find<RoomMap>();
+        if (templateName is not null && Templates.Paths.Contains(pathObjInstall + templateName))
+            return PoolManager.instance.CreateObj(templateName, pathObjInstall, null).Find<RoomMap>();
 
         Log.Error($"There is no room \"{templateName}\".");
         return null;

@@ -67,7 +67,8 @@ sealed partial class SocketPhoBang
     {
         if (point.MapPointId is not { } id) return;
         RemoveMonster(id);
-        var enemy = _phobangEnemys[id] = PoolManager.instance.CreateObj("EnemyInPhoBang", objEnemyInstall, tfInstall).Get<EnemyInPhoBang>();
+        var enemy = PoolManager.instance.CreateObj("EnemyInPhoBang", objEnemyInstall, tfInstall).Get<EnemyInPhoBang>();
+        _phobangEnemys[id] = enemy;
         enemy.Node.Position = new(point.PointX, point.PointY);
         enemy.SetName(point.Bot.Name, point.Bot.Level);
         enemy.SetAnimation(point.Bot.Avatar);

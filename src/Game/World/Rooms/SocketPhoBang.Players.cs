@@ -79,5 +79,6 @@ sealed partial class SocketPhoBang
     }
 
     // Another player chose these numbers; an infinite one would leave the avatar nowhere.
-    static (float X, float Y) PointOf(Json point) => (Math.Clamp(point["x"].Float, -1e4f, 1e4f), Math.Clamp(point["y"].Float, -1e4f, 1e4f));
+    static (float X, float Y) PointOf(Json point) =>
+        (Math.Clamp(point["x"].Float, -1e4f, 1e4f), Math.Clamp(point["y"].Float, -1e4f, 1e4f));
 }

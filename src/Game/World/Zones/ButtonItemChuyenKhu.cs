@@ -8,7 +8,7 @@ sealed class ButtonItemChuyenKhu : Component
 
     public void SetInfo(int khu, int soluongnguoi, Action action)
     {
-        txtKhu.Text = khu.ToString();
+        txtKhu.Named($"khu{khu}").Text = khu.ToString();
         btnClick.Face!.Color = MapWorldSpaceSetting.GetColorKhu(soluongnguoi);
         btnClick.Clicked.Set(action);
     }
