@@ -30,6 +30,9 @@ sealed class WorldSpaceManager : Widget
         WorldService.Move(x, y);
     }
 
+    /// <summary>Starts the music of where the player is: the world's tune, or outside it the title's.</summary>
+    public static void ResumeMusic() => AudioManager.instance.Play(IsOpen ? AUDIO_NAME.CHO_TROI : AUDIO_NAME.INTRO);
+
     public void AddNewRoom(RoomMap room)
     {
         player?.SetActive(false);

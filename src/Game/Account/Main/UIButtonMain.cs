@@ -51,7 +51,7 @@ sealed partial class UIButtonMain : PopupBasic
         HiddenPopupActive();
         var setUp = PopupManager.Open<UIBeginAttack>();
         setUp.Init(MATCH_UI.MATCH_MAKING);
-        setUp.OnCloseUIInAttack = () => AudioManager.instance.Play(AUDIO_NAME.INTRO);
+        setUp.OnCloseUIInAttack = WorldSpaceManager.ResumeMusic;
     }
 
     public void ClickBangHoi()

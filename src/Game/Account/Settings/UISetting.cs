@@ -1,6 +1,7 @@
 using TamHe.Game.Account.Guide;
 using TamHe.Game.Account.Login;
 using TamHe.Game.Account.Selection;
+using TamHe.Game.World;
 
 namespace TamHe.Game.Account.Settings;
 
@@ -25,7 +26,7 @@ sealed partial class UISetting : PopupBasic
         Switch(btnSound, SETTING.SOUND_ENABLED, isSoundOn = !isSoundOn);
         var audio = AudioManager.instance;
         audio.ReloadSoundSettings();
-        if (isSoundOn) audio.Play(AUDIO_NAME.INTRO);
+        if (isSoundOn) WorldSpaceManager.ResumeMusic();
         else audio.StopAll();
     }
 

@@ -28,7 +28,7 @@ sealed partial class UIInAttack : PopupBasic
 
         (_matchInfo, hasStarted) = (match, true);
         Begin(match, message["data"]).Forget();
-        AudioManager.instance.Stop(AUDIO_NAME.INTRO);
+        AudioManager.instance.StopAll();
         OnStart?.Invoke();
     }
 

@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Setup;
+using TamHe.Game.World;
 
 namespace TamHe.Game.Community.Events.Boss;
 
@@ -39,7 +40,7 @@ sealed partial class UISuKienDanhBoss : EventWindow
             var setUp = PopupManager.Open<UIBeginAttack>();
             setUp.Init(MATCH_UI.BOSS_MATCH);
             setUp.SetInfoBossMatch(reply);
-            setUp.OnCloseUIInAttack = () => AudioManager.instance.Play(AUDIO_NAME.INTRO);
+            setUp.OnCloseUIInAttack = WorldSpaceManager.ResumeMusic;
             Close();
         }
     }
