@@ -39,6 +39,15 @@ public sealed partial class Painter
         strokePaint.PathEffect = null;
     }
 
+    /// <summary>Strokes a share of the oval in a rectangle, clockwise from the top. Far cheaper than a sector clip.</summary>
+    public void DrawArc(Rect area, float share, float thickness, Color color)
+    {
+        if (share <= 0 || !IsVisible(area)) return;
+        Place(Matrix3x2.Identity);
+        strokePaint.StrokeWidth = thickness;
+        canvas.DrawArc(ToSkia(area), 90, -360 * share, useCenter: false, Colored(strokePaint, color));
+    }
+
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {

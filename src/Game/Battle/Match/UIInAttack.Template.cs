@@ -10,7 +10,7 @@ sealed partial class UIInAttack
     BoardGame boardGame = null!;
     UISlider sliderMP_Player = null!;
     TxtTimeDown txtTimeTurn = null!;
-    Image imgTimePlayerTurn = null!;
+    TimerRing imgTimePlayerTurn = null!;
     BagItemBuffAttack bagItemBuffAttack = null!;
     Label txtTurnEnd = null!;
     View objTimePlayerTurn = null!, objTurnEnd = null!, figures = null!;
@@ -23,7 +23,7 @@ sealed partial class UIInAttack
             boardGame = Make(new BoardGame(this)).Pin(Anchor.Bottom, 0, 197),
             Icon("battle/hud/swords", 104).Pin(Anchor.Top, 0, -64),
             objTimePlayerTurn = Picture("battle/hud/dial").Pin(Anchor.Top, 0, -46).Holding(
-                imgTimePlayerTurn = Picture("battle/hud/dial-ring").Set(ring => ring.FillMode = ImageFill.Radial),
+                imgTimePlayerTurn = Fx.Drawn(new TimerRing()).Sized(104),
                 txtTimeTurn = Make<TxtTimeDown>()),
             objTurnEnd = Picture("ui/kit/bar").Sized(180, 54).Pin(Anchor.Top, 0, -194).Holding(
                 Icon("ui/icons/clock", 50).Pin(Anchor.Left, 2),

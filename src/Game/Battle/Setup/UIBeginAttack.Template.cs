@@ -22,10 +22,11 @@ partial class UIBeginAttack
             figures = Group(),
             txtInfoPlayer = Caption(size: 42).Sized(380, 130).At(-270, -60),
             txtInfoEnemy = Caption(size: 42).Sized(380, 130).At(270, -60),
-            txtSearching = Caption("Đang tìm đối thủ...", 40).OneLine().Sized(440, 70).At(270, -40).Pulsing(0.05f).Hidden(),
+            txtSearching = Caption("Đang tìm đối thủ...", 40).At(270, -40).Pulsing(0.05f).Hidden(),
             Paper(Heading("Vật phẩm hỗ trợ"), null,
                 Text($"Chọn tối đa {MostPicks} báu vật mang vào trận", 34),
-                scrollBuff = List(5, new(140, 140), "Bạn chưa có báu vật nào").Tall(176)).Wide(960).Pin(Anchor.Bottom, 0, 250),
+                scrollBuff = List(5, new(140, 140), "Bạn chưa có báu vật nào").Tall(176))
+                .Wide(960).Pin(Anchor.Bottom, 0, 250),
             Row(btnThoat = Button("Thoát", tone: Tone.Cinnabar), btnSkip = Button("Bỏ qua", tone: Tone.Gold), btnDanh)
                 .Spaced(50).Pin(Anchor.Bottom, 0, 90),
             objGroupTXTCountDown = Group(
