@@ -35,7 +35,8 @@ public class EconomyTests : ServerTest
             ("/shopItem/buyItem", new { shopItemId = "goi_tan_binh" }),
             ("/gift-code/apply-code", new { gift_code = "CHAOMUNG" }),
         })
-            Assert.Single(Enumerable.Range(0, 4).AsParallel().Where(_ => player.Send(HttpMethod.Post, path, body).Status == 200).ToList());
+            Assert.Single(
+                Enumerable.Range(0, 4).AsParallel().Where(_ => player.Send(HttpMethod.Post, path, body).Status == 200).ToList());
 
         var stored = Server.Stored(player.CharacterId);
         Assert.Equal((4500, 1010, 1), (stored.Gold, stored.Diamond, stored.Count("luc_bao")));
@@ -49,10 +50,12 @@ public class EconomyTests : ServerTest
     [InlineData("UseItems", "long_bao", "Không tìm thấy")]
     public void An_item_does_only_what_its_kind_can(string action, string itemId, string refusal)
     {
-        var player = Player(prepare: character => Array.ForEach(["tui_vang", "non_la", "dao_tien"], id => character.Give(Item.Get(id))));
+        var player =
+            Player(prepare: character => Array.ForEach(["tui_vang", "non_la", "dao_tien"], id => character.Give(Item.Get(id))));
         var before = Snapshot(player);
 
-        Assert.Contains(refusal, player.Refused(HttpMethod.Post, "/inventory/" + action, new { items = new[] { new { itemId, level = 1 } } }));
+        Assert.Contains(refusal, player.Refused(
+            HttpMethod.Post, "/inventory/" + action, new { items = new[] { new { itemId, level = 1 } } }));
         Assert.Equal(before, Snapshot(player));
     }
 
@@ -64,7 +67,8 @@ public class EconomyTests : ServerTest
     [InlineData("non_la", 1, "giap_dong", "ao_toi", "không hợp lệ")]
     [InlineData("giap_dong", 1, "long_bao", "luc_bao", "không đủ vàng")]
     [InlineData("long_bao", 10, "giap_dong", "luc_bao", "cấp tối đa")]
-    public void An_upgrade_that_breaks_a_rule_changes_nothing(string item_id, int level, string materials, string gem, string refusal)
+    public void An_upgrade_that_breaks_a_rule_changes_nothing(
+        string item_id, int level, string materials, string gem, string refusal)
     {
         var player = Player(prepare: character =>
         {
@@ -72,8 +76,10 @@ public class EconomyTests : ServerTest
             character.Give(Item.Get("long_bao"), level: 10);
             Array.ForEach(["non_la", "ao_toi", "giap_dong", "luc_bao"], id => character.Give(Item.Get(id)));
         });
-        var (before, boxes) = (Snapshot(player), Server.Stored(player.CharacterId).Boxes.ToDictionary(box => box.ItemId, box => box.Id));
-        var body = new { item_id, level, contribute_item_boxes = materials.Split(',').Select(id => boxes[id]), gem_boxes = new[] { boxes[gem] } };
+        var (before, boxes) =
+            (Snapshot(player), Server.Stored(player.CharacterId).Boxes.ToDictionary(box => box.ItemId, box => box.Id));
+        var contribute_item_boxes = materials.Split(',').Select(id => boxes[id]);
+        var body = new { item_id, level, contribute_item_boxes, gem_boxes = new[] { boxes[gem] } };
 
         Assert.Contains(refusal, player.Refused(HttpMethod.Post, "/inventory/upgradeItem", body));
         Assert.Equal(before, Snapshot(player));
@@ -97,7 +103,8 @@ public class EconomyTests : ServerTest
             Assert.Equal([full[0] - 1, weekly, full[2]], Stock());
         }
 
-        string?[] Ids(string section) => [.. player.Get("/shopItem/getItem" + section)["shopItems"].Items.Select(offer => offer["shop_item_id"].Text)];
+        string?[] Ids(string section) =>
+            [.. player.Get("/shopItem/getItem" + section)["shopItems"].Items.Select(offer => offer["shop_item_id"].Text)];
         int[] Stock() => [.. sections.Select(section => Ids(section).Length)];
     }
 

@@ -72,6 +72,7 @@ public sealed partial class Label : Graphic, IMeasurable
         if (!Shrinks || room.X <= 0) return fitted;
 
         if (!Wraps) fit = Math.Min(1, room.X / Math.Max(1, fitted.Size.X));
+        if (!Wraps && fitted.Lines.Count > 1 && room.Y > 0) fit = Math.Min(fit, room.Y / (fitted.Size.Y - FontSize * 0.35f));
         // The room above the accents and below the tails may hang outside the rectangle.
         while (Wraps && fit > SmallestFit && (fitted.Size.Y - FontSize * 0.35f) * fit > room.Y)
             fitted = LayOut(room.X / (fit *= 0.93f));

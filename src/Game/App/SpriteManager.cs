@@ -54,4 +54,11 @@ sealed class SpriteManager : Manager<SpriteManager>
     public Sprite? GetSpriteTrunk(string? type) => null;
 
     public Sprite? GetSpriteNull() => null;
+
+    // Parsed while the player logs in, the icons do not stall the frame that first lists them.
+    protected override void OnFirstShow() => Task.Run(() =>
+    {
+        foreach (var sprite in new[] { sItems, sBGItemKho, sSkill, sClass, Art.Atlas("economy") }.SelectMany(atlas => atlas.Sprites))
+            sprite.Prepare();
+    }).Forget();
 }

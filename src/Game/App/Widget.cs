@@ -11,7 +11,8 @@ abstract class Widget : Component
     protected Task<bool> Submit(Func<Task> work, Action<Exception>? onFailure = null) => Alone(() => Load(work, onFailure));
 
     /// <summary>As <see cref="Submit"/>, without the busy overlay.</summary>
-    protected Task<bool> SubmitQuietly(Func<Task> work, Action<Exception>? onFailure = null) => Alone(() => Attempt(work, onFailure));
+    protected Task<bool> SubmitQuietly(Func<Task> work, Action<Exception>? onFailure = null) =>
+        Alone(() => Attempt(work, onFailure));
 
     /// <summary>As <see cref="Attempt"/>, under the busy overlay.</summary>
     protected static async Task<bool> Load(Func<Task> work, Action<Exception>? onFailure = null)
@@ -20,7 +21,9 @@ abstract class Widget : Component
         return await Attempt(work, onFailure);
     }
 
-    /// <summary>Runs requests and says whether they got through. A failure shows the server's message, unless it is handled.</summary>
+    /// <summary>
+    /// Runs requests and says whether they got through. A failure shows the server's message, unless it is handled.
+    /// </summary>
     protected static async Task<bool> Attempt(Func<Task> work, Action<Exception>? onFailure = null)
     {
         try

@@ -19,8 +19,10 @@ sealed class Belongings : IFeature
     {
         var excluded = call.Query["exclude"].OptionalText();
         var boxes = call.Character.Boxes.Where(box => box.Item.Type != excluded)
-            .OrderByDescending(box => box.Item.Rarity).ThenBy(box => box.ItemId, StringComparer.Ordinal).ThenByDescending(box => box.Level);
-        return new { items = new OrderedDictionary<string, object>(boxes.Select(box => KeyValuePair.Create(box.Id, box.View()))) };
+            .OrderByDescending(box => box.Item.Rarity)
+            .ThenBy(box => box.ItemId, StringComparer.Ordinal)
+            .ThenByDescending(box => box.Level);
+        return new { items = boxes.ToDictionary(box => box.Id, box => box.View()) };
     }
 
     static Box Find(Call call, Args reference, bool worn = false)
@@ -40,11 +42,14 @@ sealed class Belongings : IFeature
     {
         var (character, needs) = (call.Character, box.Item.Requires);
         Refusal.Unless(box.Item.Slot is not null, "Vật phẩm này không thể mặc.");
-        Refusal.Unless(character.Strength >= needs.Strength, $"Cần {needs.Strength} điểm sức mạnh để mặc vật phẩm này.");
-        Refusal.Unless(character.Agility >= needs.Agility, $"Cần {needs.Agility} điểm nhanh nhẹn để mặc vật phẩm này.");
-        Refusal.Unless(character.Intelligence >= needs.Intelligence, $"Cần {needs.Intelligence} điểm trí tuệ để mặc vật phẩm này.");
+        Require(character.Strength, needs.Strength, "sức mạnh");
+        Require(character.Agility, needs.Agility, "nhanh nhẹn");
+        Require(character.Intelligence, needs.Intelligence, "trí tuệ");
         foreach (var other in character.Boxes.Where(other => other.Item.Slot == box.Item.Slot)) other.Worn = other == box;
     }
+
+    static void Require(int points, int needed, string stat) =>
+        Refusal.Unless(points >= needed, $"Cần {needed} điểm {stat} để mặc vật phẩm này.");
 
     static void Use(Call call, Box box)
     {
@@ -74,7 +79,8 @@ sealed class Belongings : IFeature
                 currentQuantity = call.Character.Count(material.Id),
                 rate = material.Rarity,
             };
-        return Wire.Merge(box.View(), new { level_item_info = Wire.Merge(box.Item.LevelView(box.Level), new { require_material }) });
+        return Wire.Merge(
+            box.View(), new { level_item_info = Wire.Merge(box.Item.LevelView(box.Level), new { require_material }) });
     }
 
     static object Merge(Call call)

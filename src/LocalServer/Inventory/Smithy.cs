@@ -31,7 +31,8 @@ sealed class Smithy : IFeature
     static List<Box> Boxes(Call call, List<Args> ids, Func<Item, bool> fits)
     {
         var boxes = ids.ConvertAll(id => call.Character.GetBox(id.Text()));
-        Refusal.Unless(boxes.TrueForAll(box => fits(box.Item)) && boxes.Distinct().Count() == boxes.Count, "Nguyên liệu không hợp lệ.");
+        Refusal.Unless(
+            boxes.TrueForAll(box => fits(box.Item)) && boxes.Distinct().Count() == boxes.Count, "Nguyên liệu không hợp lệ.");
         return boxes;
     }
 
@@ -47,7 +48,8 @@ sealed class Smithy : IFeature
         CheckReachable(target.Item, level + 1);
 
         var (points, gold) = target.Item.UpgradeTo(level + 1);
-        Refusal.Unless(materials.Sum(box => box.Item.MaterialPoints(box.Level)) >= points, "Chưa đủ điểm nguyên liệu để cường hóa.");
+        Refusal.Unless(
+            materials.Sum(box => box.Item.MaterialPoints(box.Level)) >= points, "Chưa đủ điểm nguyên liệu để cường hóa.");
         Refusal.Unless(gems.Count > 0, "Cần ít nhất một viên ngọc để cường hóa.");
         call.Pay(character, Currency.Gold, gold);
         foreach (var box in materials.Concat(gems)) character.Take(box);

@@ -8,7 +8,8 @@ sealed class Store : IFeature
     public void Map(Routes routes)
     {
         foreach (var section in Enum.GetValues<Section>())
-            routes.Get($"/shopItem/getItem{section}", call => new { shopItems = OnSale(call, section).Select(offer => offer.View()) });
+            routes.Get(
+                $"/shopItem/getItem{section}", call => new { shopItems = OnSale(call, section).Select(offer => offer.View()) });
         routes.Post("/shopItem/buyItem", Buy);
     }
 
@@ -42,7 +43,10 @@ sealed class Store : IFeature
         call.Pay(character, offer.Currency, offer.Price - offer.Discount);
         call.GetOrAdd<Purchases>(character.Id).LastBought[id] = call.Today;
         if (offer.ChestId is not null)
-            return new { type = "TRUNK", collectedItems = Chest.Get(offer.ChestId).OpenFor(call, character).Select(prize => prize.EntryView()) };
+        {
+            var drawn = Chest.Get(offer.ChestId).OpenFor(call, character);
+            return new { type = "TRUNK", collectedItems = drawn.Select(prize => prize.EntryView()) };
+        }
 
         foreach (var prize in offer.Contents) prize.GrantTo(call, character);
         return new { type = "ITEM" };

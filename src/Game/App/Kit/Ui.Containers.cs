@@ -35,9 +35,12 @@ static partial class Ui
 
     /// <summary>The framed paper of a dialog under its ribbon. It eases in when shown.</summary>
     public static Node Paper(Label? title, Button? close, params View?[] content) =>
+        PlainPaper(title, close, [Icon("ui/kit/drum", 0).Fill(44).Faded(0.09f), .. content]);
+
+    /// <summary>Paper without the watermark, for content that would cover it.</summary>
+    public static Node PlainPaper(Label? title, Button? close, params View?[] content) =>
         Panel("ui/kit/paper", new Insets(56, title is null ? 64 : 96, 56, 60),
             [
-                Icon("ui/kit/drum", 0).Fill(44).Faded(0.09f),
                 .. content,
                 title is null ? null : Ribbon(title).Pin(Anchor.Top, 0, 54),
                 close?.Pin(Anchor.TopRight, 22, 32),

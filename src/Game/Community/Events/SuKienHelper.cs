@@ -7,7 +7,8 @@ static class SuKienHelper
 {
     static SpriteManager Sprites => SpriteManager.instance;
 
-    public static Sprite? GetIconItem(Reward reward) => IconOf(reward.RewardType, reward.Avatar, reward.LevelItemInfo, reward.Trunk);
+    public static Sprite? GetIconItem(Reward reward) =>
+        IconOf(reward.RewardType, reward.Avatar, reward.LevelItemInfo, reward.Trunk);
 
     public static Sprite? GetIconItem(Pass pass) => IconOf(pass.PassType, pass.Avatar, pass.LevelItemInfo, pass.Trunk);
 

@@ -20,7 +20,9 @@ sealed class ItemWeared(string outline, params ITEM_TYPE_ENUM[] dropdownType) : 
         Make(new ItemWeared("eyes", THOI_TRANG_MAT)),
     ];
 
-    /// <summary>Empties the slots, then puts each box into the first that takes its type. One that fits none is left out.</summary>
+    /// <summary>
+    /// Empties the slots, then puts each box into the first that takes its type. One that fits none is left out.
+    /// </summary>
     public static void FillSlots(IReadOnlyList<ItemWeared> slots, IEnumerable<ItemInfoModel> worn, Action<ItemInfoModel> onTap)
     {
         foreach (var slot in slots) slot.SetNull();

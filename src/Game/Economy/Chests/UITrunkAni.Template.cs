@@ -18,7 +18,9 @@ sealed partial class UITrunkAni
         Modal(
             Veil(0.55f),
             Group(
-                halo = Group(rays = Icon("ui/kit/rays", 1100).Spinning(18), Icon("ui/kit/glow", 700).Tinted(Theme.Cream)).At(0, PrizeY),
+                halo = Group(
+                    rays = Icon("ui/kit/rays", 1100).Spinning(18),
+                    Icon("ui/kit/glow", 700).Tinted(Theme.Cream)).At(0, PrizeY),
                 Ribbon(Heading("Bạn nhận được")).At(0, 600),
                 chestShut = Icon("items/chests/ruong_vang", 400).At(0, ChestY),
                 chestOpen = Icon("economy/effects/chest-open", 400).At(0, ChestY),

@@ -11,6 +11,9 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
     // The rows that are kept filled beyond the view's edges.
     const int SpareRows = 3;
 
+    // Building all the cells at once would stall the first frame.
+    const int NewRowsPerFrame = 2;
+
     readonly List<Slot> slots = [];
     IReadOnlyList<ItemInfoModel> boxes = [];
     (int First, int Count) filledRows;
@@ -39,8 +42,9 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
         if (RowsInView() is var rows && rows != filledRows) Fill(rows);
     }
 
-    (int First, int Count) RowsInView() =>
-        (Math.Max(0, (int)(Scroller.Offset / Step) - 1), (int)(Scroller.Node.Height / Step) + 1 + SpareRows);
+    (int First, int Count) RowsInView() => (
+        Math.Max(0, (int)(Scroller.Offset / Step) - 1),
+        Math.Min((int)(Scroller.Node.Height / Step) + 1 + SpareRows, filledRows.Count + NewRowsPerFrame));
 
     void Fill((int First, int Count) rows)
     {
@@ -52,7 +56,9 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
             if (slot.Index == index) continue;
 
             slot.Index = index;
-            slot.Node.AnchoredPosition = new((index % Columns - (Columns - 1) / 2f) * Step, -Margin - index / Columns * Step);
+            slot.Hollow.Enabled = index >= boxes.Count;
+            slot.Hollow.Node.AnchoredPosition =
+                new((index % Columns - (Columns - 1) / 2f) * Step, -Margin - index / Columns * Step);
             slot.Cell.SetActive(index < boxes.Count);
             if (index < boxes.Count) slot.Cell.SetInfo(boxes[index]);
         }
@@ -62,10 +68,10 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
     {
         var cell = Make<ItemKho>().Fill().Hidden();
         cell.AddAction(onTap);
-        return new Slot(content.Add(Picture("ui/kit/slot").Sized(Step - Gap).Pin(Anchor.Top).Holding(cell)).Node, cell);
+        return new Slot(content.Add(Picture("ui/kit/slot").Sized(Step - Gap).Pin(Anchor.Top).Holding(cell)), cell);
     }
 
-    sealed record Slot(Node Node, ItemKho Cell)
+    sealed record Slot(Image Hollow, ItemKho Cell)
     {
         public int Index { get; set; } = -1;
     }

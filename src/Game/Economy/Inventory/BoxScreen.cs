@@ -28,7 +28,9 @@ abstract class BoxScreen : PopupBasic
     {
         btnMenus = [.. tabs.Select((name, i) => Make(new ButtonItemMenu(name)).Set(tab => tab.AddAction(() => ShowTab(i))))];
         btnMenus[0].ChangeUI_Click();
-        return Column(tfMenu = Row(btnMenus).Spaced(8), scrollKho = Make(new BoxList(whenEmpty, ClickItemKho))).Spaced(10).Growing();
+        return Column(
+            tfMenu = Row(btnMenus).Spaced(8),
+            scrollKho = Make(new BoxList(whenEmpty, ClickItemKho))).Spaced(10).Growing();
     }
 
     /// <summary>Reads the inventory and redraws the current tab; false if it could not be read.</summary>

@@ -3,10 +3,11 @@ namespace TamHe.Game.Economy.Inventory;
 /// <summary>The inventory calls. They name an item by its id and level, not by its box.</summary>
 static class InventoryService
 {
-    const int BoxesPerFrame = 60;
+    const int BoxesPerFrame = 32;
 
     /// <summary>The boxes by key, in the reply's order. A large inventory is read over several frames.</summary>
-    public static async Task<OrderedDictionary<string, ItemInventoryModel>> Boxes(CancellationToken wanted, string? exclude = null)
+    public static async Task<OrderedDictionary<string, ItemInventoryModel>> Boxes(
+        CancellationToken wanted, string? exclude = null)
     {
         var reply = await Api.Get("/inventory/items", exclude is null ? [] : [("exclude", exclude)]);
         var boxes = new OrderedDictionary<string, ItemInventoryModel>();

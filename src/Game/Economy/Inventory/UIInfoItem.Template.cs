@@ -11,7 +11,9 @@ sealed partial class UIInfoItem
     protected override View Build() =>
         Dialog("Vật phẩm",
             Row(
-                Group(bgRate = Picture("economy/cells/frame").Fill(), avatar = Icon(164).Bobbing(6, 2.4f)).Sized(240),
+                (bgRate = Picture("economy/cells/frame")).Holding(
+                    Icon("ui/kit/glow", 210).Faded(0.6f),
+                    avatar = Icon(164).Bobbing(6, 2.4f)),
                 txtName = Title(size: 40).Left().Growing()).Spaced(32),
             Card(Column(txtInfo = Text(size: 38).Left()).Padded(12, 12)),
             objMenus = Row(

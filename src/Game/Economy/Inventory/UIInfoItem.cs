@@ -34,7 +34,8 @@ sealed partial class UIInfoItem : PopupBasic
     public void SetInfo(ItemShopModel item)
     {
         var level = item.LevelItemInfo;
-        Describe(item.ShopItemName, level.Rate, string.IsNullOrEmpty(level.Avatar) ? item.ShopItemAvatar : level.Avatar, item.GetDescription());
+        var icon = string.IsNullOrEmpty(level.Avatar) ? item.ShopItemAvatar : level.Avatar;
+        Describe(item.ShopItemName, level.Rate, icon, item.GetDescription());
     }
 
     void ClickUp()

@@ -11,7 +11,8 @@ sealed partial class UIKho
     {
         avatarPlayer.SetInfo(player, CharacterManager.character_name);
         avatarClass.Sprite = SpriteManager.instance.GetClass(player.Class);
-        infoStats.SetInfo($"{player.MaxHp}", $"{player.Damage}", $"{player.Armor}", $"{player.CombatStrength}", player.AnotherStats, "");
+        infoStats.SetInfo(
+            $"{player.MaxHp}", $"{player.Damage}", $"{player.Armor}", $"{player.CombatStrength}", player.AnotherStats, "");
         LoadSkills();
 
         await EndOfFrame();

@@ -8,14 +8,22 @@ namespace TamHe.Game.Economy.Inventory;
 sealed partial class UIKho
 {
     readonly ItemWeared[] wearedList = ItemWeared.MakeSlots();
-    readonly ButtonSkillInTaoNhanVat[] btnSkills = [.. Enumerable.Range(0, 3).Select(_ => Make<ButtonSkillInTaoNhanVat>().Sized(112))];
+    readonly ButtonSkillInTaoNhanVat[] btnSkills =
+        [.. Enumerable.Range(0, 3).Select(_ => Make<ButtonSkillInTaoNhanVat>().Sized(112))];
 
     UIInfoStats infoStats = null!;
     Image avatarClass = null!;
     View tfListWeared = null!, pedestal = null!, objectSkill = null!;
 
+    // It has a backdrop of its own instead of a veil, so that the map behind is not drawn while the list scrolls.
     protected override View Build() =>
-        Sheet("Kho đồ",
+        Group(
+            Solid(Color.Hex(0x24100b)).Fill(),
+            Picture("economy/scenes/eaves").Pin(Anchor.Top),
+            Page().Fill(36, 130, 36, Theme.BottomBarHeight + 20)).Fill().Covering();
+
+    Node Page() =>
+        PlainPaper(Heading("Kho đồ"), btnClose = CloseButton(),
             Row(
                 tfListWeared = Picture("economy/scenes/wardrobe").Holding(
                     avatarClass = Icon(80).Pin(Anchor.TopLeft, 16, -74),

@@ -6,7 +6,8 @@ sealed class ItemOffer : Component
     Image imgAvatar = null!;
     Label txtInfo = null!;
 
-    public void SetInfo(string? avatar, string info) => (imgAvatar.Sprite, txtInfo.Text) = (SpriteManager.instance.GetSprite(avatar), info);
+    public void SetInfo(string? avatar, string info) =>
+        (imgAvatar.Sprite, txtInfo.Text) = (SpriteManager.instance.GetSprite(avatar), info);
 
     protected override View Build() =>
         Picture("ui/kit/plaque").Sized(128).Holding(

@@ -2,7 +2,9 @@ using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Economy.Shop;
 
-/// <summary>Something the server sells. It is sold in the first of money, gold and diamonds that has a price, else in points.</summary>
+/// <summary>
+/// Something the server sells. It is sold in the first of money, gold and diamonds that has a price, else in points.
+/// </summary>
 sealed class ItemShopModel
 {
     [Wire("shop_item_id")] public string? ShopItemID { get; set; }

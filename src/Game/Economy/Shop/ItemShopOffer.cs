@@ -13,7 +13,8 @@ sealed class ItemShopOffer : ShopCard
         var percent = entry.GetDiscountPercent();
         objSave.SetActive(percent != 0);
         txtSave.Text = $"{percent}%";
-        tfListOffer.Refill(entry.SubItems, (ItemOffer cell, SubItem part) => cell.SetInfo(part.ItemLevelInfo.Avatar, $"{part.Quantity}"));
+        tfListOffer.Refill(
+            entry.SubItems, (ItemOffer cell, SubItem part) => cell.SetInfo(part.ItemLevelInfo.Avatar, $"{part.Quantity}"));
         Offer(entry.ShopItemName, PriceOf(entry), actionBuy);
     }
 

@@ -38,10 +38,13 @@ sealed partial class UIAniUpTrangBi
                 Icon("ui/kit/rays", 1200).Tinted(Theme.Gold).Spinning(20),
                 Icon("ui/kit/glow", 640).Tinted(Theme.Cream),
                 Icon("economy/effects/success", 680).Pulsing(0.03f),
-                Make(new Sparks(520)).Set(burst => burst.Playing(new Clip(1.4f, loops: true).Track((_, t) => burst.Pose(t))))).At(0, 200),
-            objAniThatBai = Group(Icon("ui/kit/glow", 700).Faded(0.25f), Icon("economy/effects/failure", 680).At(0, 90).Bobbing()).At(0, 200),
+                Make(new Sparks(520))
+                    .Set(burst => burst.Playing(new Clip(1.4f, loops: true).Track((_, t) => burst.Pose(t))))).At(0, 200),
+            objAniThatBai = Group(
+                Icon("ui/kit/glow", 700).Faded(0.25f),
+                Icon("economy/effects/failure", 680).At(0, 90).Bobbing()).At(0, 200),
             subject = Icon(300).At(0, 180),
-            Plaque(txtInfo = Caption(size: 42)).Wide(960).At(0, -300),
+            Plaque(txtInfo = Caption(size: 40).OneLine()).Wide(1000).At(0, -300),
             btnClose = Button("Tiếp tục").At(0, -500)).PoppingIn();
 
     /// <summary>One stroke: the hammer rises, falls, and the blow throws sparks.</summary>

@@ -56,8 +56,9 @@ sealed partial class UIUpItems
         var points = nguyenLieuItemUps.Sum(box => (long)box.LevelItemInfo.ContributePointUpgrade);
         txtPhanTramNguyenLieuSlider.Text = $"{points}/{need}";
         imgFillAmonUP.FillAmount = need > 0 ? (float)points / need : 1;
-        SetTxtInfoItemUp($"<b>{itemDataUP.Item.ItemName}<b><br><color=#919191>Level {itemDataUP.LevelItemInfo.LevelNumber} </color>"
-            + (points < need ? "" : " <color=green> + 1</color>"));
+        var (name, level) = (itemDataUP.Item.ItemName, itemDataUP.LevelItemInfo.LevelNumber);
+        var gain = points < need ? "" : " <color=green> + 1</color>";
+        SetTxtInfoItemUp($"<b>{name}<b><br><color=#919191>Level {level} </color>{gain}");
     }
 
     void AddNgocCuongHoaNguyenLieu(ItemInfoModel gem)

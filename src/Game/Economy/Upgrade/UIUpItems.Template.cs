@@ -34,5 +34,6 @@ sealed partial class UIUpItems
                 Row([.. listNgocKham, txtTiLeThanhCong = Title(size: 42).Right().OneLine().Growing()]).Spaced(14)).Spaced(10),
             Browser("Không còn gì để chọn", "Nguyên liệu", "Ngọc"),
             btnUp = Pressable(
-                Picture("ui/kit/button-gold").Sized(420, 136).Holding(txtPriceUP = Caption(size: 38).Fill(20, 6, 20, 20)), ClickNangCap));
+                Picture("ui/kit/button-gold").Sized(420, 136).Holding(txtPriceUP = Caption(size: 38).Fill(20, 6, 20, 20)),
+                ClickNangCap));
 }

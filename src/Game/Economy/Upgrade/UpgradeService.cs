@@ -16,7 +16,8 @@ static class UpgradeService
         Api.Post<CalculateUpgradeResponse>("/inventory/calculateRateUpgrade", Body(box, [], gems));
 
     /// <summary>Whether the roll succeeded.</summary>
-    public static async Task<bool> Upgrade(ItemInfoModel box, IEnumerable<ItemInfoModel> materials, IEnumerable<ItemInfoModel> gems)
+    public static async Task<bool> Upgrade(
+        ItemInfoModel box, IEnumerable<ItemInfoModel> materials, IEnumerable<ItemInfoModel> gems)
     {
         var reply = await Api.Post("/inventory/upgradeItem", Body(box, materials, gems));
         BadReplyException.ThrowUnless(reply.Has("success"));
