@@ -12,8 +12,8 @@ sealed class CellAnimation(CELL_TYPE kind) : Component
 
     protected override View Build() =>
         Group(
-            Fx.Ring(Theme.Cream, scale: 0.6f, seconds: 0.3f),
+            Fx.Pop("flash", 1, 0, 0.34f),
             Icon($"battle/cells/{kind}", BoardGame.cell_width).Playing(pop),
-            Fx.Drawn(new Spray(Art.Get($"battle/cells/{kind}"), 4) { Size = 40, Reach = 95, Fall = 70, Seconds = 0.45f }))
+            Fx.Drawn(new Spray(Art.Get($"battle/cells/{kind}"), 4) { Size = 50, Reach = 110, Fall = 70, Seconds = 0.45f }))
         .Playing(new Clip(0.45f).Event(1, _ => AnObject()));
 }

@@ -17,8 +17,8 @@ partial class UIBeginAttack
         return Group(
             Picture("battle/courtyard").Fill(),
             Ribbon(Heading("Giao đấu")).Pin(Anchor.Top, 0, -70),
-            Icon("ui/kit/rays", 460).At(0, 200).Tinted(Theme.Gold).Faded(0.6f).Spinning(14),
-            Icon("battle/hud/versus", 230).At(0, 200).Pulsing(),
+            Icon("ui/kit/rays", 460).At(0, 610).Tinted(Theme.Gold).Faded(0.6f).Spinning(14),
+            Icon("battle/hud/versus", 230).At(0, 610).Pulsing(),
             figures = Group(),
             txtInfoPlayer = Caption(size: 42).Sized(380, 130).At(-270, -60),
             txtInfoEnemy = Caption(size: 42).Sized(380, 130).At(270, -60),
@@ -30,9 +30,9 @@ partial class UIBeginAttack
             Row(btnThoat = Button("Thoát", tone: Tone.Cinnabar), btnSkip = Button("Bỏ qua", tone: Tone.Gold), btnDanh)
                 .Spaced(50).Pin(Anchor.Bottom, 0, 90),
             objGroupTXTCountDown = Group(
-                    Icon("battle/hud/gong", 330),
-                    textCountDown = Caption(size: 190).OneLine().Sized(240).At(0, 6))
-                .At(0, 200).Playing(new Clip(0.35f).Scale(1.5f, 1, Ease.OutBack)).Hidden())
+                    Icon("battle/hud/gong", 300),
+                    textCountDown = Caption(size: 170).OneLine().Sized(240).At(0, 6))
+                .At(0, 610).Playing(new Clip(0.35f).Scale(1.5f, 1, Ease.OutBack)).Hidden())
             .Fill().Covering();
     }
 }
