@@ -1,0 +1,102 @@
+using TamHe.Game.Community.Events;
+using TamHe.Game.Economy.Cells;
+using TamHe.LocalServer.Items;
+using TamHe.LocalServer.Shop;
+
+namespace TamHe.Game.Tests.Economy;
+
+public class RewardTests : EconomyTest
+{
+    const string Open = "/trunk/openTrunk", Redeem = "/gift-code/apply-code";
+
+    [Fact]
+    public void A_chest_is_revealed_entry_by_entry_and_no_second_one_opens_meanwhile()
+    {
+        LogIn(character => (character.Chests["ruong_vang"], character.Chests["ruong_dong"]) = (1, 2));
+        game.Wire.Hold(Open);
+        game.Tap("#ruong_vang");
+        game.Tap("#ruong_dong");
+        game.Wire.Restore(Open);
+        game.See("#UITrunkAni");
+        game.Tap("#UITrunkAni/btnClose");
+        Assert.True(game.Sees("#UITrunkAni/itemAvatar"));
+        game.Snap("reveal");
+
+        var revealed = game.CollectReveal().Select(name => name.Split(" ×")[0]);
+        Assert.Equal(Stored.Boxes.Where(box => !box.Worn).Select(box => box.Item.Name), revealed);
+        Assert.Equal((1, "2"), (game.Wire.Count(Open), game.TextOf("#TrunkManager")));
+
+        game.Wire.Answer(Open, 200, "{}");
+        game.Tap("#ruong_dong");
+        game.Tap("#UIThongBao/btnClose");
+        Assert.Equal("2", game.TextOf("#TrunkManager"));
+    }
+
+    [Fact]
+    public void A_gift_code_is_tidied_sent_and_honoured_once()
+    {
+        LogIn();
+        Submit("   ");
+        Assert.Equal(0, game.Wire.Count(Redeem));
+        game.Fill("#inputGiftCode", " caothu ");
+        Snap("gift-code");
+        game.Press(Key.Enter);
+        game.See("#UIRewardStory");
+        Snap("gift");
+        game.Tap("#UIRewardStory/btnClose");
+        game.See("Lv.30");
+        game.See("#TrunkManager/ruong_ngoc");
+        Snap("chest-bar");
+
+        Submit("CAOTHU");
+        game.Dismiss("đã dùng mã quà tặng này");
+        Assert.Equal((30, 200_500, "CAOTHU"), (Stored.Level, Stored.Gold, game.TextOf("#inputGiftCode")));
+
+        void Submit(string code)
+        {
+            game.Tap("#btnSetting");
+            game.Tap("Mã quà tặng");
+            game.Fill("#inputGiftCode", code);
+            game.Tap("#OnSubmitGiftCode");
+        }
+    }
+
+    [Theory]
+    [InlineData("gold", "GOLD")]
+    [InlineData("Gold", "hang_khuyen_mai")]
+    [InlineData("exp", "exp")]
+    [InlineData("lucky_draw", "item_1005")]
+    [InlineData("collect", "dao_tien")]
+    [InlineData("item", "luc_bao")]
+    [InlineData("trunk", "ruong_bac")]
+    public void A_reward_has_the_icon_of_its_kind(string kind, string icon)
+    {
+        var reward = new Reward { RewardType = kind, Avatar = "dao_tien" };
+        (reward.LevelItemInfo.Avatar, reward.Trunk.Avatar) = ("luc_bao", "ruong_bac");
+        Assert.Equal(icon, SuKienHelper.GetIconItem(reward)?.Name);
+    }
+
+    [Fact]
+    public void A_reused_cell_keeps_nothing_of_its_last_showing()
+    {
+        var cell = PoolManager.Take<ItemKho>(game.Stage.Canvas);
+        var sword = new ItemInfoModel { LevelNumber = 4, Item = { Type = ITEM_TYPE.TRANG_BI_VU_KHI_KIEM } };
+        cell.SetInfo(new Reward { RewardType = REWARD_TYPE.GOLD, Quantity = 50 });
+        cell.SetInfo(sword);
+        Assert.Equal("4", game.TextOf("#ItemKho"));
+        Assert.Equal(Color.White, cell.FindBelow<Image>().First().Color);
+
+        cell.SetInfo("dao_tien", 3);
+        Assert.Equal("3", game.TextOf("#ItemKho"));
+    }
+
+    [Fact]
+    public void Every_item_chest_and_offer_has_an_icon_and_every_item_its_own()
+    {
+        var icons = Item.All.Select(item => item.Avatar).ToList();
+        Assert.Distinct(icons);
+        icons.AddRange(Chest.All.Select(chest => chest.Id));
+        icons.AddRange(Offer.All.Select(offer => offer.Avatar).Where(avatar => avatar != ""));
+        Assert.All(icons, icon => Assert.True(Art.Atlas("items").Contains(icon), icon));
+    }
+}

@@ -1,0 +1,107 @@
+using TamHe.Game.Economy.Shop;
+using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Items;
+
+namespace TamHe.Game.Tests.Economy;
+
+public class ShopTests : EconomyTest
+{
+    const string Buy = "/shopItem/buyItem";
+
+    [Theory]
+    [InlineData("""{"money":20000,"discount_money":5000,"gold":300}""", "MONEY", 15000, 25)]
+    [InlineData("""{"money":-1,"gold":100,"diamond":5,"discount_diamond":1}""", "GOLD", 100, 0)]
+    [InlineData("""{"diamond":3,"discount_diamond":1,"point":9}""", "DIAMOND", 2, 33.33)]
+    [InlineData("""{"point":8,"discount_point":1}""", "POINT", 7, 12.5)]
+    [InlineData("""{"discount_point":4}""", "POINT", -4, 0)]
+    public void An_offer_is_sold_in_its_first_currency_with_a_price(string json, string currency, int price, double percent)
+    {
+        var offer = Json.Parse(json).To<ItemShopModel>();
+        Assert.Equal((currency, price, percent), (offer.GetPriceType().ToString(), offer.GetPrice(), offer.GetDiscountPercent()));
+    }
+
+    [Fact]
+    public void Every_section_sells_and_the_counters_follow()
+    {
+        LogIn(character => (character.Gold, character.Diamond) = (5000, 500));
+        game.Server.Do(work => work.Earn(Stored, Currency.Money, 30000));
+        game.Tap("#UIMain/goldUI/btnAdd");
+        game.See("Gói Tân Binh");
+        Snap("shop");
+
+        foreach (var card in new[] { "Gói Tân Binh", "Gói Thợ Rèn", "#tfCashAndBoosts/ItemShop", "100 viên" })
+        {
+            game.Tap(card);
+            game.Tap("#btnInfo");
+            Snap("offer-detail");
+            game.Tap("#UIInfoItem/btnClose");
+            Snap("confirm");
+            game.Tap("#btnMua");
+            game.Dismiss("Mua vật phẩm thành công");
+            Snap("shop-" + game.Wire.Count(Buy));
+        }
+
+        var before = Stored.Boxes.Sum(box => box.Quantity);
+        game.Tap("Rương đồng");
+        game.Tap("#btnMua");
+        Assert.Equal(2, game.CollectReveal().Count);
+        game.Gone("#UIXacNhanMua");
+        Assert.Equal((before + 2, 1, 490), (Stored.Boxes.Sum(box => box.Quantity), Stored.Count("tu_ngoc"), Stored.Diamond));
+        Assert.Equal(
+            ["490", "490", Stored.Gold.ToStringN0(), "10.000"],
+            new[] { "#UIMain/dianomdUI", "#diamondUI", "#UIShop/goldUI", "#moneyUI" }.Select(game.TextOf));
+        Assert.DoesNotContain(
+            PopupManager.Registered<UIShop>()!.FindBelow<Label>(), label => label is { IsShown: true, Text: "Gói Tân Binh" });
+
+        game.Tap("#moneyUI/btnAdd");
+        Assert.StartsWith($"/info?characterId={Stored.Id}&platform=", game.Device.Browsed.Single().PathAndQuery);
+    }
+
+    [Fact]
+    public void A_purchase_beyond_the_purse_is_refused_and_can_be_tried_again()
+    {
+        LogIn();
+        game.Tap("Cửa hàng");
+        game.Tap("Rương vàng");
+        game.Tap("#btnMua");
+        game.Dismiss("Bạn không đủ vàng.");
+        game.Wire.Answer(Buy, 200, "[]");
+        game.Tap("#btnMua");
+        game.Dismiss("Mua thất bại");
+
+        Assert.True(game.CanTap("#btnMua"));
+        Assert.Equal((500, 4), (Stored.Gold, Stored.Boxes.Count));
+    }
+
+    [Fact]
+    public void Cards_keep_their_order_and_the_shop_works_around_a_failed_section()
+    {
+        LogIn();
+        game.Wire.Answer("/shopItem/getItemPeriodically", 200, Offers(("O1", 4), ("O2", 3)));
+        game.Wire.Answer("/shopItem/getItemTrunk", 200, Offers(("A", 300), ("Một cái tên dài", 100), ("C", 100)));
+        game.Wire.Answer("/shopItem/getItemInDay", 200, Offers());
+        game.Wire.Drop("/shopItem/getItemUnlimited");
+        game.Wire.Hold("/shopItem/getItemOnce");
+        game.Tap("Cửa hàng");
+        game.See("O2");
+        game.Wire.Restore("/shopItem/getItemOnce");
+        game.See("Gói Tân Binh");
+        var (shop, closings) = (PopupManager.Registered<UIShop>()!, 0);
+        shop.SetCallBackActionOnDisable(() => closings++);
+
+        Assert.Equal(
+            ["Gói Tân Binh", "Gói Danh Tướng", "O1", "O2", "Một cái tê", "C", "A"],
+            shop.FindBelow<Label>().Where(label => label is { IsShown: true, Node.Name: "txtInfo" }).Select(label => label.Text));
+        game.Drag(Driver.FromTopLeft(540, 1400), Driver.FromTopLeft(540, 800));
+        game.See("Hôm nay đã hết hàng");
+        Snap("shop-sold-out");
+        shop.Refresh();
+        game.Tap("#ClickShop");
+        game.Gone("#UIShop");
+        Assert.Equal(1, closings);
+
+        static string Offers(params (string shop_item_name, int gold)[] offers) =>
+            System.Text.Json.JsonSerializer.Serialize(
+                new { shopItems = offers.Select(offer => new { offer.shop_item_name, offer.gold }) });
+    }
+}
