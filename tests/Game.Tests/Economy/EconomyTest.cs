@@ -20,8 +20,6 @@ public abstract class EconomyTest : IDisposable
     private protected void LogIn(Action<Character>? prepare = null, params (string Id, int Quantity)[] bag) =>
         characterId = game.LogIn(character =>
         {
-            // Past the story's opening, which would cover the main screen.
-            character.StoryIndex = 58;
             foreach (var (id, quantity) in bag) character.Give(Item.Get(id), quantity);
             prepare?.Invoke(character);
         });

@@ -97,6 +97,6 @@ public class RewardTests : EconomyTest
         Assert.Distinct(icons);
         icons.AddRange(Chest.All.Select(chest => chest.Id));
         icons.AddRange(Offer.All.Select(offer => offer.Avatar).Where(avatar => avatar != ""));
-        Assert.All(icons, icon => Assert.True(Art.Atlas("items").Contains(icon), icon));
+        Assert.All(icons, icon => Assert.NotNull(SpriteManager.instance.GetSprite(icon)));
     }
 }

@@ -9,7 +9,7 @@ sealed partial class UIShop
 
     UICoin diamondUI = null!, goldUI = null!, moneyUI = null!;
     ResizeHeightTranfrom tfOffer = null!, tfBoxes = null!, tfCashAndBoosts = null!, tfGems = null!;
-    View objHetHangCashAndBoosts = null!, tfBGImageCashAndBoosts = null!;
+    View objHetHangCashAndBoosts = null!, tfBGImageCashAndBoosts = null!, noOffers = null!;
     ScrollView scollShop = null!;
 
     protected override View Build() =>
@@ -22,6 +22,7 @@ sealed partial class UIShop
             scollShop = Scroll(Column(
                 Sign("Ưu đãi"),
                 tfOffer = Shelf(Column().Spaced(14).Gathered(Anchor.Top)),
+                noOffers = Well(Title("Hiện chưa có ưu đãi nào.", 36)).Hidden(),
                 Sign("Hàng trong ngày"),
                 tfBGImageCashAndBoosts =
                     Panel("ui/kit/well", new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),

@@ -68,6 +68,7 @@ sealed partial class UIShop : PopupBasic
             Section(ShopService.OfTheDay, CreateItemShopDay),
             Section(ShopService.Unlimited, entries => CreateItemShop(entries, tfGems, objGemsInstall)));
         if (wanted.IsCancellationRequested) return;
+        noOffers.SetActive(!tfOffer.Node.Children.Any(card => card.IsActive));
         Spinner.instance.Hide();
         UIButtonMain.instance.SetAsLastSibling();
 
