@@ -21,7 +21,9 @@ sealed class Creation : IFeature
         Refusal.Unless(
             outfit.TrueForAll(item => item.IsDefault) && outfit.Select(item => item.Slot).Order().SequenceEqual(slots.Order()),
             "Hãy chọn một kiểu tóc, một đôi mắt, một trang phục và một vũ khí khởi đầu.");
-        Refusal.Unless(Roster.Of(call, call.Account).Count < MostCharacters, $"Mỗi tài khoản chỉ có tối đa {MostCharacters} nhân vật.");
+        Refusal.Unless(
+            Roster.Of(call, call.Account).Count < MostCharacters,
+            $"Mỗi tài khoản chỉ có tối đa {MostCharacters} nhân vật.");
         return new { character = Roster.View(call, Roster.Create(call, call.Account, call.Body["class"].Text(), outfit)) };
     }
 }

@@ -85,7 +85,8 @@ public class CreationTests
         Assert.False(UIObjNhanVatManager.instance.player.IsShown);
     }
 
-    static List<Character> Made(TestGame game) => game.Server.Read(work => Roster.Of(work, work.Get<LocalServer.Accounts.Account>("new")));
+    static List<Character> Made(TestGame game) =>
+        game.Server.Read(work => Roster.Of(work, work.Get<LocalServer.Accounts.Account>("new")));
 
     static void LogInWithoutCharacter(TestGame game)
     {

@@ -75,7 +75,8 @@ public class FigureTests
         };
         var body = Make(new PlayerBodyTrangPhuc
         {
-            LoadAtlas = id => atlases.TryGetValue(id!, out var names) ? new(id!, names.Select(name => new Sprite(name, []))) : null,
+            LoadAtlas = id =>
+                atlases.TryGetValue(id!, out var names) ? new(id!, names.Select(name => new Sprite(name, []))) : null,
         });
         body.SetAvatar([Worn("TRANG_PHUC", "whole"), Worn("THOI_TRANG_MU", "missing"), Worn("TRANG_BI_VU_KHI_KIEM", "sword")]);
         body.UpdateSprite(7);
@@ -117,8 +118,9 @@ public class FigureTests
         using var game = new TestGame();
         var enemy = game.Stage.Canvas.Add(Make<EnemyUI>());
         var animator = enemy.FindBelow<Animator>().Single();
+        (string, Action)[] moves = [("attack", () => enemy.PlayAttack(new(-3, 0))), ("hit", enemy.PlayHit)];
         foreach (var id in new[] { "soi", "ho", "ran", "heo_rung", "ma_troi", "ca_sau", "thuong_luong" })
-            foreach (var (state, play) in new (string, Action)[] { ("attack", () => enemy.PlayAttack(new(-3, 0))), ("hit", enemy.PlayHit) })
+            foreach (var (state, play) in moves)
             {
                 enemy.SetInfo(id);
                 var idle = animator.Get<SpriteView>().Sprite;

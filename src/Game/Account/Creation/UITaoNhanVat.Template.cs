@@ -42,7 +42,8 @@ sealed partial class UITaoNhanVat
                         Text("Giữ để xem kỹ năng", 34).Tinted(Theme.Muted)).Spaced(10).Growing()),
                 Row(
                     btnCreate = Button(CreateText, ClickCreate).Wide(520),
-                    btnRetry = Button("Thử lại", LoadChoices, Tone.Gold).Wide(520).Hidden())).Wide(1032).Pin(Anchor.Bottom, 0, 24))
+                    btnRetry = Button("Thử lại", LoadChoices, Tone.Gold).Wide(520).Hidden()))
+                .Wide(1032).Pin(Anchor.Bottom, 0, 24))
             .Fill().Blocking();
 
     static Image Worn(string name, out Image icon) =>
@@ -52,7 +53,8 @@ sealed partial class UITaoNhanVat
 
     HorizontalLayout ClassChooser() =>
         Row(
-            Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(110), () => ClickClass(-1)).Named("btnPreviousClass"),
+            Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(110), () => ClickClass(-1))
+                .Named("btnPreviousClass"),
             Picture("ui/kit/plaque").Sized(420, 124).Holding(
                 avatarClass = Icon(156).Pin(Anchor.Left, -10),
                 txtClass = Caption(size: 54).Tinted(Theme.Gold).OneLine().Fill(150, 0, 30, 4)),

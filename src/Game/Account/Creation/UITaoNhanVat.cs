@@ -37,7 +37,8 @@ sealed partial class UITaoNhanVat : PopupBasic
         await GameEntry.Arrive(this);
     }, error =>
     {
-        if (error is RequestException { Message: not BadReplyException.Sentence } refusal) PopupManager.instance.ShowReqExMessage(refusal);
+        if (error is RequestException { Message: not BadReplyException.Sentence } refusal)
+            PopupManager.instance.ShowReqExMessage(refusal);
         else Notice.Show("Tạo nhân vật thất bại");
     });
 

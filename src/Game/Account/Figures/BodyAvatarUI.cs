@@ -71,7 +71,7 @@ sealed class BodyAvatarUI : FigureBody
     {
         var atlas = LoadAtlas(id);
         if (atlas is null && !string.IsNullOrEmpty(id)) Log.Info("Path null" + id);
-        return new(atlas);
+        return FrameTable.Of(atlas);
     }
 
     void LoadMu(string? id) => (dicMuSau, dicMus) = Split(id, "musau");

@@ -7,7 +7,8 @@ sealed class ButtonSkillInTaoNhanVat : Component
 
     public Image image { get; private set; } = null!;
 
-    public void AddAction(Action? actionClick, Action? actionClose) => (actionPointDown, actionPointUp) = (actionClick, actionClose);
+    public void AddAction(Action? actionClick, Action? actionClose) =>
+        (actionPointDown, actionPointUp) = (actionClick, actionClose);
 
     /// <summary>Shows a skill, with its tooltip. Null leaves an empty frame.</summary>
     public void SetSkill(SkillInfoModel? skill)

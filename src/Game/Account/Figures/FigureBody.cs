@@ -5,7 +5,7 @@ namespace TamHe.Game.Account.Figures;
 /// <summary>A body put together from one atlas for each thing it wears: what the two composers have in common.</summary>
 abstract class FigureBody : Component
 {
-    protected const string BackHair = "tocsau", BackCloak = "aokhoacsau";
+    const string BackHair = "tocsau", BackCloak = "aokhoacsau";
 
     /// <summary>The head, the clothes and the rest.</summary>
     protected FrameTable[] dicOutFits = [];
@@ -48,16 +48,18 @@ abstract class FigureBody : Component
     }
 
     /// <summary>Worn items over the default look.</summary>
-    public void SetAvatar(IEnumerable<ItemInfoModel> items) => Dress(items.Select(box => (box.Item.Type, box.LevelItemInfo.Avatar)));
+    public void SetAvatar(IEnumerable<ItemInfoModel> items) =>
+        Dress(items.Select(box => (box.Item.Type, box.LevelItemInfo.Avatar)));
 
-    /// <summary>An object from item type to atlas id, over the default look. <see cref="Look.Clothes"/> makes one from ids.</summary>
+    /// <summary>An object from item type to atlas id, over the default look. See <see cref="Look.Clothes"/>.</summary>
     public void SetAvatar(Json clothes) =>
-        Dress(clothes.Members.Select(worn => ((string?)worn.Key, worn.Value.Text)).Where(worn => !string.IsNullOrEmpty(worn.Text)));
+        Dress(clothes.Members.Select(worn => ((string?)worn.Key, worn.Value.Text))
+            .Where(worn => !string.IsNullOrEmpty(worn.Text)));
 
     protected void LoadOutFit(string? id)
     {
         var atlas = LoadAtlas(id);
-        dicOutFits = [new(atlas, part => part == "dau"), new(atlas, part => part == "quanao"), new(atlas, part => part is not ("dau" or "quanao"))];
+        dicOutFits = [FrameTable.Only(atlas, "dau"), FrameTable.Only(atlas, "quanao"), FrameTable.Except(atlas, "dau", "quanao")];
     }
 
     protected void LoadBodyToc(string? id) => (dicTocDuoi, dicToc) = Split(id, BackHair);
@@ -67,7 +69,7 @@ abstract class FigureBody : Component
     protected (FrameTable Named, FrameTable Others) Split(string? id, string partName)
     {
         var atlas = LoadAtlas(id);
-        return (new(atlas, part => part == partName), new(atlas, part => part != partName));
+        return (FrameTable.Only(atlas, partName), FrameTable.Except(atlas, partName));
     }
 
     protected bool OutfitHas(string key)

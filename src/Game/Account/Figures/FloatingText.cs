@@ -19,12 +19,14 @@ abstract class FloatingText : Component
 
     public void Hide() => SetActive(false);
 
-    protected override View Build() => Group(lane = Group(txtText = Caption(size: 56).Set(label => label.SizeUnit = 280).Playing(rise)));
+    protected override View Build() =>
+        Group(lane = Group(txtText = Caption(size: 56).Set(label => label.SizeUnit = 280).Playing(rise)));
 
     // Damage, healing and mana often come together: each takes the first line that is free.
     protected override void OnShown()
     {
-        var taken = Node.Parent!.FindBelow<FloatingText>().Where(text => text != this && text.IsShown).Select(text => text.line).ToList();
+        var taken = Node.Parent!.FindBelow<FloatingText>()
+            .Where(text => text != this && text.IsShown).Select(text => text.line).ToList();
         for (line = 0; taken.Contains(line);) line++;
         lane.Position = new(0, -LineHeight * line);
     }

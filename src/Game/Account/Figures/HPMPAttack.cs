@@ -12,5 +12,6 @@ sealed class HPMPAttack : Component
         Column(
             Row(txtLv = Caption(), txtName = Caption().OneLine().Set(label => label.ReadsTags = false)).Spaced(10),
             Picture("ui/kit/bar").Sized(300, 36).Holding(sliderHP = Picture("ui/kit/bar-fill").Tinted(Theme.Health).Fill(5)),
-            Picture("ui/kit/bar").Sized(300, 30).Holding(sliderMP = Picture("ui/kit/bar-fill").Tinted(Theme.Mana).Fill(5))).Spaced(4);
+            Picture("ui/kit/bar").Sized(300, 30).Holding(sliderMP = Picture("ui/kit/bar-fill").Tinted(Theme.Mana).Fill(5)))
+            .Spaced(4);
 }

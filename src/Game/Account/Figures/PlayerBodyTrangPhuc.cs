@@ -20,7 +20,7 @@ sealed class PlayerBodyTrangPhuc : FigureBody
     public static PlayerBodyTrangPhuc Animated(params IEnumerable<string> lookIds) =>
         Make<PlayerBodyTrangPhuc>().Playing(loop).Set(body => body.SetAvatar(Look.Clothes(lookIds)));
 
-    public FrameTable GetSprites(string? id) => new(LoadAtlas(id));
+    public FrameTable GetSprites(string? id) => FrameTable.Of(LoadAtlas(id));
 
     public bool HasAniVuKhi(string key) => dicVuKhi.Has(key);
 

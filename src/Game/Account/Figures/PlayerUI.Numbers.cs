@@ -39,7 +39,8 @@ partial class PlayerUI
 
     public void ShowNoiTaiBuff(string? keySkill, string value, string iconNoiTai)
     {
-        if (ScripTableManager.instance.GetSkill(keySkill) is { } template) Float("ShowNoiTaiBuff", template, $"{value} {iconNoiTai}");
+        if (ScripTableManager.instance.GetSkill(keySkill) is { } template)
+            Float("ShowNoiTaiBuff", template, $"{value} {iconNoiTai}");
     }
 
     void Float(string poolKey, Template template, string text)

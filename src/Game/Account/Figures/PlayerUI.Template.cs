@@ -36,7 +36,8 @@ partial class PlayerUI
         var fighter = Group(
             tfBody = Group(drawing = BuildBody().With(ani)).Pin(Anchor.Bottom),
             tfCanvas = Group(
-                txtName = Caption(size: 38).OneLine().Set(label => label.ReadsTags = false).Sized(BarWidth + 20, 52).At(BarsAt.X, BarsAt.Y + 54),
+                txtName = Caption(size: 38).OneLine().Set(label => label.ReadsTags = false)
+                    .Sized(BarWidth + 20, 52).At(BarsAt.X, BarsAt.Y + 54),
                 sliderHP = Bar(Theme.Health, BarWidth, 48).At(BarsAt.X, BarsAt.Y),
                 sliderMP = Bar(Theme.Mana, BarWidth - 56, 40).At(BarsAt.X, BarsAt.Y - 47),
                 tfOnlyShowName = Group().At(0, -HeadRoom - 46)).Pin(Anchor.Bottom, 0, HeadRoom));

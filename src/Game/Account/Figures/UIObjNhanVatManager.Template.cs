@@ -34,11 +34,13 @@ sealed partial class UIObjNhanVatManager
                 playerBeginAttack = Stand(new PlayerUI { IsShowInfoStats = true }, beforeMatch with { X = -beforeMatch.X })),
             objInAttack = Group(
                 enemyInAttack = Opponent(new EnemyUI { IsShowInfoStats = true, BarsAt = new(5, 166), BarWidth = 414 }, inMatch),
-                playerEnemyInAttack = Opponent(new PlayerUI { IsShowInfoStats = true, BarsAt = new(5, 166), BarWidth = 414 }, inMatch),
+                playerEnemyInAttack =
+                    Opponent(new PlayerUI { IsShowInfoStats = true, BarsAt = new(5, 166), BarWidth = 414 }, inMatch),
                 playerInAttack = Stand(new PlayerUI { BarsAt = new(-5, 166), BarWidth = 414 }, inMatch with { X = -inMatch.X })),
             speakers = Group(tfHopThoai));
 
     static T Stand<T>(T fighter, Vector2 feet) where T : PlayerUI => Make(fighter).Set(made => made.Node.Position = feet);
 
-    static T Opponent<T>(T fighter, Vector2 feet) where T : PlayerUI => Stand(fighter, feet).Set(made => made.SetFace(left: true)).Hidden();
+    static T Opponent<T>(T fighter, Vector2 feet) where T : PlayerUI =>
+        Stand(fighter, feet).Set(made => made.SetFace(left: true)).Hidden();
 }

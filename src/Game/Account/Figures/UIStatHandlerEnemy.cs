@@ -15,8 +15,8 @@ sealed class UIStatHandlerEnemy : PopupBasic
     {
         var asking = ++asked;
         var who = await CharacterManager.instance.GetMetaCharacter(characterId);
-        if (asking == asked && !IsDestroyed)
-            uistats.SetInfo($"{who.MaxHp}", $"{who.Damage}", $"{who.Armor}", $"{who.CombatStrength}", who.AnotherStats, who.Class);
+        if (asking != asked || IsDestroyed) return;
+        uistats.SetInfo($"{who.MaxHp}", $"{who.Damage}", $"{who.Armor}", $"{who.CombatStrength}", who.AnotherStats, who.Class);
     });
 
     public void SetInfo(BotModel bot)

@@ -45,9 +45,11 @@ sealed class BodyPlayer(View behind, View[] inFront) : Component
 
     protected override void OnFirstShow() => spriteEeg = spriteRenderEeg.Sprite;
 
-    static Clip Rocking(float seconds, float degrees, bool loops = false) => new Clip(seconds, loops).Rotate(0, degrees, Ease.Wave);
+    static Clip Rocking(float seconds, float degrees, bool loops = false) =>
+        new Clip(seconds, loops).Rotate(0, degrees, Ease.Wave);
 
     static SpriteView Layer(string lookId, string part) => Figure().Set(layer => layer.Sprite = Still(lookId, part, 0));
 
-    static Sprite? Still(string lookId, string part, int frame) => Look.LoadAtlas(lookId)?.Find(Look.SpriteName(STRING_ANIPLAYER.STAND, frame, part));
+    static Sprite? Still(string lookId, string part, int frame) =>
+        Look.LoadAtlas(lookId)?.Find(Look.SpriteName(STRING_ANIPLAYER.STAND, frame, part));
 }

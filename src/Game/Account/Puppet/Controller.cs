@@ -87,7 +87,8 @@ sealed class Controller(PlayerMono player) : Manager<Controller>
     protected override void OnFixedStep()
     {
         var way = PositionMove - player.Node.WorldPosition;
-        if (IsMove && way != Vector2.Zero) player.Node.WorldPosition += way * Math.Min(1, speedPlayer * Clock.FixedDeltaTime / way.Length());
+        if (IsMove && way != Vector2.Zero)
+            player.Node.WorldPosition += way * Math.Min(1, speedPlayer * Clock.FixedDeltaTime / way.Length());
     }
 
     protected override void OnHidden()

@@ -16,7 +16,7 @@ sealed class PlayerMono : Component
     public BodyPlayer bodyPlayer { get; private set; } = null!;
 
     /// <summary>Null when the id has no atlas.</summary>
-    public static FrameTable? GetSprites(string? id) => Look.LoadAtlas(id) is { } atlas ? new(atlas) : null;
+    public static FrameTable? GetSprites(string? id) => Look.LoadAtlas(id) is { } atlas ? FrameTable.Of(atlas) : null;
 
     public void SetThoiTrangs(IEnumerable<ItemInfoModel> items) => Routine.Guard(() =>
     {

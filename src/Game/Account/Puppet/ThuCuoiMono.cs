@@ -21,7 +21,9 @@ sealed class ThuCuoiMono : Component
     }
 
     protected override View Build() =>
-        Group(Pixels(Figure().Scaled(-1, 1).With(new Animator(AnimatorManager.GetAnimator("ho")))), tfPos = Group().At(0.4f, 1.2f));
+        Group(
+            Pixels(Figure().Scaled(-1, 1).With(new Animator(AnimatorManager.GetAnimator("ho")))),
+            tfPos = Group().At(0.4f, 1.2f));
 
     void PutBodyUnder(Node? parent)
     {

@@ -74,7 +74,8 @@ sealed class Look
     {
         if (kind.Attack is not null) return [(Piece(kind.Piece)!, Pose.Turn(-45))];
 
-        var pieces = kind.Parts.SelectMany(part => part.Pieces).Where(piece => piece.Name is not (LookKind.Head or LookKind.Strap)).ToList();
+        var pieces = kind.Parts.SelectMany(part => part.Pieces)
+            .Where(piece => piece.Name is not (LookKind.Head or LookKind.Strap)).ToList();
         if (ItemType is THOI_TRANG_TOC or THOI_TRANG_MAT)
             pieces.Insert(pieces.FindIndex(piece => piece.Name == kind.Piece), (LookKind.Head, Joint.Head));
         return Posed(pieces, Poses.Rest with { Arm = 28, OffArm = -28 });

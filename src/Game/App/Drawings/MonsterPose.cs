@@ -28,7 +28,8 @@ readonly record struct MonsterPose(
     /// <summary>Poses a drawing's pieces, by their names. Each turns about the middle of its view box.</summary>
     public Sprite Apply(string name, SpriteAtlas drawing)
     {
-        var whole = Matrix3x2.CreateScale(1 + Squash / 2, 1 - Squash) * Pose.Turn(Lean) * Matrix3x2.CreateTranslation(Shift, Lift);
+        var whole = Matrix3x2.CreateScale(1 + Squash / 2, 1 - Squash) * Pose.Turn(Lean)
+            * Matrix3x2.CreateTranslation(Shift, Lift);
         var head = drawing.Contains("head") ? Pose.Turn(Head, drawing.Find("head")!.Frame.Center) * whole : whole;
         var pieces = new List<(Sprite, Matrix3x2)>();
         foreach (var piece in drawing.Sprites)

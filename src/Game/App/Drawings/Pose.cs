@@ -3,7 +3,7 @@ namespace TamHe.Game.App.Drawings;
 /// <summary>The joints that a figure's pieces hang on.</summary>
 enum Joint { Torso, Head, Eyes, HairTail, Cloak, NearLeg, FarLeg, OffArm, Arm, Weapon, Effect }
 
-/// <summary>One moment of a figure that faces right, with its feet on the origin. Angles are degrees, counter-clockwise.</summary>
+/// <summary>One moment of a figure that faces right, feet on the origin. Angles are degrees, counter-clockwise.</summary>
 /// <param name="Flutter">How far the cloak and loose hair swing.</param>
 /// <param name="Flash">From a half up, the weapon's effect shows; <paramref name="Throw"/> carries it forward.</param>
 readonly record struct Pose(
