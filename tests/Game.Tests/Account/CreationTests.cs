@@ -85,6 +85,23 @@ public class CreationTests
         Assert.False(UIObjNhanVatManager.instance.player.IsShown);
     }
 
+    [Fact]
+    public void An_empty_slot_leads_here_and_back_and_then_to_a_second_character()
+    {
+        using var game = new TestGame();
+        var first = game.LogIn();
+        game.Tap("#btnSetting");
+        game.Tap("Đổi nhân vật");
+        game.Tap("Tạo nhân vật");
+        game.Tap("#UITaoNhanVat/btnClose");
+        game.See("#UIChonNhanVat");
+
+        game.Tap("Tạo nhân vật");
+        game.Tap("#btnCreate");
+        game.See("#UIMain");
+        Assert.NotEqual(first, CharacterManager.Current.CharacterId);
+    }
+
     static List<Character> Made(TestGame game) =>
         game.Server.Read(work => Roster.Of(work, work.Get<LocalServer.Accounts.Account>("new")));
 

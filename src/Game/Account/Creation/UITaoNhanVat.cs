@@ -1,12 +1,11 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.Account.Selection;
 
 namespace TamHe.Game.Account.Creation;
 
 /// <summary>Makes a character: a class and four things to wear. It then enters the game with it.</summary>
 sealed partial class UITaoNhanVat : PopupBasic
 {
-    const string SelectionScreen = "UIChonNhanVat";
-
     readonly UserManager _userManager = new();
 
     Json ListInfoSkill;
@@ -46,10 +45,9 @@ sealed partial class UITaoNhanVat : PopupBasic
     public override void Close()
     {
         base.Close();
-        if (PopupManager.GetPopup(SelectionScreen) is { } selection)
+        if (PopupManager.Registered<UIChonNhanVat>() is not null)
         {
-            selection.Node.BringToFront();
-            selection.SetActive(true);
+            PopupManager.Open<UIChonNhanVat>();
             return;
         }
         _userManager.Logout();

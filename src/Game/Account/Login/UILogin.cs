@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using TamHe.Game.Account.Creation;
 
 namespace TamHe.Game.Account.Login;
 
@@ -85,7 +86,7 @@ sealed partial class UILogin : PopupBasic
         switch (await _userManager.GetCharacterList())
         {
             case []:
-                PopupManager.instance.CreateObj("UITaoNhanVat", "Prefabs/UI/NhanVat/", useAnimation: false);
+                PopupManager.Open<UITaoNhanVat>();
                 SetActive(false);
                 break;
             case [var first, ..]:

@@ -1,3 +1,5 @@
+using TamHe.Game.Account.Creation;
+
 namespace TamHe.Game.Account.Selection;
 
 /// <summary>The account's characters in their slots. A filled slot enters the game; an empty one leads to creation.</summary>
@@ -23,7 +25,7 @@ sealed partial class UIChonNhanVat : PopupBasic
 
     void Create()
     {
-        PopupManager.instance.CreateObj("UITaoNhanVat", "Prefabs/UI/NhanVat/", useAnimation: false);
+        PopupManager.Open<UITaoNhanVat>();
         SetActive(false);
     }
 
