@@ -180,6 +180,7 @@ public sealed class EventWindowTests : IDisposable
         Assert.All(prizes.OfType<Prize>(), prize =>
             Assert.NotNull(SuKienHelper.GetIconItem(Json.Parse(LocalServer.Core.Wire.Write(prize.View())).To<Reward>())));
         Assert.All(LuckyWheel.Content.Slots, slot => Assert.NotNull(SpriteManager.instance.GetSprite(slot.Avatar)));
+        Assert.NotNull(AnimatorManager.GetAnimator(BossHunt.Boss.Id));
     }
 
     void Earn(Deed deed, int times = 1) => game.Server.Do(work => Participation.Count(work, me, deed, times));
