@@ -9,8 +9,8 @@ sealed partial class UISetting
     protected override View Build() =>
         Dialog("Cài đặt",
             Row(
-                btnSound = Make(new ItemOnOffImage("Âm thanh")).Growing(),
-                btnVibration = Make(new ItemOnOffImage("Rung")).Growing()).Spaced(12),
+                btnSound = Make(new ItemOnOffImage("Âm thanh")).Growing(5),
+                btnVibration = Make(new ItemOnOffImage("Rung")).Growing(4)).Spaced(12),
             Well(
                 Tile("gift", "Mã quà tặng", ClickGiftCode),
                 Tile("scroll", "Hướng dẫn chơi", ClickHuongDanChoiGame),
