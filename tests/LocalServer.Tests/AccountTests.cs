@@ -49,10 +49,12 @@ public class AccountTests : ServerTest
     {
         var player = Player();
         var items = Server.Stored(player.CharacterId).Worn.Select(box => new { itemId = box.ItemId, level = 1 });
-        var preview = player.Post("/character/calculateStatsByClassItems", new { classCharacter = new { type = "HOA", level = 1 }, items });
+        var preview = player.Post("/character/calculateStatsByClassItems",
+            new { classCharacter = new { type = "HOA", level = 1 }, items });
         var actual = player.Get("/character/getInfo");
 
-        Assert.All(["hp", "damage", "armor", "critical_rate", "combat_strength"], key => Assert.Equal(actual[key].Text, preview[key].Text));
+        Assert.All(["hp", "damage", "armor", "critical_rate", "combat_strength"],
+            key => Assert.Equal(actual[key].Text, preview[key].Text));
     }
 
     [Theory]
@@ -72,5 +74,6 @@ public class AccountTests : ServerTest
 
     [Fact]
     public void No_link_to_the_web_site_is_dead() =>
-        Assert.All(["/", "/info?characterId=1", "/event?name=boss"], page => Assert.Equal(200, Stranger().Send(HttpMethod.Get, page).Status));
+        Assert.All(["/", "/info?characterId=1", "/event?name=boss"],
+            page => Assert.Equal(200, Stranger().Send(HttpMethod.Get, page).Status));
 }

@@ -22,7 +22,8 @@ static class Scenery
     /// <summary>Crosses the sky from left to right, over and over.</summary>
     static Image Drifting(string name, float y, float start, float seconds, float sway = 0) =>
         Picture(Valley + name).Playing(new Clip(seconds, loops: true).Track((node, t) =>
-            node.AnchoredPosition = new(float.Lerp(-760, 760, (t + start) % 1), y + sway * MathF.Sin((t * 12 + start * 9) * MathF.Tau))));
+            node.AnchoredPosition =
+                new(float.Lerp(-760, 760, (t + start) % 1), y + sway * MathF.Sin((t * 12 + start * 9) * MathF.Tau))));
 
     static Image Firefly(int number)
     {

@@ -1,6 +1,6 @@
 namespace TamHe.LocalServer.Accounts;
 
-/// <summary>An account after sign-up: its details, its password and its end. No mail is sent; a request for one is logged.</summary>
+/// <summary>An account's details, its password and its end. No mail is sent; a request for one is logged.</summary>
 sealed class AccountCare : IFeature
 {
     public void Map(Routes routes)
@@ -43,7 +43,8 @@ sealed class AccountCare : IFeature
     static object ChangePassword(Call call)
     {
         var account = call.Account;
-        Refusal.Unless(Passwords.Matches(call.Body["current_password"].Text(), account.PasswordHash), "Mật khẩu hiện tại không đúng.");
+        var knowsIt = Passwords.Matches(call.Body["current_password"].Text(), account.PasswordHash);
+        Refusal.Unless(knowsIt, "Mật khẩu hiện tại không đúng.");
         account.PasswordHash = SignIn.HashNewPassword(call, call.Body["new_password"].Text());
         ShutOut(call, account);
         return Wire.Ok;
@@ -65,6 +66,7 @@ sealed class AccountCare : IFeature
     static void ShutOut(Work work, Account account)
     {
         Tokens.RevokeAll(work, account.Id);
-        foreach (var connection in work.Connections.Where(connection => connection.AccountId == account.Id)) work.Dismiss(connection);
+        foreach (var connection in work.Connections.Where(connection => connection.AccountId == account.Id))
+            work.Dismiss(connection);
     }
 }

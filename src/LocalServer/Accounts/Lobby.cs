@@ -30,5 +30,5 @@ sealed class Lobby : IFeature
     }
 
     static void TellCount(Work work, IEnumerable<Connection> to) =>
-        work.Emit(to, OnlineEvent, new { numberOnline = work.Connections.DistinctBy(connection => connection.AccountId).Count() });
+        work.Emit(to, OnlineEvent, new { numberOnline = work.Connections.DistinctBy(c => c.AccountId).Count() });
 }

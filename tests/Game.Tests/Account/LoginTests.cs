@@ -3,6 +3,18 @@ namespace TamHe.Game.Tests.Account;
 public class LoginTests
 {
     [Fact]
+    public void The_first_start_leads_from_sign_up_to_the_main_screen()
+    {
+        using var game = new TestGame();
+        using var script = File.OpenText(Path.Combine(AppContext.BaseDirectory, "scripts", "first-start.play"));
+        Script.Run(game, script, TextWriter.Null);
+        game.Snap("first-start");
+
+        Assert.Equal("LOI", CharacterManager.Current.Class);
+        Assert.Contains(CharacterManager.Current.Items, box => box.LevelItemInfo.Avatar == "cung_tre");
+    }
+
+    [Fact]
     public void The_next_start_logs_in_by_itself_until_the_player_logs_out()
     {
         using var game = new TestGame();

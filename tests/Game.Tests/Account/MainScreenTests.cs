@@ -30,7 +30,8 @@ public class MainScreenTests
     public void Without_lives_there_is_no_match_until_the_countdown_brings_one_back()
     {
         using var game = new TestGame();
-        game.LogIn(character => (character.Level, character.LivesFullAt) = (20, game.Time.GetUtcNow() + 4 * Lives.Refill + TimeSpan.FromSeconds(5)));
+        var fullAt = game.Time.GetUtcNow() + 4 * Lives.Refill + TimeSpan.FromSeconds(5);
+        game.LogIn(character => (character.Level, character.LivesFullAt) = (20, fullAt));
         game.See("00:1");
         game.Tap("Tìm trận");
         game.Dismiss("Bạn đã hết mạng");
@@ -44,10 +45,36 @@ public class MainScreenTests
     }
 
     [Fact]
+    public void The_bar_keeps_one_panel_open_and_guards_the_zones_and_the_guild()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.Level = 29);
+        UserManager.DeleteAcceptComunityStandards();
+
+        game.Tap("#ClickKho");
+        game.See("#UIKho");
+        game.Tap("#ClickShop");
+        game.See("#UIShop");
+        Assert.False(game.Sees("#UIKho"));
+        game.Tap("#ClickShop");
+        game.Gone("#UIShop");
+
+        game.Tap("#ClickBangHoi");
+        game.Dismiss("đạt cấp: 30");
+        game.Tap("#ClickKhuVuc");
+        game.Tap("Huỷ");
+        Assert.False(game.Sees("#UIKhuVuc"));
+        game.Tap("#ClickKhuVuc");
+        game.Tap("Đồng ý");
+        game.See("#UIKhuVuc");
+    }
+
+    [Fact]
     public void A_refused_version_offers_the_download_and_play_goes_on()
     {
         using var game = new TestGame();
-        game.Wire.Answer("/system-config/checkVersion", 400, """{"message":"Hãy cập nhật","data":{"appUrl":"https://example.com/tai"}}""");
+        game.Wire.Answer("/system-config/checkVersion", 400,
+            """{"message":"Hãy cập nhật","data":{"appUrl":"https://example.com/tai"}}""");
         game.LogIn();
         game.Tap("Đồng ý");
 

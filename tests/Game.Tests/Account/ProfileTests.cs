@@ -21,7 +21,8 @@ public sealed class ProfileTests : IDisposable
     public void Points_move_one_at_a_time_and_the_main_screen_catches_up_on_closing()
     {
         game.Tap("#aglilityItem/btnSub");
-        foreach (var button in new[] { "strengthItem/btnSub", "intelligenceItem/btnAdd", "aglilityItem/btnAdd", "aglilityItem/btnAdd" })
+        string[] presses = ["strengthItem/btnSub", "intelligenceItem/btnAdd", "aglilityItem/btnAdd", "aglilityItem/btnAdd"];
+        foreach (var button in presses)
         {
             game.Tap("#" + button);
             game.Sleep(0.1);

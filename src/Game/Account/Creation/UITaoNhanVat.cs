@@ -86,13 +86,5 @@ sealed partial class UITaoNhanVat : PopupBasic
 
     async Task GetSkill() => ListInfoSkill = await CreationService.GetSkills();
 
-    void SetInfoSkill()
-    {
-        foreach (var (i, button) in btnSkills.Index())
-        {
-            var name = SKILL_NAME_CLASS.GetNameSkill(ChosenClass, i);
-            foreach (var skill in ListInfoSkill.Items.Where(skill => skill["name"].Text == name))
-                button.SetSkill(name, skill["skill_level_info"][0].To<LevelSkillInfo>());
-        }
-    }
+    void SetInfoSkill() => ButtonSkillInTaoNhanVat.ShowClass(btnSkills, ChosenClass, ListInfoSkill);
 }

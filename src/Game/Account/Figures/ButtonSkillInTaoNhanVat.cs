@@ -7,6 +7,14 @@ sealed class ButtonSkillInTaoNhanVat : Component
 
     public Image image { get; private set; } = null!;
 
+    /// <summary>Fills a row of buttons with a class's skills out of the server's list. One that it lacks is left as it was.</summary>
+    public static void ShowClass(IEnumerable<ButtonSkillInTaoNhanVat> buttons, string className, Json skills)
+    {
+        foreach (var (button, name) in buttons.Zip(SKILL_NAME_CLASS.GetListSkill(className)))
+            foreach (var skill in skills.Items.Where(skill => skill["name"].Text == name))
+                button.SetSkill(name, skill["skill_level_info"][0].To<LevelSkillInfo>());
+    }
+
     public void AddAction(Action? actionClick, Action? actionClose) =>
         (actionPointDown, actionPointUp) = (actionClick, actionClose);
 

@@ -21,7 +21,8 @@ static class SwapDemo
         return Picture("ui/kit/plaque").Sized(5 * Side + 44, 4 * Side + 44)
             .Holding(cells.Select(cell => Solid(Color.Hex(0x5a3422), 16).Sized(Side - 8).At(cell.At.X, cell.At.Y)))
             .Holding(cells.Select(cell => Icon($"battle/cells/{cell.Type}", Side - 22).Playing(Role(cell.Type, cell.At))))
-            .Holding(Icon("account/icons/hand", 150).Playing(Swipe(from + fingertip, to + fingertip).Fade(1, 1).Fade(1, 0, start: 0.45f, end: 0.55f)));
+            .Holding(Icon("account/icons/hand", 150)
+                .Playing(Swipe(from + fingertip, to + fingertip).Fade(1, 1).Fade(1, 0, start: 0.45f, end: 0.55f)));
     }
 
     static Vector2 Place(int row, int column) => new((column - 2) * Side, (1.5f - row) * Side);
@@ -30,7 +31,8 @@ static class SwapDemo
     {
         var clip = Swipe(at, at == from ? to : at == to ? from : at);
         return type != CELL_TYPE.DAMAGE ? clip
-            : clip.Scale(1, 1).Scale(1, 1.35f, Ease.OutBack, start: 0.5f, end: 0.65f).Scale(1.35f, 0, Ease.In, start: 0.72f, end: 0.82f);
+            : clip.Scale(1, 1).Scale(1, 1.35f, Ease.OutBack, start: 0.5f, end: 0.65f)
+                .Scale(1.35f, 0, Ease.In, start: 0.72f, end: 0.82f);
     }
 
     static Clip Swipe(Vector2 start, Vector2 end) =>

@@ -48,9 +48,11 @@ sealed partial class UIHuongDanChoiGame
             Tip("inline/Icon_Strength", "Mỗi lần lên cấp,", "chạm vào chân dung để cộng điểm tiềm năng."),
             Tip("ui/icons/heart", "Thua trận mất một mạng.", "Mạng tự hồi dần theo thời gian."));
 
-    static View Page(string title, params View[] content) => Column([Title(title, 48), .. content]).Spaced(18).Gathered(Anchor.Top).Fill();
+    static View Page(string title, params View[] content) =>
+        Column([Title(title, 48), .. content]).Spaced(18).Gathered(Anchor.Top).Fill();
 
-    static View Tip(string icon, string lead, string rest) => Card(Row(Icon(icon, 96), Text($"<b>{lead}</b> {rest}").Left().Growing()));
+    static View Tip(string icon, string lead, string rest) =>
+        Card(Row(Icon(icon, 96), Text($"<b>{lead}</b> {rest}").Left().Growing()));
 
     static View Cell(CELL_TYPE type, string name, string effect) =>
         Picture("ui/kit/card").Holding(

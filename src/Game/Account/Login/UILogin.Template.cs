@@ -10,8 +10,8 @@ sealed partial class UILogin
     protected override View Build() =>
         Group(
             Scenery.Dusk(),
-            Picture("account/title").Pin(Anchor.Top, 0, -110).Bobbing(10, 4),
-            Caption("Hỏa  ·  Lôi  ·  Thủy", 46).Tinted(Theme.Gold).Pin(Anchor.Top, -30, -520),
+            Picture("account/title").Pin(Anchor.Top, 0, -100).Bobbing(10, 4),
+            Heroes.OnCrag().At(0, -226),
             Paper(null, null,
                 inputUserName = Field("Tên tài khoản"),
                 inputPassWord = PasswordField("Mật khẩu").WithEye(),
@@ -20,6 +20,6 @@ sealed partial class UILogin
                     Pressable(Column(Title("<u>Quên mật khẩu?</u>", 34)).Padded(8, 20), QuenMatKhau)),
                 Row(
                     Button("Đăng ký", CreateTaiKhoan, Tone.Gold).Growing(2),
-                    Button("Đăng nhập", ClickLogin).Growing(3))).Wide(880).Pin(Anchor.Bottom, 0, 90),
-            txtVersion = Caption(size: 30).Pin(Anchor.Bottom, 0, 24)).Fill().Blocking();
+                    Button("Đăng nhập", ClickLogin).Growing(3))).Wide(880).Pin(Anchor.Bottom, 0, 64),
+            txtVersion = Caption(size: 30).Pin(Anchor.Bottom, 0, 14)).Fill().Covering();
 }

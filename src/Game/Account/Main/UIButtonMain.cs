@@ -58,7 +58,8 @@ sealed partial class UIButtonMain : PopupBasic
     {
         HiddenPopupActive();
         var character = CharacterManager.Current;
-        if (character.Level < GameSettings.LvJoinGuild) Notice.Show($"Chức năng yêu cầu nhân vật đạt cấp: {GameSettings.LvJoinGuild}");
+        if (character.Level < GameSettings.LvJoinGuild)
+            Notice.Show($"Chức năng yêu cầu nhân vật đạt cấp: {GameSettings.LvJoinGuild}");
         else Open(string.IsNullOrEmpty(character.GuildId) ? "UICreateGuild" : "UIInfoGuild", "Prefabs/Guilds/");
     }
 

@@ -22,14 +22,11 @@ sealed partial class UIMain
             Make<MainBackdrop>(),
             Make<TrunkManager>().Pin(Anchor.TopLeft, 24, -310),
             Make<SuKienManager>().Pin(Anchor.TopRight, -16, -420),
-            ChatPlace(),
+            Make<UIChatAll>().Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16),
             turn = Make<HeartTurn>().Pin(Anchor.TopLeft, 214, -216),
             Make<UIUserOnl>().Pin(Anchor.TopRight, -20, -222),
             StatBar().Named("StatBar"),
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
-
-    /// <summary>Just above the bottom bar.</summary>
-    static Node ChatPlace() => Make<UIChatAll>().Across(Anchor.Bottom, Theme.BottomBarHeight + 16, 16).Node;
 
     Image StatBar() =>
         Picture("account/hud/top").High(214).Across(Anchor.Top).Blocking().Holding(
@@ -46,7 +43,8 @@ sealed partial class UIMain
             Picture("account/hud/portrait").Holding(
                 Group(avatarIcon = Make<UIAvatarPlayer>().At(0, -24)).Fill(14).Clipped(),
                 Picture("account/hud/frame"),
-                Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34).Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),
+                Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34)
+                    .Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),
                 hasThongBaoUpGym = Make<MessagerHasGym>().Pin(Anchor.TopRight, 6, 6)),
             ClickAvatar);
 }

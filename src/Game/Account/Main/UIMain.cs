@@ -88,7 +88,9 @@ sealed partial class UIMain : PopupBasic
     {
         var version = GameManager.AppVersion.Get();
         Log.Info("Checking app version...:" + version);
-        return Attempt(async () => Log.Info("Check version response: " + await AccountService.CheckVersion(version)), OfferUpdate);
+        return Attempt(
+            async () => Log.Info("Check version response: " + await AccountService.CheckVersion(version)),
+            OfferUpdate);
     }
 
     static void OfferUpdate(Exception error)

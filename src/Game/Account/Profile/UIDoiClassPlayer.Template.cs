@@ -5,7 +5,8 @@ namespace TamHe.Game.Account.Profile;
 [Template("Prefabs/UI/NhanVat/")]
 sealed partial class UIDoiClassPlayer
 {
-    readonly ButtonSkillInTaoNhanVat[] btnSkills = [.. Enumerable.Range(0, 3).Select(i => Make<ButtonSkillInTaoNhanVat>().Named($"btnSkill{i}"))];
+    readonly ButtonSkillInTaoNhanVat[] btnSkills =
+        [.. Enumerable.Range(0, 3).Select(i => Make<ButtonSkillInTaoNhanVat>().Named($"btnSkill{i}"))];
 
     Image avatarClass = null!, avatarClassNew = null!;
     Label txtClass = null!, txtClassNew = null!;
@@ -16,7 +17,8 @@ sealed partial class UIDoiClassPlayer
             Icon("ui/icons/arrow", 60).Rotated(-90),
             Plaque(Column(
                 Row(
-                    Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(120), () => ClickClass(-1)).Named("btnPrevious"),
+                    Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(120), () => ClickClass(-1))
+                        .Named("btnPrevious"),
                     Group(
                         Icon("ui/kit/rays", 460).Tinted(Theme.Gold.Alpha(0.6f)).Spinning(-14),
                         avatarClassNew = Icon(290).Pulsing(0.04f, 2)).Sized(420, 350),

@@ -1,3 +1,6 @@
+using TamHe.Game.Account.Creation;
+using TamHe.Game.Account.Figures;
+
 namespace TamHe.Game.Account.Profile;
 
 /// <summary>Proposes another class with its skills, and changes to it for the price that the server names.</summary>
@@ -26,7 +29,8 @@ sealed partial class UIDoiClassPlayer : PopupBasic
     {
         if (_diamondChangeClass is null && !await Load(GetPriceChangeClass)) return;
 
-        var question = FormattableString.Invariant($"Phí chuyển đổi {_diamondChangeClass} kim cương.\nBạn có chắc chắn muốn đổi class không?. ");
+        var question = FormattableString.Invariant(
+            $"Phí chuyển đổi {_diamondChangeClass} kim cương.\nBạn có chắc chắn muốn đổi class không?. ");
         Notice.Offer(Notice.Title, question, notice =>
         {
             notice.Close();
@@ -47,18 +51,13 @@ sealed partial class UIDoiClassPlayer : PopupBasic
 
     async Task GetSkill()
     {
-        ListInfoSkill = await Api.Get("/skill", ("level", 1), ("active", "true"));
+        ListInfoSkill = await CreationService.GetSkills();
         ClickClass(0);
     }
 
     async Task GetPriceChangeClass() => _diamondChangeClass = await ProfileService.GetClassPrice();
 
-    void SetInfoSkill()
-    {
-        foreach (var (button, name) in btnSkills.Zip(SKILL_NAME_CLASS.GetListSkill(NewClass)))
-            foreach (var skill in ListInfoSkill.Items.Where(skill => skill["name"].Text == name))
-                button.SetSkill(name, skill["skill_level_info"][0].To<LevelSkillInfo>());
-    }
+    void SetInfoSkill() => ButtonSkillInTaoNhanVat.ShowClass(btnSkills, NewClass, ListInfoSkill);
 
     async Task Swap()
     {

@@ -31,7 +31,8 @@ sealed partial class UIInfoPlayer
                 Row(Title("Điểm tiềm năng:", 38), remainingPointsText = Caption("0", 48).Tinted(Theme.Gold)).Spaced(14),
                 strengthItem = Make(new ItemDiemTiemNang("inline/Icon_Strength", "Sức mạnh", "Máu và tấn công")),
                 intelligenceItem = Make(new ItemDiemTiemNang("inline/Icon_Intelligen", "Trí tuệ", "Năng lượng và tấn công")),
-                aglilityItem = Make(new ItemDiemTiemNang("inline/Icon_Agility", "Nhanh nhẹn", "Phòng thủ, chí mạng, né"))).Spaced(10)),
+                aglilityItem = Make(new ItemDiemTiemNang("inline/Icon_Agility", "Nhanh nhẹn", "Phòng thủ, chí mạng, né")))
+                    .Spaced(10)),
             Button("Đổi hệ", ClickChangeClass, Tone.Gold));
 
     static HorizontalLayout Figure(string icon, string name, out Label value) =>

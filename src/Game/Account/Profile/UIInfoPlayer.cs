@@ -4,7 +4,7 @@ using TamHe.Game.Account.Stats;
 
 namespace TamHe.Game.Account.Profile;
 
-/// <summary>The character's figures and stat points. The server does the arithmetic; the main screen reloads afterwards.</summary>
+/// <summary>The character's figures and stat points. The server does the arithmetic.</summary>
 sealed partial class UIInfoPlayer : PopupBasic
 {
     public static UIInfoPlayer instance { get; private set; } = null!;

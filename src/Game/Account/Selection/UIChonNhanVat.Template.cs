@@ -3,7 +3,8 @@ namespace TamHe.Game.Account.Selection;
 [Template("Prefabs/UI/NhanVat/")]
 sealed partial class UIChonNhanVat
 {
-    readonly ItemChonNhanVat[] itemChonNhanVats = [.. Enumerable.Range(0, 3).Select(i => Make<ItemChonNhanVat>().Named($"slot{i}"))];
+    readonly ItemChonNhanVat[] itemChonNhanVats =
+        [.. Enumerable.Range(0, 3).Select(i => Make<ItemChonNhanVat>().Named($"slot{i}"))];
 
     protected override View Build() =>
         Group(

@@ -25,5 +25,7 @@ sealed partial class UISetting
             txtVersion = Text(size: 30).Tinted(Theme.Muted));
 
     static Button Tile(string icon, string name, Action onClick) =>
-        Pressable(Card(Row(Icon("account/icons/" + icon, 84), Title(name, 40).Left().OneLine().Growing(), Icon("ui/icons/arrow", 48))), onClick);
+        Pressable(
+            Card(Row(Icon("account/icons/" + icon, 84), Title(name, 40).Left().OneLine().Growing(), Icon("ui/icons/arrow", 48))),
+            onClick);
 }

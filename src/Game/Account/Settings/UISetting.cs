@@ -1,6 +1,7 @@
 using TamHe.Game.Account.Guide;
 using TamHe.Game.Account.Login;
 using TamHe.Game.Account.Selection;
+using TamHe.Game.Community.GiftCodes;
 using TamHe.Game.World;
 
 namespace TamHe.Game.Account.Settings;
@@ -44,7 +45,7 @@ sealed partial class UISetting : PopupBasic
         PopupManager.Open<UISettingEmail>().SetData(user);
     }).Forget();
 
-    /// <summary>Drops all that a logout does but the tokens and the consents, so that the next main screen starts afresh.</summary>
+    /// <summary>A logout that keeps the tokens and the consents, so that the next main screen starts afresh.</summary>
     public void ClickChonNhanVat()
     {
         Session.Leave();
@@ -60,7 +61,7 @@ sealed partial class UISetting : PopupBasic
     public void ClickGiftCode()
     {
         Close();
-        PopupManager.instance.CreateObj("UIInputGiftCode", "Prefabs/UI/Inputs/", useAnimation: false);
+        PopupManager.Open<UIInputGiftCode>();
     }
 
     public void ClickXoaTaiKhoan() => Notice.Offer(

@@ -10,7 +10,8 @@ static class StatService
         var stats = await Api.Post("/character/calculateStatsByClassItems", new()
         {
             ["classCharacter"] = new JsonObject { ["type"] = playerClass, ["level"] = 1 },
-            ["items"] = new JsonArray([.. items.Select(item => new JsonObject { ["itemId"] = item.itemId, ["level"] = item.level })]),
+            ["items"] = new JsonArray(
+                [.. items.Select(item => new JsonObject { ["itemId"] = item.itemId, ["level"] = item.level })]),
         });
         BadReplyException.ThrowUnless(stats.Has("hp"));
         return stats;

@@ -6,7 +6,8 @@ sealed partial class UIInfoStats : Component
     int lastAsked;
 
     public void SetInfo(
-        string? hp, string? damage, string? armor, string? combatStrength, IEnumerable<OtherStats>? others, string? classCharacter)
+        string? hp, string? damage, string? armor, string? combatStrength,
+        IEnumerable<OtherStats>? others, string? classCharacter)
     {
         (textHp.Text, textDamage.Text, textArmor.Text, textCombatStrength.Text) = (hp, damage, armor, combatStrength);
         imageCombatStrength.Sprite =
