@@ -7,6 +7,13 @@ static class Notice
 
     public static UIThongBao Show(string? message) => PopupManager.instance.CreateThongBao(message, Title);
 
+    public static UIThongBao ComingSoon() => Show("Tính năng đang phát triển! Hiện chưa mở bạn nhé!");
+
+    /// <summary>As <see cref="Offer"/>, with a cancel button that closes the notice.</summary>
+    public static UIThongBao Ask(string title, string question, Func<UIThongBao, Task> onConfirm) =>
+        PopupManager.instance.CreateConfirmThongBao(
+            title, question, notice => onConfirm(notice).Forget(), notice => notice.Close(), true);
+
     /// <summary>Asks with a confirm button alone. The notice stays, for the action to close or to fill with its outcome.</summary>
     public static UIThongBao Offer(string title, string question, Func<UIThongBao, Task> onConfirm) =>
         PopupManager.instance.CreateConfirmThongBao(title, question, notice => onConfirm(notice).Forget(), null, true);

@@ -1,3 +1,5 @@
+using TamHe.LocalServer.Guilds;
+
 namespace TamHe.LocalServer.Characters;
 
 /// <summary>Makes characters and shows them.</summary>
@@ -80,6 +82,7 @@ sealed class Roster : IFeature
             last_check_in_date = character.LastCheckIn?.ToWire(),
             limit_market_sell_item = MarketSlots,
             guild_id = character.GuildId,
+            admin_of = Guild.Of(work, character) is { } guild && guild.AdminId == character.Id ? guild.Summary() : null,
             items = character.Worn.Select(box => box.View()),
             character_skills = Skill.Of(character.Class).Select(skill => skill.View()),
         };

@@ -1,3 +1,5 @@
+using TamHe.LocalServer.Guilds;
+
 namespace TamHe.LocalServer.Characters;
 
 /// <summary>What a fighter brings to a match. The two chances are fractions.</summary>
@@ -5,7 +7,8 @@ sealed record Stats(int Health, int Mana, int Damage, int Armor, double Critical
 {
     public int Power => Health + 10 * (Damage + Armor) + (int)(1000 * Critical);
 
-    public static Stats Of(Work work, Character character) => Of(character, character.Worn.Select(box => box.Bonus));
+    public static Stats Of(Work work, Character character) =>
+        Of(character, character.Worn.Select(box => box.Bonus).Append(Guild.Of(work, character)?.Level.Bonus ?? new()));
 
     public static Stats Of(Character character, IEnumerable<Bonus> bonuses)
     {

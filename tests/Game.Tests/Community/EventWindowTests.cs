@@ -127,6 +127,9 @@ public sealed class EventWindowTests : IDisposable
         game.See("<b>Lan");
         game.Until(() => game.TextOf("#itemLeaderBoardMe") == "2 YOU\nTrận thắng: 98");
         Snap("event-ranking");
+        game.Tap("<b>Lan");
+        game.See("Lv.1 <b>Lan");
+        game.Tap("#UIDetailMemberGuild/btnClose");
         game.Tap("#btnRankingPage");
 
         Assert.StartsWith($"/event?characterId={me}&eventid=bang_vang&platform=", game.Device.Browsed.Single().PathAndQuery);

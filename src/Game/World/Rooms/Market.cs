@@ -1,4 +1,5 @@
 using TamHe.Game.Community.Offering;
+using TamHe.Game.Community.Teams;
 using TamHe.Game.Community.Wheel;
 using TamHe.Game.World.Npc;
 using static TamHe.Game.World.Rooms.Props;
@@ -18,6 +19,7 @@ static class Market
     [
         Make<NPCKhuVuc>(),
         Make<NPCPhoBang>(),
+        Make<NPCSanBoss>(),
         Make<NPCQuaySo>(),
         Make<NPCDoiLeVat>(),
     ];

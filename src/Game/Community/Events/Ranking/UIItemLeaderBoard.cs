@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.Community.Guilds.Members;
 
 namespace TamHe.Game.Community.Events.Ranking;
 
@@ -30,10 +31,7 @@ sealed class UIItemLeaderBoard : Component
         if (!string.IsNullOrEmpty(characterId)) btnItem.Clicked.Add(() => ShowDetailCharacter(characterId));
     }
 
-    public static async Task ShowDetailCharacter(string characterId)
-    {
-        await CharacterManager.instance.GetMetaCharacter(characterId);
-    }
+    public static Task ShowDetailCharacter(string characterId) => UIDetailMemberGuild.Show(characterId);
 
     protected override View Build() =>
         btnItem = Pressable(Panel(IsOwn ? "ui/kit/card-chosen" : "ui/kit/card", new Insets(24, 8, 24, 14), Row(

@@ -1,0 +1,23 @@
+namespace TamHe.Game.Community.Guilds.Affairs;
+
+[Template("Prefabs/Guilds/")]
+sealed partial class UISettingGuild
+{
+    Label txtTitle = null!, textInfoGuildLevel = null!;
+    View groupSetting = null!;
+    TextField inputLucChien = null!;
+    ListView scrollReward = null!;
+    Button btnLeave = null!;
+
+    protected override View Build() =>
+        Dialog(txtTitle = Heading(),
+            Picture("ui/kit/plaque").High(400).Stretched().Holding(
+                Icon("ui/kit/rays", 300).Tinted(Theme.Gold).Faded(0.5f).At(-230, 0).Spinning(10),
+                Icon("account/icons/guild", 210).At(-230, 0),
+                textInfoGuildLevel = Caption(size: 34).Aligned(Anchor.TopLeft).OneLine().Fill(360, 32, 30, 10)),
+            scrollReward = List("Chưa có thông tin cấp bang hội").Tall(570),
+            groupSetting = Column(
+                Title("Lực chiến tối thiểu để gia nhập", 36).Left(),
+                inputLucChien = Field("0", TextContent.Decimal).Set(field => field.MaxLength = 9)).Spaced(6),
+            btnLeave = Button("Rời bang", OnClickLeaveGuild, Tone.Cinnabar));
+}

@@ -1,0 +1,10 @@
+namespace TamHe.Game.Community.Guilds;
+
+/// <summary>The pictures that stand for a guild and for its level.</summary>
+static class GuildArt
+{
+    /// <summary>An unknown avatar gets the bronze drum.</summary>
+    public static Sprite Crest(string? avatar) => Art.Atlas("guild/crests").Find(avatar) ?? Art.Get("guild/crests/trong");
+
+    public static Sprite Pennant(int level) => Art.Get($"guild/ranks/pennant-{Math.Clamp((level + 1) / 2, 1, 5)}");
+}

@@ -1,0 +1,13 @@
+namespace TamHe.Game.Community.Guilds.Joining;
+
+[Template("Prefabs/Guilds/")]
+sealed partial class UICreateGuild
+{
+    ListView scroll = null!;
+
+    protected override View Build() =>
+        Sheet("Tìm bang hội",
+            Picture("guild/hall"),
+            scroll = List("Chưa có bang hội nào. Hãy là người đầu tiên dựng cờ!"),
+            Button("Lập bang hội", ClickCreateGuild, Tone.Gold).Wide(440));
+}

@@ -1,0 +1,45 @@
+namespace TamHe.Game.Community.Guilds.Joining;
+
+/// <summary>The guild screen of a character without one: the guilds to ask to join, and the way to found another.</summary>
+sealed partial class UICreateGuild : PopupBasic
+{
+    public void ClickCreateGuild() =>
+        PopupManager.Open<UICreateGuildDetail>().OnCreateGuildSuccess = () => Load(EnterIfMember).Forget();
+
+    protected override void OnShown()
+    {
+        scroll.Clear();
+        Routine.Start(async () => scroll.Refill<ItemJoinGuild, GuildModel>(await GuildService.GetGuilds(), Fill));
+        // Nothing tells an applicant of being approved, so the character in hand may not name the guild yet.
+        EnterIfMember().Forget();
+    }
+
+    void Fill(ItemJoinGuild row, GuildModel guild)
+    {
+        var info = $"<b><size=64>{guild.GuildName.Escaped()}</size></b><br><color=#919191></color><br>"
+            + $"<color=#256FAF><b><font=\"LiberationSans SDF\">Level {guild.Level}";
+        row.SetInfo(info, $"{guild.MembersCount}/{guild.LimitMember}", () =>
+        {
+            row.Bar("Đã xin");
+            return RequestJoinGuild(guild);
+        });
+        row.SetCrest(guild.Avatar);
+        if (guild.RequestedJoin) row.Bar("Đã xin");
+        else if (guild.MembersCount >= guild.LimitMember) row.Bar("Đã đủ");
+    }
+
+    async Task RequestJoinGuild(GuildModel guild)
+    {
+        if (await Attempt(() => GuildService.RequestJoinGuild(guild))) await EnterIfMember();
+    }
+
+    async Task EnterIfMember()
+    {
+        var character = await CharacterManager.instance.RefreshCharacter();
+        if (!IsOpen || string.IsNullOrEmpty(character.GuildId)) return;
+        PopupManager.Open<UIInfoGuild>();
+        Close();
+        // The word that the guild is founded came first, and must not end up behind the home.
+        if (PopupManager.Registered<UIThongBao>() is { IsOpen: true } notice) notice.Node.BringToFront();
+    }
+}

@@ -1,0 +1,48 @@
+using TamHe.Game.Community.Guilds.Members;
+using TamHe.Game.Economy.Cells;
+
+namespace TamHe.Game.Community.Guilds;
+
+[Template("Prefabs/Guilds/")]
+sealed partial class UIInfoGuild
+{
+    readonly ButtonItemMenu[] btnMenus = [Make(new ButtonItemMenu("Thành viên")), Make(new ButtonItemMenu("Xin gia nhập"))];
+
+    MemberGuilds memberGuilds = null!;
+    DuyetThanhVienGuild duyetThanhVienGuild = null!;
+    Image crest = null!, fillSliderExp = null!;
+    Label txtInfo = null!, txtLvGuild = null!, txtExpGuild = null!;
+
+    protected override View Build()
+    {
+        var newRequest = Icon("ui/icons/dot", 48).Pin(Anchor.TopRight, 6, 10).Named("objIconNewMember").Pulsing(0.2f).Hidden();
+        btnMenus[RequestsTab].Holding(newRequest);
+        return Sheet("Bang hội",
+            Header(),
+            Row(btnMenus).Spaced(8).Named("tfMenu"),
+            memberGuilds = Make<MemberGuilds>().Growing(),
+            duyetThanhVienGuild = Make(new DuyetThanhVienGuild(newRequest)).Growing().Hidden(),
+            Row(
+                Affair("Cống hiến", "guild/ranks/offering", ClickCongHien, Tone.Jade),
+                Affair("Cửa hàng", "account/icons/shop", ClickShopGuild, Tone.Gold),
+                Affair("Cài đặt", "account/icons/settings", ClickSettingGuild, Tone.Lacquer)).Spaced(10));
+    }
+
+    static Button Affair(string name, string icon, Action onClick, Tone tone) =>
+        Button(name, onClick, tone).Wide(292).Set(button =>
+        {
+            button.Caption!.Fill(92, 4, 18, 16).FontSize = 36;
+            button.Face!.Holding(Icon(icon, 74).Pin(Anchor.Left, 18, 6));
+        });
+
+    Node Header() =>
+        Group(
+            Picture("guild/hall").Pin(Anchor.Top),
+            Picture("ui/kit/plaque").High(176).Across(Anchor.Bottom).Holding(
+                crest = Icon(200).Pin(Anchor.BottomLeft, 14, 12).Bobbing(6, 3),
+                txtInfo = Caption().Aligned(Anchor.TopLeft).OneLine().Sized(640, 170).Pin(Anchor.TopLeft, 222, -22),
+                txtLvGuild = Caption(size: 36).Tinted(Theme.Gold).Left().OneLine().Sized(160, 52).Pin(Anchor.BottomLeft, 222, 28),
+                Picture("ui/kit/bar").Sized(476, 52).Pin(Anchor.BottomRight, -32, 28).Holding(
+                    fillSliderExp = Picture("ui/kit/bar-fill").Tinted(Theme.Jade).Fill(5).Set(bar => bar.FillAmount = 0),
+                    txtExpGuild = Caption(size: 34).OneLine().Fill(14, 0, 14, 2)))).Sized(896, 464);
+}

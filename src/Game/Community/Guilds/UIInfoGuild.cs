@@ -1,0 +1,92 @@
+using TamHe.Game.Community.Guilds.Affairs;
+using TamHe.Game.Community.Guilds.Joining;
+
+namespace TamHe.Game.Community.Guilds;
+
+/// <summary>The home of the player's guild: its level, its members and, for the admin, who has asked to join.</summary>
+sealed partial class UIInfoGuild : PopupBasic
+{
+    const int MembersTab = 0, RequestsTab = 1;
+
+    string? guildId;
+    bool isAdmin;
+    int IndexMenuClick = -1;
+
+    public static UIInfoGuild instance { get; private set; } = null!;
+
+    /// <summary>The guild last drawn.</summary>
+    public GuildModel? guildModel { get; private set; }
+
+    /// <summary>Fetches the guild again. If that fails, what is shown stays.</summary>
+    public void ResetUI() => Routine.Start(async () =>
+    {
+        var guild = guildModel = await GuildService.GetInfoGuild(guildId);
+        LoadGuildInfo(guild);
+        memberGuilds.SetInfo(guild.LimitMember, guild.Members, isAdmin);
+        CheckHaveNewRequestJoin();
+        if (!guild.Members.Exists(member => member.CharacterId == CharacterManager.Current.CharacterId)) await LeaveIfKicked();
+    });
+
+    public void ClickSettingGuild()
+    {
+        if (guildModel is null) return;
+        PopupManager.Open<UISettingGuild>().SetInfo("Guild Setting", guildModel.RequiredPowerToJoin, isAdmin);
+    }
+
+    public static void ClickCongHien() => PopupManager.Open<UICongHienGuild>();
+
+    public static void ClickShopGuild() => Notice.ComingSoon();
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        AddActionButtonMenu(MembersTab, () =>
+        {
+            duyetThanhVienGuild.SetActive(false);
+            memberGuilds.SetActive(true);
+        });
+        AddActionButtonMenu(RequestsTab, () =>
+        {
+            memberGuilds.SetActive(false);
+            duyetThanhVienGuild.SetActive(true);
+        });
+    }
+
+    protected override void OnShown()
+    {
+        (guildId, isAdmin) = (CharacterManager.Current.GuildId, CharacterManager.Current.IsAdminGuild());
+        if (guildModel?.GuildId != guildId) guildModel = null;
+        ResetUI();
+        btnMenus[RequestsTab].SetActive(isAdmin);
+        btnMenus[MembersTab].RunActionInvoke();
+    }
+
+    void AddActionButtonMenu(int index, Action action) => btnMenus[index].AddAction(() =>
+    {
+        if (index == IndexMenuClick) return;
+        foreach (var tab in btnMenus) tab.ChangeUI_UnClick();
+        btnMenus[IndexMenuClick = index].ChangeUI_Click();
+        action();
+    });
+
+    void LoadGuildInfo(GuildModel guild)
+    {
+        var required = guild.NextLevelInfo.RequiredPoint;
+        crest.Sprite = GuildArt.Crest(guild.Avatar);
+        txtInfo.Text = $"<size=48><b>{guild.GuildName.Escaped()}</b></size><br><color=#919191> <br>";
+        txtLvGuild.Text = $"Level {guild.Level}";
+        txtExpGuild.Text = required > 0 ? $"{guild.Point}/{required}" : $"{guild.Point}";
+        fillSliderExp.FillAmount = required > 0 ? (float)guild.Point / required : 1;
+    }
+
+    void CheckHaveNewRequestJoin() => duyetThanhVienGuild.ShowIconNewRequestJoin(guildModel is { HaveRequestedJoin: true });
+
+    // Nothing tells a member of being kicked, so the character in hand may still name the guild.
+    async Task LeaveIfKicked()
+    {
+        var character = await CharacterManager.instance.RefreshCharacter();
+        if (!IsOpen || !string.IsNullOrEmpty(character.GuildId)) return;
+        Close();
+        PopupManager.Open<UICreateGuild>();
+    }
+}

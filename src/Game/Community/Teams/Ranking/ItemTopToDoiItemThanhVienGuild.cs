@@ -1,0 +1,20 @@
+using TamHe.Game.Community.Guilds.Members;
+using TamHe.Game.Community.Teams.Records;
+
+namespace TamHe.Game.Community.Teams.Ranking;
+
+/// <summary>The slimmer row of a person, for the members under a team.</summary>
+sealed class ItemTopToDoiItemThanhVienGuild : ItemThanhVienGuild
+{
+    /// <summary>Replaces a panel's lines with those of a team's members.</summary>
+    public static void FillPanel(View panel, TeamModel? team) =>
+        panel.Refill((team?.TeamMembers ?? []).Index(), (ItemTopToDoiItemThanhVienGuild line, (int, TeamMemberModel) entry) =>
+        {
+            var (index, member) = entry;
+            var name = member.Character.User.DisplayName ?? member.Character.User.UserName;
+            line.SetInfo(index + 1, name.Escaped(), member.Point, () => UIDetailMemberGuild.Show(member.CharacterId));
+            line.MarkLeader(team?.OwnerId is { } ownerId && member.CharacterId == ownerId);
+        });
+
+    protected override View Build() => Line("ui/kit/well", sealSide: 64, textSize: 36);
+}

@@ -1,0 +1,16 @@
+namespace TamHe.LocalServer.Guilds;
+
+/// <summary>The rule for the name of a guild or a team.</summary>
+static class GroupName
+{
+    const int Shortest = 3, Longest = 20;
+
+    public static string Read(Args typed, IEnumerable<string> taken)
+    {
+        var name = (typed.OptionalText() ?? "").Trim();
+        Refusal.Unless(name.Length is >= Shortest and <= Longest, $"Tên phải có từ {Shortest} đến {Longest} ký tự.");
+        Refusal.Unless(!name.Any(char.IsControl), "Tên có ký tự không hợp lệ.");
+        Refusal.Unless(!taken.Contains(name, StringComparer.OrdinalIgnoreCase), "Tên này đã có người dùng.", 409);
+        return name;
+    }
+}

@@ -1,0 +1,230 @@
+using TamHe.Game.Community.Guilds.Joining;
+using TamHe.Game.World;
+using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Guilds;
+
+namespace TamHe.Game.Tests.Community;
+
+public sealed class GuildTests : IDisposable
+{
+    const string Name = "<b>Rồng Lửa";
+
+    readonly TestGame game = new();
+    readonly string me;
+
+    public GuildTests()
+    {
+        me = game.LogIn(OfAge);
+        Fund(me);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void An_admin_founds_approves_contributes_kicks_and_rejects()
+    {
+        var lan = game.AddOther("<i>lan", OfAge);
+        game.Tap("#ClickBangHoi");
+        game.See("Lũy Tre Xanh");
+        Snap("guild-browser");
+        game.Tap("#ClickCreateGuild");
+        game.See("Tạo 50.000");
+        game.Fill("#inputNameClub", Name);
+        game.Fill("#inputLucChien", "1x50");
+        Snap("guild-founding");
+        game.Tap("#btnCreate");
+        game.See("#UIInfoGuild");
+        game.Dismiss("Tạo guild thành công");
+        game.See(Name);
+        game.See("Thành viên 1/10");
+        game.See("#objIconNewMember");
+        Assert.False(game.Sees("#UICreateGuild"));
+        Assert.Equal(150, Stored().RequiredPower);
+
+        lan.Post($"/guild/{Stored().Id}/request-join");
+        game.Tap("Xin gia nhập");
+        game.See("<i>lan-level 30");
+        Snap("guild-requests");
+        game.Tap("<i>lan-level 30");
+        game.See("Lv.30 <i>lan");
+        Assert.False(game.Sees("#btnKichThanhVien"));
+        game.Tap("#btnDuyetThanhVien");
+        game.Tap("#btnCancel");
+        game.Tap("#btnDuyetThanhVien");
+        Confirm("duyệt thành viên <i>lan vào guild");
+        game.Gone("<i>lan");
+        game.Tap("Thành viên");
+        game.See("Thành viên 2/10");
+
+        game.Tap("#ClickCongHien");
+        game.See("(0/3)");
+        Snap("guild-contributions");
+        game.Tap("Thắp hương");
+        Confirm("đóng góp cho nhiệm vụ này");
+        game.Dismiss("Cảm on bạn");
+        game.Tap("(1/1)");
+        Confirm("đóng góp cho nhiệm vụ này");
+        game.Dismiss("hết lượt");
+        game.Tap("#UICongHienGuild/btnClose");
+        game.See("20/300");
+        Assert.Equal(400, CharacterManager.Current.Gold);
+
+        game.Tap("#ClickSettingGuild");
+        game.Fill("#inputLucChien", "120.5");
+        Assert.False(game.Sees("#btnLeave"));
+        game.Tap("Level 3");
+        game.See("Máu: 60");
+        Snap("guild-settings-admin");
+        game.Tap("#UISettingGuild/btnClose");
+        Assert.Equal(120.5, Stored().RequiredPower);
+
+        game.Tap("#iconLeader");
+        game.See("#UIDetailMemberGuild");
+        Assert.False(game.Sees("#btnKichThanhVien") || game.Sees("#btnDuyetThanhVien"));
+        game.Tap("#UIDetailMemberGuild/btnClose");
+        game.Tap("<i>lan");
+        game.Tap("#btnKichThanhVien");
+        Confirm("kích thành viên <i>lan ra khỏi");
+        game.See("Thành viên 1/10");
+
+        lan.Post($"/guild/{Stored().Id}/request-join");
+        game.Tap("Xin gia nhập");
+        foreach (var applicant in (string[])["<i>lan-level", "-level"])
+        {
+            game.Tap(applicant);
+            game.See("#btnXoaDuyetThanhVien");
+            Snap("guild-applicant");
+            game.Tap("#btnXoaDuyetThanhVien");
+            Confirm("từ chối thành viên");
+            game.Gone(applicant);
+        }
+
+        game.Gone("#objIconNewMember");
+        Assert.Equal([me], Stored().Members.Keys);
+
+        // Quitting takes the focus from the field that sends when it loses it.
+        game.Tap("#ClickSettingGuild");
+        game.Tap("#inputLucChien");
+        game.Restart();
+    }
+
+    [Fact]
+    public void An_applicant_finds_the_home_once_approved_and_the_browser_once_kicked()
+    {
+        var lan = game.AddOther("lan", OfAge);
+        Fund(lan.CharacterId);
+        var id = lan.Post("/guild", new { guild_name = Name, required_power_to_join = 0 })["guild_id"].Text;
+        game.Server.Do(work => work.Get<Guild>(id).Points = 99_999);
+
+        game.Tap("#ClickBangHoi");
+        Join(Name);
+        game.See("Đã xin");
+        game.Tap("#UICreateGuild/btnClose");
+        var request = lan.Get($"/guild/{id}/list-request-join")["requests"].Items.Single(r => r["character_id"].Text == me);
+        lan.Post($"/guild/accept-request-join/{request["guild_request_id"].Text}");
+
+        game.Tap("#ClickBangHoi");
+        game.See("Thành viên 2/30");
+        Assert.Equal("99999", game.TextOf("#txtExpGuild"));
+        Assert.Equal(1, Named<Image>("#fillSliderExp").FillAmount);
+        game.Tap("#UIInfoGuild/btnClose");
+
+        lan.Post($"/guild/kick-member/{me}");
+        game.Tap("#ClickBangHoi");
+        game.See("#UICreateGuild");
+        Assert.False(game.Sees("#UIInfoGuild"));
+    }
+
+    [Fact]
+    public void A_lone_player_joins_the_inhabitants_looks_around_and_leaves()
+    {
+        game.EnterMarket();
+        game.Tap("#ClickBangHoi");
+        Join("Lạc Hồng");
+        game.Dismiss("lực chiến từ 4000");
+        Join("Lũy Tre Xanh");
+        game.See("Thành viên 4/14");
+        Assert.False(game.Sees("Xin gia nhập"));
+        Snap("guild-home");
+        game.Tap("#ClickShopGuild");
+        game.Dismiss("đang phát triển");
+
+        game.Tap("Lão Đồ Gàn");
+        game.See("Lv.37 Lão Đồ Gàn");
+        Assert.Same(game.Stage.MainCamera, game.Stage.Camera);
+        Snap("guild-member");
+        game.Hold("#UIDetailMemberGuild/ButtonSkillInTaoNhanVat");
+        game.See("Năng lượng");
+        game.Release();
+        game.Tap("#UIDetailMemberGuild/dao_bao");
+        game.See("#UIInfoItem");
+        Assert.False(game.Sees("#btnThao"));
+        game.Tap("#UIInfoItem/btnClose");
+        game.Tap("#UIDetailMemberGuild/btnClose");
+        game.Gone("Lv.37 Lão Đồ Gàn");
+        Assert.True(WorldSpaceManager.IsOpen && game.Stage.Camera != game.Stage.MainCamera);
+
+        game.Tap("#ClickSettingGuild");
+        game.See("Cấp: 3");
+        Assert.False(game.Sees("#inputLucChien"));
+        game.Tap("Level 10");
+        Snap("guild-settings");
+        game.Wire.Refuse("/guild/leave", "Để mai");
+        game.Tap("#btnLeave");
+        Confirm("rời khỏi bang hội");
+        game.Dismiss("Rời bang hội thất bại: Để mai");
+        game.Wire.Restore("/guild/leave");
+        game.Tap("#btnLeave");
+        Confirm("rời khỏi bang hội");
+        game.Dismiss("Rời bang hội thành công!");
+        game.Tap("#ClickBangHoi");
+        game.See("#UICreateGuild");
+    }
+
+    [Theory]
+    [InlineData(500, "oops")]
+    [InlineData(200, "{}")]
+    public void A_home_whose_guild_does_not_arrive_has_no_settings_and_can_be_left(int status, string body)
+    {
+        game.Wire.Answer("/guild/bang-tre", status, body);
+        game.Wire.Answer("/guild/guild-task/contribute-task", status, body);
+        game.Tap("#ClickBangHoi");
+        Join("Lũy Tre Xanh");
+
+        game.Tap("#ClickSettingGuild");
+        game.Tap("#ClickCongHien");
+        Assert.False(game.Sees("#UISettingGuild"));
+        game.Tap("#UICongHienGuild/btnClose");
+        game.Tap("#UIInfoGuild/btnClose");
+        game.Gone("#UIInfoGuild");
+        Assert.All(Charter.Current.Crests, crest => Assert.NotNull(Art.Atlas("guild/crests").Find(crest)));
+    }
+
+    static void OfAge(Character character) => character.Level = 30;
+
+    void Fund(string id) => game.Server.Do(work => work.Earn(work.Get<Character>(id), Currency.Money, 50_000));
+
+    Guild Stored() => game.Server.Read(work => Guild.Of(work, work.Get<Character>(me))!);
+
+    T Named<T>(string target) where T : class => Sight.Of(game.Stage).First(seen => seen.Matches(target)).Node.Get<T>();
+
+    void Join(string guild)
+    {
+        game.See(guild);
+        game.Sleep(0.4);
+        var button = Named<Label>(guild).FindAbove<ItemJoinGuild>()!.FindBelow<Button>().Single();
+        game.Click(Sight.Of(game.Stage).Single(seen => seen.Node == button.Node).Aim);
+    }
+
+    void Confirm(string question)
+    {
+        game.See(question);
+        game.Tap("#btnConfirm");
+    }
+
+    void Snap(string name)
+    {
+        game.Sleep(0.4);
+        game.Snap(name);
+    }
+}
