@@ -9,7 +9,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 {
     const float ShareOfDisplay = 0.9f;
 
-    readonly Renderer renderer = new();
+    readonly Renderer renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(8) };
     readonly ISurface surface;
 
     /// <param name="size">Without one, the window is as tall as the display comfortably allows.</param>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TamHe.Engine.Graphics;
@@ -20,6 +21,10 @@ static class RasterCache
 
     static readonly List<Raster> all = [];
     static long bytes, frame;
+    static TimeSpan timeLeft = TimeSpan.MaxValue;
+
+    /// <summary>Past the allowance, a drawing makes do with another size, or waits for a later frame.</summary>
+    public static void BeginFrame(TimeSpan allowance) => timeLeft = allowance;
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
@@ -35,6 +40,9 @@ static class RasterCache
                 return cached;
             }
 
+        if (timeLeft <= TimeSpan.Zero) return drawing.Rasters.LastOrDefault();
+
+        var started = Stopwatch.GetTimestamp();
         var area = drawing.Inked;
         if (area.Width <= 0 || area.Height <= 0) return null;
 
@@ -45,6 +53,7 @@ static class RasterCache
         drawing.Rasters.Add(raster);
         all.Add(raster);
         bytes += raster.Bytes;
+        timeLeft -= Stopwatch.GetElapsedTime(started);
         return raster;
     }
 

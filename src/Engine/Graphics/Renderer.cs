@@ -11,8 +11,12 @@ public sealed class Renderer : SceneWalker
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
 
+    /// <summary>How long one frame may spend on art that is new to it. The rest follows in later frames.</summary>
+    public TimeSpan RasterAllowance { get; init; } = TimeSpan.MaxValue;
+
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
+        RasterCache.BeginFrame(RasterAllowance);
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
         painter.BeginFrame(target, screenToDevice);
         target.Clear(letterbox);

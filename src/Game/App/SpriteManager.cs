@@ -58,7 +58,7 @@ sealed class SpriteManager : Manager<SpriteManager>
     // Parsed while the player logs in, the icons do not stall the frame that first lists them.
     protected override void OnFirstShow() => Task.Run(() =>
     {
-        SpriteAtlas[] atlases = [sItems, sBGItemKho, sSkill, sClass, Art.Atlas("looks"), Art.Atlas("economy")];
+        SpriteAtlas[] atlases = [sItems, sBGItemKho, sSkill, sClass, .. new[] { "ui", "looks", "economy" }.Select(Art.Atlas)];
         foreach (var sprite in atlases.SelectMany(atlas => atlas.Sprites)) sprite.Prepare();
     }).Forget();
 }
