@@ -28,6 +28,9 @@ static class Backstage
         var account = work.Add(new Account { UserName = name, DisplayName = name, PasswordHash = Passwords.Hash(Password, 1) });
         var character = Roster.Create(work, account, "HOA", plainOutfit.Select(Item.Get));
         character.LastCheckIn = work.Now;
+
+        // The story's next target is then a walk away, so no text or dialogue is in the way.
+        character.StoryIndex = 2;
         prepare?.Invoke(character);
         return character.Id;
     });

@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Chat;
+using TamHe.Game.Story.Maps;
 using TamHe.Game.World.Avatars;
 using TamHe.Game.World.Rooms;
 
@@ -74,6 +75,7 @@ sealed class WorldSpaceManager : Widget
 
     protected override void OnShown()
     {
+        MapFollowPlayer.instance?.SetActive(false);
         UIChatAll.instance?.SetActive(false);
         EnableSound();
         SocketManager.Reconnected += TakeNewSocket;
@@ -134,6 +136,7 @@ sealed class WorldSpaceManager : Widget
     void Leave()
     {
         SetActive(false);
+        MapFollowPlayer.instance?.SetActive(true);
     }
 
     // NPCs and portals know the own avatar by its socket id, and the server has forgotten the old one.

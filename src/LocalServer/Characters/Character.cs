@@ -26,7 +26,7 @@ sealed class Character : Record
     public DateTimeOffset LivesFullAt { get; set; }
 
     public int StoryIndex { get; set; }
-    public string? StoryNode { get; set; }
+    public string StoryNode { get; set; } = "HOA_LU";
     public string? GuildId { get; set; }
     public DateTimeOffset? LastCheckIn { get; set; }
 

@@ -22,7 +22,8 @@ sealed partial class UIObjNhanVatManager
     public EnemyUI enemyBeginAttack { get; private set; } = null!;
 
     /// <summary>Where a dialogue's speakers stand. The last is also for lines that nobody speaks.</summary>
-    public Node[] tfHopThoai { get; } = [Group().At(-290, -420), Group().At(290, -420), Group().At(0, -560), Group().At(0, -100)];
+    public Node[] tfHopThoai { get; } =
+        [Group().At(-360, -550), Group().At(360, -490), Group().At(-120, -490), Group().At(120, -550)];
 
     protected override View Build() =>
         Group(

@@ -2,6 +2,7 @@ using TamHe.Game.Account.Profile;
 using TamHe.Game.Account.Settings;
 using TamHe.Game.Community.CheckIn;
 using TamHe.Game.Economy.Chests;
+using TamHe.Game.Story;
 
 namespace TamHe.Game.Account.Main;
 
@@ -111,6 +112,7 @@ sealed partial class UIMain : PopupBasic
         var character = CharacterManager.Current;
         Log.Info("current point " + character.CurrentPosition);
         Log.Info("cot truyen index " + character.Index_story);
+        CotTruyenManager.StartCotTruyen(character.Index_story, character.CurrentPosition).Forget();
         if (character.Level < GameSettings.LvSpawnMapChoTroi) AudioManager.instance.Play(AUDIO_NAME.INTRO);
     }
 

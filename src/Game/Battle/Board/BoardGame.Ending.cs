@@ -1,6 +1,7 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Result;
 using TamHe.Game.Economy.Chests;
+using TamHe.Game.Story.Maps;
 
 namespace TamHe.Game.Battle.Board;
 
@@ -44,6 +45,7 @@ sealed partial class BoardGame
         result.AddActionClose(() =>
         {
             uiInAttack.Close();
+            MapFollowPlayer.instance?.SetNextMove();
             if (trunks.Length > 0) TrunkManager.instance?.ResetUITrunk();
         });
         CharacterManager.Current.Gold += gold;
@@ -58,6 +60,7 @@ sealed partial class BoardGame
         {
             uiInAttack.Close();
             RedrawMainScreen();
+            MapFollowPlayer.instance?.SetPrevMove();
         });
     }
 }

@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Story.Maps;
 
 namespace TamHe.Game.Battle.Match;
 
@@ -66,6 +67,7 @@ sealed partial class UIInAttack
     {
         if (!IsShown) return;
         Close();
+        if (_matchInfo.IsStory) MapFollowPlayer.instance?.playerTarget.SetPrevMove_ThuaTran();
         UIMain.instance?.IfAlive()?.SetUI();
         UIMain.instance?.IfAlive()?.ResetCharacterStat().Forget();
     }

@@ -1,3 +1,4 @@
+using TamHe.Game.Story.Maps;
 using TamHe.Game.World;
 
 namespace TamHe.Game.Battle.Setup;
@@ -67,6 +68,7 @@ partial class UIBeginAttack : PopupBasic
         EmitCancelFindMatch();
         base.Close();
         HiddenUI();
+        if (_typeMatch == MATCH_UI.MAP_MATCH) MapFollowPlayer.instance?.HuyTran();
     }
 
     protected override void OnCreate()

@@ -1,12 +1,14 @@
-using TamHe.Game.Battle.Result;
-
 namespace TamHe.Game.Story.Rewards;
 
 [Template("Prefabs/UI/RewardStory/")]
 partial class UIRewardStory
 {
+    const int CellsInRow = 5;
+    const float CellSide = 148;
+
     Label txtGold = null!, txtExp = null!, txtDiamond = null!;
-    View transItemCollect = null!, shelf = null!;
+    GridLayout transItemCollect = null!;
+    View shelf = null!;
 
     protected override View Build() =>
         Dialog("Phần thưởng",
@@ -15,8 +17,16 @@ partial class UIRewardStory
                 Amount("inline/GOLD", txtGold = Caption("0", 42)),
                 Amount("inline/DIAMOND", txtDiamond = Caption("0", 42)),
                 Amount("story/rewards/exp", txtExp = Caption("0", 42))).Spaced(14),
-            shelf = Well(Scroll(transItemCollect = Row().Spaced(12).Padded(8, 10), horizontal: true).High(ItemCollect.Size.Y + 20)),
+            shelf = Scroll(transItemCollect = Grid(CellsInRow, new(CellSide)).Padded(0, 6)),
             Button("Nhận", Close));
+
+    /// <summary>A few cells stand in the middle; more than two rows of them scroll.</summary>
+    void MakeRoomFor(int cells)
+    {
+        shelf.SetActive(cells > 0);
+        shelf.High((cells > CellsInRow ? 2 : 1) * (CellSide + 12));
+        transItemCollect.Columns = Math.Min(cells, CellsInRow);
+    }
 
     protected static Node Treasure() =>
         Group(

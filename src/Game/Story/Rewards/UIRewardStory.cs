@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Result;
+using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Story.Rewards;
 
@@ -24,7 +25,7 @@ partial class UIRewardStory : PopupBasic
 
         var things = Array.FindAll(rewards, reward => reward.RewardType is REWARD_TYPE.ITEM or REWARD_TYPE.trunl);
         _isHaveTrunk = things.Any(reward => reward.RewardType == REWARD_TYPE.trunl);
-        shelf.SetActive(things.Length > 0);
+        MakeRoomFor(things.Length);
         transItemCollect.Refill<ItemCollect, Reward>(things, Fill);
 
         string Total(string type) => rewards.Where(r => r.RewardType == type).Sum(r => (long)r.Quantity).ToString();
@@ -35,6 +36,7 @@ partial class UIRewardStory : PopupBasic
         // The action goes last, because it may show the next reward.
         (var action, actionClose) = (actionClose, null);
         UIMain.instance.ResetCharacterStat().Forget();
+        if (_isHaveTrunk) TrunkManager.instance?.ResetUITrunk();
         base.Close();
         action?.Invoke();
     }

@@ -1,0 +1,121 @@
+using static TamHe.Game.Story.Maps.Side;
+
+namespace TamHe.Game.Story.Maps;
+
+/// <summary>The places and roads of the story map. Points are those of its drawing: pixels from the top left.</summary>
+static class Gazetteer
+{
+    const int SideQuestDefeat = 6;
+
+    public static readonly Vector2 Size = new(4000, 5000);
+
+    public static readonly IReadOnlyList<Road> Roads =
+    [
+        new("HOA_LU", Right, "PHAI_HOA_LU", 35, 30),
+        new("PHAI_HOA_LU", Right, "TRAI_KY_BO", -25, -30),
+        new("TRAI_KY_BO", Right, "KY_BO", -15, -25),
+        new("HOA_LU", Left, "DAU_TRUONG", 15, 30),
+        new("KY_BO", Top, "BAC_KY_BO", -70, -20),
+        new("BAC_KY_BO", Left, "DANG_CHAU", -25, 20),
+        new("HOA_LU", Bottom, "NAM_HOA_LU", 50, -20),
+        new("NAM_HOA_LU", Bottom, "AI_CHAU", 50, -20),
+        new("NAM_HOA_LU", Right, "DONG_LO", -15, -20),
+        new("AI_CHAU", Left, "BINH_KIEU", -25, 20),
+        new("HOA_LU", Top, "O_MAN", -50, -25),
+        new("O_MAN", Left, "CHUA", 15, 25),
+        new("CHUA", Left, "BAO_THAI", -15, 20),
+        new("CHUA", Top, "NAM_DUONG_LAM", 60, -30),
+        new("NAM_DUONG_LAM", Top, "DUONG_LAM", 50, 25),
+        new("DANG_CHAU", Top, "NAM_TE_GIANG", 60, 20),
+        new("NAM_TE_GIANG", Top, "TE_GIANG", 60, -20),
+        new("DANG_CHAU", Left, "BINH_LUC", 15, 25),
+        new("BINH_LUC", Left, "O_MAN", -35, 25),
+        new("BINH_LUC", Bottom, "PHAI_HOA_LU", 70, -25),
+        new("BINH_LUC", Top, "BAO_DA", -70, -30),
+        new("BAO_DA", Left, "DO_DONG", -15, -25),
+        new("DO_DONG", Top, "DO_DONG_TAY_PHU_LIET", 70, 30),
+        new("DO_DONG_TAY_PHU_LIET", Right, "PHU_LIET", 25, -30),
+        new("PHU_LIET", Right, "DONG_PHU_LIET", 25, -25),
+        new("DONG_PHU_LIET", Right, "TE_GIANG", -15, 30),
+        new("TE_GIANG", Right, "SIEU_LOAI", 15, 25),
+        new("NAM_TE_GIANG", Right, "BAC_DANG_CHAY", -25, 25),
+        new("BAC_DANG_CHAY", Right, "TRA_HUONG", -15, -30),
+        new("SIEU_LOAI", Right, "DUONG_XA", 25, -30),
+        new("SIEU_LOAI", Top, "BAC_SIEU_LOAI", -50, 20),
+        new("BAC_SIEU_LOAI", Top, "TIEN_DU", -70, 25),
+        new("TIEN_DU", Left, "BAC_CO_LOA", 35, 20),
+        new("TIEN_DU", Right, "CHUA_NUOC_NON", -35, -25),
+        new("BAC_CO_LOA", Bottom, "CO_LOA", 50, -30),
+        new("BAC_CO_LOA", Top, "TAM_DAO", -70, 20),
+        new("CO_LOA", Bottom, "DONG_PHU_LIET", -60, 20),
+        new("CO_LOA", Left, "TAY_PHU_LIET", -25, 20),
+        new("TAY_PHU_LIET", Bottom, "DO_DONG_TAY_PHU_LIET", 70, -30),
+        new("TAY_PHU_LIET", Top, "TAM_DAI", 60, 25),
+        new("TAM_DAI", Left, "PHONG_CHAU", 25, 25),
+        new("PHONG_CHAU", Bottom, "DUONG_LAM", -50, 30),
+        new("PHONG_CHAU", Top, "PHONG_CHAU_HOI_HO", -70, 25),
+        new("PHONG_CHAU_HOI_HO", Left, "HOI_HO", -15, 25),
+    ];
+
+    public static NodeThanh[] Places() =>
+    [
+        Place("HOA_LU", "Hoa Lư", "capital", 1340, 3400).Defeat(17),
+        Place("DAU_TRUONG", "Đấu Trường", "arena", 880, 3380).Fight(0),
+        Place("PHAI_HOA_LU", "Cầu Đông", "banyan", 1870, 3420),
+        Place("TRAI_KY_BO", "Đồng Muối", "village", 2420, 3380),
+        Place("KY_BO", "Kỳ Bố", "port", 3010, 3420).Defeat(15),
+        Place("BAC_KY_BO", "Bắc Kỳ Bố", "inn", 3080, 2960),
+        Place("DANG_CHAU", "Đằng Châu", "citadel", 2570, 2940).Defeat(3),
+        Place("NAM_HOA_LU", "Đèo Tam Điệp", "pass", 1360, 3840),
+        Place("AI_CHAU", "Ái Châu", "inn", 1340, 4280).Talk(5),
+        Place("BINH_KIEU", "Bình Kiều", "citadel", 830, 4260).Fight(1),
+        Place("DONG_LO", "Đông Lỗ", "forge", 1850, 3830).SideFight(0),
+        Place("O_MAN", "Ô Man", "pass", 1380, 2960).Defeat(9),
+        Place("CHUA", "Chùa Cổ", "pagoda", 920, 2920).Talk(6),
+        Place("BAO_THAI", "Bảo Thái", "forge", 460, 2960).SideFight(7),
+        Place("NAM_DUONG_LAM", "Nam Đường Lâm", "banyan", 860, 2480),
+        Place("DUONG_LAM", "Đường Lâm", "laterite", 810, 2040).Fight(2),
+        Place("NAM_TE_GIANG", "Bãi Sậy", "reeds", 2620, 2500),
+        Place("TE_GIANG", "Tế Giang", "stilts", 2680, 2060).Fight(4),
+        Place("BINH_LUC", "Bình Lục", "village", 1910, 2970),
+        Place("BAO_DA", "Bảo Đà", "camp", 1930, 2520),
+        Place("DO_DONG", "Đỗ Động", "fort", 1410, 2510).Defeat(5),
+        Place("DO_DONG_TAY_PHU_LIET", "Ngã Ba Đa", "banyan", 1320, 2070),
+        Place("PHU_LIET", "Phù Liệt", "citadel", 1770, 2060).Fight(7),
+        Place("DONG_PHU_LIET", "Đông Phù Liệt", "port", 2220, 2080).Fight(8),
+        Place("SIEU_LOAI", "Siêu Loại", "laterite", 3120, 2040).Fight(10),
+        Place("BAC_DANG_CHAY", "Bắc Đằng Châu", "camp", 3080, 2500).SideFight(1),
+        Place("TRA_HUONG", "Trà Hương", "inn", 3540, 2520).SideFight(2),
+        Place("DUONG_XA", "Dương Xá", "village", 3560, 2060).Fight(11),
+        Place("BAC_SIEU_LOAI", "Bắc Siêu Loại", "banyan", 3100, 1600),
+        Place("TIEN_DU", "Tiên Du", "fort", 2990, 1160).Fight(12),
+        Place("CO_LOA", "Cổ Loa", "spiral", 2330, 1600).Defeat(13),
+        Place("BAC_CO_LOA", "Cửa Bắc", "pass", 2400, 1160),
+        Place("TAM_DAO", "Tam Đảo", "summits", 2290, 720).SideFight(3),
+        Place("CHUA_NUOC_NON", "Chùa Nước Non", "pagoda", 3520, 1130).SideFight(4),
+        Place("TAY_PHU_LIET", "Bến Tây", "stilts", 1540, 1620),
+        Place("TAM_DAI", "Tam Đái", "village", 1520, 1110).Fight(14),
+        Place("PHONG_CHAU", "Phong Châu", "citadel", 970, 1180),
+        Place("PHONG_CHAU_HOI_HO", "Ghềnh Hạc", "reeds", 990, 720),
+        Place("HOI_HO", "Hồi Hồ", "lair", 500, 720).Defeat(16),
+    ];
+
+    /// <summary>A point of the drawing, measured from the map's middle.</summary>
+    public static Vector2 Point(float x, float y) => new(x - Size.X / 2, Size.Y / 2 - y);
+
+    static NodeThanh Place(string id, string name, string landmark, float x, float y) =>
+        Make(new NodeThanh(id, name, landmark)).Set(node => node.rect.Position = Point(x, y));
+
+    extension(NodeThanh node)
+    {
+        /// <summary>A step will bring a fight here.</summary>
+        NodeThanh Defeat(int dialogue) => node.Set(n => n.IndexHoiThoaiPrev = dialogue);
+
+        /// <summary>Defended from the moment it is revealed.</summary>
+        NodeThanh Fight(int defeat) => node.Defeat(defeat).Set(n => n.IsAttack = n.IsHienThongBaoTruocKhiDanh = true);
+
+        NodeThanh SideFight(int quest) => node.Fight(SideQuestDefeat).Set(n => n.IndexHoiThoaiPhu = quest);
+
+        NodeThanh Talk(int quest) => node.Set(n => (n.IsNoiChuyen, n.IndexHoiThoaiPhu) = (true, quest));
+    }
+}

@@ -1,0 +1,88 @@
+namespace TamHe.Game.Story.Maps;
+
+/// <summary>The story map. It lies behind every screen and scrolls to keep the pawn in the middle.</summary>
+sealed partial class MapFollowPlayer : Component
+{
+    Node ractCanvas = null!;
+    Vector2 posMin, posMax, posNew;
+    float ScaleMap = 1;
+    bool isFollowing = true;
+
+    /// <summary>Null until the map's tables are built, and again once it is destroyed.</summary>
+    public static MapFollowPlayer? instance { get; private set; }
+
+    public static Dictionary<string, NodeThanh> listNoedThanh { get; private set; } = [];
+    public static Dictionary<(string From, string To), List<Node>> listBezierPath { get; private set; } = [];
+
+    public void SetPositionNode(string? nodeID)
+    {
+        if (nodeID is not null && listNoedThanh.TryGetValue(nodeID, out var node)) playerTarget.SetNode(node);
+    }
+
+    public void SetNextChamThanCotTruyen(string idNode)
+    {
+        var node = listNoedThanh[idNode];
+        objChamThan.SetParent(node.rect, node.IsAttack);
+        playerTarget.PointTheWay();
+    }
+
+    public void HiddenChamThan() => objChamThan.SetActive(false);
+
+    public void PauseFollowPlayer() => isFollowing = false;
+
+    public void ResumeFollowPlayer() => isFollowing = true;
+
+    public void ClickLocalPositon()
+    {
+        SetActiveBtnLocalPosition(false);
+        playerTarget.IsPause = false;
+        ResumeFollowPlayer();
+    }
+
+    public void SetActiveBtnLocalPosition(bool value) => btnLocalPosition.SetActive(value);
+
+    public void ShowMenuControl() => playerTarget.ShowButtonControl();
+
+    /// <summary>A fight was won.</summary>
+    public void SetNextMove() => playerTarget.SetNextMove();
+
+    /// <summary>A fight was lost.</summary>
+    public void SetPrevMove() => playerTarget.SetPrevMove_ThuaTran();
+
+    /// <summary>A fight's set-up was closed.</summary>
+    public void HuyTran() => playerTarget.SetHuyTran();
+
+    /// <summary>Moves the picture, as far as it goes before an edge would show.</summary>
+    public void ScrollTo(Vector2 position) => tfMap.AnchoredPosition = posNew = Vector2.Clamp(position, posMin, posMax);
+
+    public void ScrollBy(Vector2 delta) => ScrollTo(posNew + delta);
+
+    protected override void OnFirstShow()
+    {
+        Node.SendToBack();
+        ractCanvas = Stage.Current.FindByTag(SETTING.NAME_TAG_CANVAS_MAIN)!;
+        posMax = (tfMap.Size - ractCanvas.Size) / 2;
+        posMin = -posMax;
+        ScaleMap = tfMap.Scale.X;
+        SetActiveBtnLocalPosition(false);
+
+        listNoedThanh = tfMap.Children.Select(child => child.Find<NodeThanh>()).OfType<NodeThanh>().ToDictionary(node => node.ID);
+        foreach (var node in listNoedThanh.Values) node.SetActive(false);
+        listBezierPath = tfMap.FindBelow<BezierPath>().ToDictionary(path => (path.IDNodeFrom, path.IDNodeTo), path => path.controlPoints);
+        instance = this;
+
+        // The pawn is put on its node a moment later; looking there already spares the player a jump.
+        if (listNoedThanh.TryGetValue(CharacterManager.Current.CurrentPosition ?? "", out var start))
+            playerTarget.rect.Position = start.rect.Position;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (isFollowing) ScrollTo((ractCanvas.Bounds.Center - playerTarget.rect.AnchoredPosition) * ScaleMap);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) (instance, listNoedThanh, listBezierPath) = (null, [], []);
+    }
+}

@@ -1,0 +1,54 @@
+namespace TamHe.Game.Story;
+
+/// <summary>The story's calls. Each holds the busy overlay, so that the pawn cannot walk off before its answer.</summary>
+static class StoryService
+{
+    public static async Task<NodeStatus> Info(string nodeId)
+    {
+        var reply = await Busy(Api.Get("/story/info", ("node_name", nodeId)));
+        BadReplyException.ThrowUnless(reply is { IsObject: true, Count: > 0 });
+        return new(reply);
+    }
+
+    public static Task<Json> NextStory() => Busy(Api.Post("/story/nextStory"));
+
+    public static Task<StoryReward> GetReward(string? nodeId) => Claim("/story/getReward", nodeId);
+
+    public static Task<StoryReward> GetExpandReward(string? nodeId) => Claim("/story/getExpandReward", nodeId);
+
+    public static Task<Json> SkipExpandReward(string? nodeId) => Post("/story/skipExpandReward", nodeId);
+
+    public static void Move(string from, string to) => SocketManager.Emit(EventSocket.MOVE_MAP, new() { ["from"] = from, ["to"] = to });
+
+    /// <summary>Waits for a call. When it fails, the failure is logged and handed on instead of the reply.</summary>
+    public static async Task Then<T>(this Task<T> call, Action<T> onReply, Action<Exception>? onFailure = null)
+    {
+        T reply;
+        try
+        {
+            reply = await call;
+        }
+        catch (Exception error) when (error is RequestException or BadReplyException)
+        {
+            Log.Error(error.Message);
+            onFailure?.Invoke(error);
+            return;
+        }
+        onReply(reply);
+    }
+
+    static async Task<StoryReward> Claim(ApiPath path, string? nodeId)
+    {
+        var reply = await Post(path, nodeId);
+        if (!reply["reward"].IsArray) throw new RequestException(BadReplyException.Sentence, 200);
+        return reply.To<StoryReward>();
+    }
+
+    static Task<Json> Post(ApiPath path, string? nodeId) => Busy(Api.Post(path, new() { ["node_name"] = nodeId }));
+
+    static async Task<Json> Busy(Task<Json> call)
+    {
+        using var busy = Spinner.Hold();
+        return await call;
+    }
+}

@@ -1,0 +1,17 @@
+namespace TamHe.Game.Story.CotTruyen;
+
+/// <summary>One step of the story.</summary>
+sealed class TestNodeCotTruyen(string nodeTarget, string[]? nodeOpen, NodeAttack? nodeAttack = null)
+{
+    /// <summary>Where the player is sent; empty when the dialogue plays wherever the pawn stands.</summary>
+    public string NodeTarget => nodeTarget;
+
+    /// <summary>The nodes that the step reveals.</summary>
+    public string[]? NodeOpen => nodeOpen;
+
+    public NodeAttack? NodeAttack => nodeAttack;
+
+    public string?[][]? CotTruyen { get; set; }
+
+    public void AddCoTTruyen(string?[][]? data) => CotTruyen = data;
+}

@@ -1,0 +1,93 @@
+using TamHe.LocalServer.Battle;
+
+namespace TamHe.LocalServer.Story;
+
+/// <summary>Counts the story's steps, says what waits at each node, and pays for it once.</summary>
+sealed class Campaign : IFeature
+{
+    /// <summary>The count once the ending has been read.</summary>
+    public const int Finished = 59;
+
+    public static readonly IReadOnlyList<string> Nodes = ContentFiles.Read<string[]>("story/nodes");
+
+    public void Map(Routes routes)
+    {
+        routes.Get("/story/info", call => Info(call, NodeOf(call.Query["node_name"])));
+
+        // A step may be reported with its fight unfought: that forfeits the prize, and never leaves anyone stranded.
+        routes.Post("/story/nextStory", call =>
+            new { index_story = call.Character.StoryIndex = Math.Min(Finished, call.Character.StoryIndex + 1) });
+
+        routes.Post("/story/getReward", Claim);
+        routes.Post("/story/getExpandReward", call => Granted([Grant(call, new(PrizeKind.Gold, 50 + 5 * SettleExtra(call).Step))]));
+        routes.Post("/story/skipExpandReward", call => new { node_name = SettleExtra(call).Node });
+
+        routes.When<BotWanted>(OfferFoe);
+        routes.When<MatchEnded>(NoteWin);
+        routes.When<CharacterDeleted>((work, news) => work.Remove(work.GetOrAdd<StoryProgress>(news.Character.Id)));
+    }
+
+    public static string NodeOf(Args name) =>
+        name.Text() is var id && Nodes.Contains(id) ? id : throw new Refusal("Không tìm thấy địa điểm này.", 404);
+
+    static object Info(Call call, string node)
+    {
+        var journal = new Journal(call, call.Character);
+        var (task, due) = (journal.TaskAt(node), journal.PayableAt(node));
+        if (task?.Foe is not null && task != Errand.Last) due.Add(task);
+        var bot = task?.Foe?.AsBot(task.Id);
+        return new
+        {
+            node_name = node,
+            character_map_story = new
+            {
+                status = task is not null ? "active" : due.Count > 0 ? "done" : journal.ClaimedAt(node).Any() ? "rewarded" : "inactive",
+                expand_reward_status = journal.ExtraAt(node) is null ? "inactive" : "active",
+            },
+            rewards = due.Count == 0 ? null : due.SelectMany(errand => errand.PrizesFor(call.Character)).Select(prize => prize.View()),
+            bot_id = bot?.Id,
+            botInfo = bot?.View(),
+        };
+    }
+
+    static object Claim(Call call)
+    {
+        var journal = new Journal(call, call.Character);
+        var due = journal.PayableAt(NodeOf(call.Body["node_name"]));
+        Refusal.Unless(due.Count > 0, "Không có phần thưởng nào để nhận.");
+        journal.Progress.Claimed.UnionWith(due.Select(errand => errand.Id));
+        return Granted([.. due.SelectMany(errand => errand.PrizesFor(call.Character)).Select(prize => Grant(call, prize))]);
+    }
+
+    static Errand SettleExtra(Call call)
+    {
+        var journal = new Journal(call, call.Character);
+        var errand = journal.ExtraAt(NodeOf(call.Body["node_name"])) ?? throw new Refusal("Nơi này không còn quà thêm.");
+        journal.Progress.ExtraSettled.Add(errand.Id);
+        return errand;
+    }
+
+    static object Grant(Call call, Prize prize)
+    {
+        prize.GrantTo(call, call.Character);
+        return prize.View();
+    }
+
+    static object Granted(object[] reward) => new { message = "Nhận thưởng thành công.", reward };
+
+    static void OfferFoe(Work work, BotWanted wanted)
+    {
+        if (wanted.IsStory && new Journal(work, wanted.Character).Open.FirstOrDefault(e => e.Id == wanted.BotId) is { Foe: { } foe } errand)
+            wanted.Offer(foe.AsBot(errand.Id), errand);
+    }
+
+    static void NoteWin(Work work, MatchEnded match)
+    {
+        if (match is not { Tag: Errand errand, Winner: { } winner }) return;
+        var progress = work.GetOrAdd<StoryProgress>(winner.Character.Id);
+        winner.Character.StoryNode = errand.Node;
+        progress.Won.Add(errand.Id);
+        if (errand != Errand.Last || !progress.Claimed.Add(errand.Id)) return;
+        foreach (var prize in errand.PrizesFor(winner.Character)) winner.Reward(prize);
+    }
+}
