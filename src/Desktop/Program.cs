@@ -22,6 +22,8 @@ try
     };
 
     using var stage = host.Start(new WindowDevice(window) { UniqueId = host.Data.DeviceId });
+    stage.Step(0);
+    window.Draw(stage);
     if (host.LocalServer is { } server) Console.WriteLine($"Local server: {server.Address.GetLeftPart(UriPartial.Authority)}");
     using var speaker = Speaker.Open(stage.Mixer);
 

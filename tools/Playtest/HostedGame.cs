@@ -40,8 +40,8 @@ public sealed class HostedGame : Driver
     protected override void RunFrame()
     {
         if (Window?.Pump(Stage) == false) throw new PlaytestException("The window was closed.");
-        if (time is null) Stage.Step(pacer.Wait(Stage.Device.TargetFrameRate));
-        else Lockstep.RunFrame(Stage, time, Host.LocalServer);
+        if (time is not null) Lockstep.Tick(Stage, time, Host.LocalServer);
+        Stage.Step(time is null ? pacer.Wait(Stage.Device.TargetFrameRate) : FrameSeconds);
         Window?.Draw(Stage);
     }
 }

@@ -29,6 +29,7 @@ sealed unsafe class GlSurface : ISurface
     {
         var context = SDL_GL_CreateContext(window);
         if (context is null) return null;
+        SDL_GL_SetSwapInterval(0);
 
         // Under GLX every name has an address, and calling the one given for an EGL function crashes.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));

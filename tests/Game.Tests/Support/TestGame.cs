@@ -36,6 +36,9 @@ sealed partial class TestGame : Driver
     public Preferences Preferences { get; } = new();
     public Wiretap Wire { get; private set; } = null!;
 
+    /// <summary>Runs each frame. The benchmark's also draws and times it.</summary>
+    public Action<Stage> Advance { get; set; } = stage => stage.Step(FrameSeconds);
+
     /// <summary>Quits and starts again, with the same preferences and the same server.</summary>
     public void Restart()
     {
@@ -83,7 +86,11 @@ sealed partial class TestGame : Driver
         base.Dispose();
     }
 
-    protected override void RunFrame() => Lockstep.RunFrame(Stage, Time, Server, () => Wire.Held, others.Select(other => other.Socket));
+    protected override void RunFrame()
+    {
+        Lockstep.Tick(Stage, Time, Server, () => Wire.Held, others.Select(other => other.Socket));
+        Advance(Stage);
+    }
 
     void Start()
     {

@@ -1,0 +1,25 @@
+using TamHe.Bench;
+using TamHe.Desktop;
+using TamHe.Desktop.Windowing;
+
+// Prints "name value" lines, and on standard error each bound that is missed. Arguments choose among the scenes.
+try
+{
+    var report = new Report();
+    if (Wanted("start")) report.Add("start_ms", StartUp.Milliseconds(), most: 1500);
+
+    using var window = new GameWindow(new Viewport(540, 960));
+    var scenes = new Scenes(window, report);
+    if (Wanted("battle")) scenes.Battle();
+    if (Wanted("market")) scenes.Market();
+    if (Wanted("inventory")) scenes.Inventory();
+    if (Wanted("matches")) scenes.FiftyMatches();
+    return report.AllMet ? 0 : 1;
+}
+catch (Exception error) when (error is StartException or PlaytestException)
+{
+    Console.Error.WriteLine(error.Message);
+    return 2;
+}
+
+bool Wanted(string scene) => args.Length == 0 || args.Contains(scene);

@@ -1,0 +1,119 @@
+using TamHe.Desktop.Windowing;
+using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Items;
+
+namespace TamHe.Bench;
+
+/// <summary>The stretches of play that are measured.</summary>
+sealed class Scenes(GameWindow window, Report report)
+{
+    double? floor;
+
+    public void Battle()
+    {
+        var (busy, resting) = (new List<Frame>(), new List<Frame>());
+        foreach (var className in Character.Classes)
+        {
+            using var game = new TestGame();
+            var recorder = new Recorder(game, window);
+            game.FightBot(character => character.Class = className);
+            for (var turn = 0; turn < 7; turn++)
+            {
+                game.ChangeMatch((_, own, foe) => (own.Mana, own.Health, foe.Health) = (100, 9999, 9999));
+                var skill = $"#skill{(turn + 1) / 2}";
+                if (turn % 2 == 1 && game.CanTap(skill)) game.Tap(skill);
+                else game.SwipeBest();
+                busy.AddRange(recorder.Record(() => game.AwaitTurn()));
+            }
+            game.Sleep(2);
+            resting.AddRange(recorder.Record(() => game.Sleep(3)));
+        }
+        Judge("battle", busy, mostFloors: 2);
+        report.Add("idle_bytes_per_frame", Report.Percentile(resting.Select(frame => (double)frame.Bytes), 0.5), most: 0);
+    }
+
+    public void Market()
+    {
+        using var game = new TestGame();
+        var (recorder, random) = (new Recorder(game, window), new Random(1));
+        game.LogIn();
+        game.EnterMarket();
+
+        // With the player's own, the twenty that an area holds.
+        var crowd = Enumerable.Range(0, 19).Select(i => game.AddOther($"khach{i}", character => Dress(character, i))).ToList();
+        crowd.ForEach(visitor => visitor.Emit("join-map", new { map_id = "cho-troi" }));
+        var centre = game.Avatar.Node.WorldPosition;
+        Judge("market", recorder.Record(() =>
+        {
+            foreach (var visitor in Enumerable.Repeat(crowd, 10).SelectMany(visitors => visitors))
+            {
+                var spot = centre + new Vector2(random.NextSingle() * 8 - 4, random.NextSingle() * 11 - 6);
+                visitor.Emit("map-move", new { x = spot.X, y = spot.Y });
+                if (random.Next(3) == 0) visitor.Emit("map-chat", new { message = $"Ai đi săn hổ không? Còn {random.Next(9)} chỗ" });
+                game.Sleep(0.08);
+            }
+        }), mostFloors: 2.5);
+    }
+
+    public void Inventory()
+    {
+        using var game = new TestGame();
+        var recorder = new Recorder(game, window);
+        var gear = Item.All.Where(item => ItemType.IsEquipment(item.Type)).ToList();
+        game.LogIn(character =>
+        {
+            for (var i = 0; i < 500; i++) character.Give(gear[i % gear.Count], level: 1 + i % 9);
+        });
+        game.Tap("#ClickKho");
+        game.Sleep(1);
+        Judge("inventory", recorder.Record(() =>
+        {
+            for (var flick = 0; flick < 30; flick++)
+            {
+                var (low, high) = (Driver.FromTopLeft(540, 1500), Driver.FromTopLeft(540, 1100));
+                game.Drag(flick < 15 ? low : high, flick < 15 ? high : low);
+                game.Sleep(0.5);
+            }
+        }), mostFloors: 2);
+    }
+
+    public void FiftyMatches()
+    {
+        using var game = new TestGame();
+        _ = new Recorder(game, window) { DrawsEvery = 20 };
+        game.LogIn();
+        var atTheTenth = 0.0;
+        for (var match = 1; match <= 50; match++)
+        {
+            game.Tap("#ClickTimTran");
+            game.PlayMatch();
+            game.CloseResult();
+            if (match == 10) atTheTenth = SettledMegabytes();
+        }
+        report.Add("growth_mb", SettledMegabytes() - atTheTenth, most: 10);
+    }
+
+    void Judge(string scene, List<Frame> frames, double mostFloors)
+    {
+        if (floor is null) report.Add("floor_ms", (floor = Floor.Milliseconds(window)).Value);
+        var times = frames.Select(frame => frame.Milliseconds).ToList();
+        report.Add($"{scene}_ms", Report.Percentile(times, 0.5), mostFloors * floor.Value);
+        report.Add($"{scene}_p99_ms", Report.Percentile(times, 0.99), 5 * floor.Value);
+    }
+
+    static void Dress(Character character, int number)
+    {
+        character.Boxes.Clear();
+        foreach (var choices in Item.All.Where(item => item.Slot is not null).GroupBy(item => item.Slot))
+            character.Boxes.Add(new Box { ItemId = choices.ElementAt(number % choices.Count()).Id, Worn = true });
+    }
+
+    // Garbage that is merely not collected yet is not growth.
+    static double SettledMegabytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        return Environment.WorkingSet / 1e6;
+    }
+}
