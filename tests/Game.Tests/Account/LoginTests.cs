@@ -66,6 +66,9 @@ public class LoginTests
         using var game = new TestGame();
         game.Server.AddPlayer("minh");
         UserManager.ConfirmAge();
+
+        // The skills are fetched alongside the connection; their own refusal would race it for the notice.
+        game.Wire.Answer("/skill/character-skill/", 200, "[]");
         if (status == 0) game.Wire.Drop(path);
         else game.Wire.Answer(path, status, reply);
 

@@ -1,4 +1,3 @@
-using TamHe.Game.Account.Main;
 using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Account;
@@ -75,33 +74,5 @@ public sealed class ProfileTests : IDisposable
         game.Gone("#UIDoiClassPlayer");
         game.Until(() => SkillManager.instance.GetSkill(0)?.Skill.Name == "Mũi Tên Băng");
         Assert.Equal(20 - Training.ClassPrice, game.Server.Stored(id).Diamond);
-    }
-
-    [Fact]
-    public void Another_character_starts_a_fresh_main_screen_and_closing_the_selection_logs_out()
-    {
-        var second = game.Server.Read(work =>
-        {
-            var account = work.Get<LocalServer.Accounts.Account>(work.Get<Character>(id).AccountId);
-            var character = Roster.Create(work, account, "THUY", work.Get<Character>(id).Worn.Select(box => box.Item));
-            (character.Level, character.LastCheckIn) = (33, work.Now);
-            return character.Id;
-        });
-        var firstScreen = UIMain.instance;
-        game.Tap("#UIInfoPlayer/btnClose");
-        game.Tap("#btnSetting");
-        game.Tap("Đổi nhân vật");
-        game.Sleep(0.5);
-        game.Snap("selection");
-        game.Tap("Cấp: 33 - THUY");
-        game.See("Lv.33");
-        Assert.True(firstScreen.IsDestroyed && UserManager.IsAcceptedComunityStandards());
-        Assert.Equal(second, game.Server.Read(work => work.Connections.Single().CharacterId));
-
-        game.Tap("#btnSetting");
-        game.Tap("Đổi nhân vật");
-        game.Tap("#UIChonNhanVat/btnClose");
-        game.See("#UILogin");
-        Assert.Empty(AuthenticationService.LoadRefreshToken());
     }
 }

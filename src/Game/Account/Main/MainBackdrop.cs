@@ -1,3 +1,4 @@
+using TamHe.Game.Story.Maps;
 using TamHe.Game.World;
 
 namespace TamHe.Game.Account.Main;
@@ -15,7 +16,7 @@ sealed class MainBackdrop : Component
 
     protected override void OnLateUpdate()
     {
-        scenery.SetActive(WorldSpaceManager.instance?.objRoomMap is null);
+        scenery.SetActive(WorldSpaceManager.instance?.objRoomMap is null && MapFollowPlayer.instance is not { IsShown: true });
         scenery.WorldPosition = Stage.Current.Camera.Node.WorldPosition;
     }
 
