@@ -49,9 +49,9 @@ static partial class CotTruyenManager
 
         if (NodeTaget != "" && NodeTaget != Here.ID)
         {
-            if (IsHasRewarded) PostReward(NextCotTruyen);
+            if (IsHasRewarded) ClaimAndGoOn();
         }
-        else if (step.CotTruyen is not null) UIHopThoai2.Play(step.CotTruyen, IsHasRewarded ? () => PostReward(NextCotTruyen) : FightOrFinish);
+        else if (step.CotTruyen is not null) UIHopThoai2.Play(step.CotTruyen, IsHasRewarded ? ClaimAndGoOn : FightOrFinish);
         else if (Here.IsAttack) FightAtTarget();
     }
 
@@ -93,6 +93,8 @@ static partial class CotTruyenManager
     {
         if (NodeTaget != "") Country.SetNextChamThanCotTruyen(NodeTaget);
     }
+
+    static void ClaimAndGoOn() => PostReward(NextCotTruyen);
 
     static void FightOrFinish()
     {

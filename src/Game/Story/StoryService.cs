@@ -18,7 +18,8 @@ static class StoryService
 
     public static Task<Json> SkipExpandReward(string? nodeId) => Post("/story/skipExpandReward", nodeId);
 
-    public static void Move(string from, string to) => SocketManager.Emit(EventSocket.MOVE_MAP, new() { ["from"] = from, ["to"] = to });
+    public static void Move(string from, string to) =>
+        SocketManager.Emit(EventSocket.MOVE_MAP, new() { ["from"] = from, ["to"] = to });
 
     /// <summary>Waits for a call. When it fails, the failure is logged and handed on instead of the reply.</summary>
     public static async Task Then<T>(this Task<T> call, Action<T> onReply, Action<Exception>? onFailure = null)

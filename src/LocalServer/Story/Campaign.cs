@@ -19,7 +19,7 @@ sealed class Campaign : IFeature
             new { index_story = call.Character.StoryIndex = Math.Min(Finished, call.Character.StoryIndex + 1) });
 
         routes.Post("/story/getReward", Claim);
-        routes.Post("/story/getExpandReward", call => Granted([Grant(call, new(PrizeKind.Gold, 50 + 5 * SettleExtra(call).Step))]));
+        routes.Post("/story/getExpandReward", call => Grant(call, [new(PrizeKind.Gold, 50 + 5 * SettleExtra(call).Step)]));
         routes.Post("/story/skipExpandReward", call => new { node_name = SettleExtra(call).Node });
 
         routes.When<BotWanted>(OfferFoe);
@@ -41,10 +41,13 @@ sealed class Campaign : IFeature
             node_name = node,
             character_map_story = new
             {
-                status = task is not null ? "active" : due.Count > 0 ? "done" : journal.ClaimedAt(node).Any() ? "rewarded" : "inactive",
+                status = task is not null ? "active"
+                    : due.Count > 0 ? "done"
+                    : journal.ClaimedAt(node).Any() ? "rewarded"
+                    : "inactive",
                 expand_reward_status = journal.ExtraAt(node) is null ? "inactive" : "active",
             },
-            rewards = due.Count == 0 ? null : due.SelectMany(errand => errand.PrizesFor(call.Character)).Select(prize => prize.View()),
+            rewards = due.Count == 0 ? null : PrizesOf(due, call.Character).Select(prize => prize.View()),
             bot_id = bot?.Id,
             botInfo = bot?.View(),
         };
@@ -56,7 +59,7 @@ sealed class Campaign : IFeature
         var due = journal.PayableAt(NodeOf(call.Body["node_name"]));
         Refusal.Unless(due.Count > 0, "Không có phần thưởng nào để nhận.");
         journal.Progress.Claimed.UnionWith(due.Select(errand => errand.Id));
-        return Granted([.. due.SelectMany(errand => errand.PrizesFor(call.Character)).Select(prize => Grant(call, prize))]);
+        return Grant(call, PrizesOf(due, call.Character));
     }
 
     static Errand SettleExtra(Call call)
@@ -67,18 +70,25 @@ sealed class Campaign : IFeature
         return errand;
     }
 
-    static object Grant(Call call, Prize prize)
-    {
-        prize.GrantTo(call, call.Character);
-        return prize.View();
-    }
+    static IEnumerable<Prize> PrizesOf(List<Errand> errands, Character character) =>
+        errands.SelectMany(errand => errand.PrizesFor(character));
 
-    static object Granted(object[] reward) => new { message = "Nhận thưởng thành công.", reward };
+    // Each prize is granted before the next errand's are reckoned, so that two fights do not pay for the same level.
+    static object Grant(Call call, IEnumerable<Prize> prizes)
+    {
+        var reward = new List<object>();
+        foreach (var prize in prizes)
+        {
+            prize.GrantTo(call, call.Character);
+            reward.Add(prize.View());
+        }
+        return new { message = "Nhận thưởng thành công.", reward };
+    }
 
     static void OfferFoe(Work work, BotWanted wanted)
     {
-        if (wanted.IsStory && new Journal(work, wanted.Character).Open.FirstOrDefault(e => e.Id == wanted.BotId) is { Foe: { } foe } errand)
-            wanted.Offer(foe.AsBot(errand.Id), errand);
+        var errand = new Journal(work, wanted.Character).Open.FirstOrDefault(open => open.Id == wanted.BotId);
+        if (wanted.IsStory && errand?.Foe is { } foe) wanted.Offer(foe.AsBot(errand.Id), errand);
     }
 
     static void NoteWin(Work work, MatchEnded match)

@@ -16,7 +16,7 @@ sealed record Errand(int Step, string Node, Prize[] Prizes, Foe? Foe = null, boo
     /// <summary>A step's fight is over when the story moves on, won or not. Anything else waits for the player.</summary>
     public bool IsOpenAt(int step) => IsSideQuest || Foe is null ? step >= Step : step == Step;
 
-    /// <summary>A step's fight is worth what it takes to outgrow its foe, so the story keeps its pace whatever else was fought.</summary>
+    /// <summary>A step's fight pays what it takes to outgrow its foe, so the story keeps its pace.</summary>
     public IEnumerable<Prize> PrizesFor(Character character)
     {
         if (Foe is null || IsSideQuest) return Prizes;

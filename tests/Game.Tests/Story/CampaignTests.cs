@@ -86,8 +86,9 @@ public class CampaignTests
             var (start, end) = (StopBefore(count - 1), StopBefore(count));
             foreach (var (node, won) in new[] { (start, count - 2), (end, count - 2), (end, count - 1) }.DistinctBy(WithFights))
             {
-                game.Server.Do(work => work.Add(new StoryProgress { Id = id, Won = [.. Fights(won)], Claimed = [.. Fights(count - 2)] }));
-                game.Server.Change(id, character => (character.StoryIndex, character.StoryNode, character.Level) = (count, node, 1));
+                var progress = new StoryProgress { Id = id, Won = [.. Fights(won)], Claimed = [.. Fights(count - 2)] };
+                game.Server.Do(work => work.Add(progress));
+                game.Server.Change(id, c => (c.StoryIndex, c.StoryNode, c.Level) = (count, node, 1));
                 game.Restart();
                 game.AwaitPawnAt(node);
 

@@ -17,12 +17,13 @@ public class TaleTests
     [Fact]
     public void Every_speaker_has_a_place_on_the_stage_and_a_look_of_their_own()
     {
-        Assert.All(dialogues, dialogue => Assert.InRange(dialogue.Select(line => line[0]).OfType<string>().Distinct().Count(), 1, 4));
+        Assert.All(dialogues, lines => Assert.InRange(lines.Select(line => line[0]).OfType<string>().Distinct().Count(), 1, 4));
 
         var codes = dialogues.SelectMany(lines => lines).Select(line => line[0]).OfType<string>().Except([Map.PlayerCode]);
         var looks = codes.Select(ScriptTableDataNPC.Cast.GetData).ToList();
         Assert.Distinct(looks);
-        Assert.All(looks.SelectMany(look => Json.Parse(look).Members), worn => Assert.Equal(worn.Key, Look.Find(worn.Value.Text)?.ItemType));
+        Assert.All(looks.SelectMany(look => Json.Parse(look).Members),
+            worn => Assert.Equal(worn.Key, Look.Find(worn.Value.Text)?.ItemType));
     }
 
     [Fact]
@@ -35,7 +36,8 @@ public class TaleTests
         Assert.All(Errand.All, errand =>
         {
             Assert.All(errand.Prizes, prize => prize.View());
-            if (errand.IsSideQuest) Assert.Equal((true, errand.Foe is null), (places[errand.Node].IsHasNhiemVuPhu(), places[errand.Node].IsNoiChuyen));
+            var place = places[errand.Node];
+            if (errand.IsSideQuest) Assert.Equal((true, errand.Foe is null), (place.IsHasNhiemVuPhu(), place.IsNoiChuyen));
             else Assert.Equal(Map.testNodeCotTruyens[errand.Step].NodeTarget, errand.Node);
 
             if (errand is not { IsSideQuest: false, Foe: { } foe }) return;

@@ -129,7 +129,8 @@ public class WalkingTests
         game.Tap("#btnLeft");
         game.AwaitPawnAt("BAO_THAI");
         game.Tap("#btnRight");
-        Assert.Equal((12, 25, 0), (game.Server.Stored(id).StoryIndex, CharacterManager.Current.Diamond, game.Wire.Count("/story/getReward")));
+        Assert.Equal((12, 25), (game.Server.Stored(id).StoryIndex, CharacterManager.Current.Diamond));
+        Assert.Equal(0, game.Wire.Count("/story/getReward"));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using TamHe.LocalServer.Battle;
+using TamHe.LocalServer.Story;
 
 namespace TamHe.LocalServer.Tests.Battle;
 
@@ -24,6 +25,26 @@ public class WholeMatchTests : BattleTest
         // A turn takes about four seconds on the screen.
         Assert.InRange(played.Average(match => match.Fighters.Sum(fighter => fighter.TurnsBegun)), 15, 45);
         Assert.InRange(played.Count(match => match.Fighters[0].Health > 0), 6, Fights);
+    }
+
+    [Theory]
+    [InlineData("HOA")]
+    [InlineData("LOI")]
+    [InlineData("THUY")]
+    public void A_sensible_player_beats_most_of_the_storys_foes_in_the_clothes_they_started_with(string className)
+    {
+        var minh = Player(prepare: c => c.Class = className).Connect();
+        var (random, played) = (new Random(2), new List<Match>());
+        foreach (var foe in Errand.All.Select(errand => errand.Foe).OfType<Foe>())
+        {
+            var points = Levels.StatPointsAt(foe.Level) / 3;
+            Server.Change(minh.CharacterId, c =>
+                (c.Level, c.Strength, c.Agility, c.Intelligence, c.LivesFullAt) = (foe.Level, points, points, points, default));
+            played.Add(Fight(minh, foe.AsBot($"foe{played.Count}")));
+            PlayOut(minh, played[^1], random);
+        }
+
+        Assert.InRange(played.Count(match => match.Fighters[0].Health > 0), played.Count * 3 / 4, played.Count);
     }
 
     void PlayOut(WirePlayer player, Match match, Random random)

@@ -39,6 +39,7 @@ sealed class UICotTruyenMoDau : PopupBasic
     protected override View Build() =>
         Group(
             Scenery.Dusk(),
-            Picture("story/dialogue/scroll").Fill(70, 110, 70, 220).Holding(txtContent = Make<UINoiDungHoiThoai>().Fill(70, 84, 70, 84)),
+            Picture("story/dialogue/scroll").Fill(70, 110, 70, 220)
+                .Holding(txtContent = Make<UINoiDungHoiThoai>().Fill(70, 84, 70, 84)),
             btnClose = Button("Tiếp tục").Wide(480).Pin(Anchor.Bottom, 0, 56)).Fill().Covering();
 }

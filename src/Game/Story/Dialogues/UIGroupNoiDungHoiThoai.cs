@@ -8,7 +8,7 @@ sealed class UIGroupNoiDungHoiThoai : Component
     static readonly Vector2 rim = new(44, 32);
 
     Label uinoidung = null!;
-    Node rectTransform = null!;
+    Node rectTransform = null!, rectMuiTen = null!;
 
     public int paddingY { get; init; } = 50;
     public float margin { get; init; } = 10;
@@ -17,7 +17,7 @@ sealed class UIGroupNoiDungHoiThoai : Component
     public Node rectNoiDung => uinoidung.Node;
 
     /// <summary>The tail, which stays over the speaker.</summary>
-    public Image tfMuiTen { get; private set; } = null!;
+    public Node tfMuiTen => rectMuiTen;
 
     public string GetNoiDung() => uinoidung.Text;
 
@@ -40,7 +40,7 @@ sealed class UIGroupNoiDungHoiThoai : Component
         Group(
             rectTransform = Picture("story/dialogue/bubble").Pin(Anchor.Bottom, 0, HeadRoom)
                 .Holding(uinoidung = Text(size: 42).Left().Sized(minWidth, 0).Set(label => label.Shrinks = false)).Node,
-            tfMuiTen = Picture("story/dialogue/tail").Pin(Anchor.Top, 0, HeadRoom + 18));
+            rectMuiTen = Picture("story/dialogue/tail").Pin(Anchor.Top, 0, HeadRoom + 18).Node);
 
     protected override void OnLateUpdate()
     {

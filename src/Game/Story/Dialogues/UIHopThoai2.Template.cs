@@ -15,6 +15,6 @@ sealed partial class UIHopThoai2
             Veil(0.45f),
             stage = Picture("story/dialogue/stage").Pin(Anchor.Bottom),
             Area(OnTiepTuc).Fill(),
-            Row(btnSkip = Button("Bỏ qua", tone: Tone.Lacquer), btnTiepTuc = Button("Tiếp tục").Wide(480)).Spaced(60).Pin(Anchor.Bottom, 0, 56))
-            .Fill().Blocking();
+            Row(btnSkip = Button("Bỏ qua", tone: Tone.Lacquer), btnTiepTuc = Button("Tiếp tục").Wide(480))
+                .Spaced(60).Pin(Anchor.Bottom, 0, 56)).Fill().Blocking();
 }

@@ -62,7 +62,8 @@ sealed partial class UIHopThoai2 : PopupBasic
         await Clock.Delay(10, playing.Begin(this));
         var (code, speech) = (hoithoai[indexContent][0], hoithoai[indexContent][1] ?? "");
         var anchor = Figures.tfHopThoai[code is null ? UnnamedSlot : SlotOf(code)];
-        var bubble = PoolManager.instance.CreateObj(BubbleKey, objInstallUIGroupNoiDungHoiThoai, anchor).Get<UIGroupNoiDungHoiThoai>();
+        var bubble = PoolManager.instance.CreateObj(BubbleKey, objInstallUIGroupNoiDungHoiThoai, anchor)
+            .Get<UIGroupNoiDungHoiThoai>();
         bubble.Node.Position = Vector2.Zero;
         bubble.tfMuiTen.SetActive(code is not null);
         await TextTyping(speech.Replace(Map.PlayerMark, CharacterManager.character_name), bubble);

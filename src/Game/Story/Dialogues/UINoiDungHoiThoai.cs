@@ -15,5 +15,6 @@ sealed class UINoiDungHoiThoai : Component
     }
 
     protected override View Build() =>
-        Group(scrollRect = Scroll(Column(txtNoiDung = Text(size: 40).Set(label => label.LineSpacing = 0.15f)).Padded(20, 16)).Fill());
+        Group(scrollRect = Scroll(
+            Column(txtNoiDung = Text(size: 40).Set(label => label.LineSpacing = 0.15f)).Padded(20, 16)).Fill());
 }

@@ -9,7 +9,8 @@ sealed partial class MapFollowPlayer
     const int Waypoints = 7;
 
     // Parsed ahead, a stretch of land does not stall the frame in which it scrolls into view.
-    static readonly Lazy<Task> preparing = new(() => Task.Run(() => Art.Sheet(Drawings)!.Sprites.ToList().ForEach(tile => tile.Prepare())));
+    static readonly Lazy<Task> preparing =
+        new(() => Task.Run(() => Art.Sheet(Drawings)!.Sprites.ToList().ForEach(tile => tile.Prepare())));
 
     Node tfMap = null!;
     ObjectChamThanCotTruyen objChamThan = null!;
@@ -32,14 +33,15 @@ sealed partial class MapFollowPlayer
                 .Holding(objChamThan = Make<ObjectChamThanCotTruyen>().At(0, Gazetteer.Size.Y))
                 .Holding(Enumerable.Range(0, 14).Select(Cloud))
                 .Holding(playerTarget = Make<NodePlayer>()),
-            btnLocalPosition = Button("Về chỗ cũ", ClickLocalPositon, Tone.Gold).Pin(Anchor.Bottom, 0, 420)).Fill();
+            btnLocalPosition = Button("Về chỗ cũ", ClickLocalPositon, Tone.Gold).Pin(Anchor.Bottom, 0, 420)).Fill().Covering();
     }
 
     // Every tile is drawn in the whole picture's coordinates.
     static SpriteView Tile(Sprite tile) => Figure().Set(view => view.Sprite = tile).Pin(Anchor.TopLeft);
 
     static View Mist(NodeThanh place) =>
-        place.Mist = Figure("story/places/mist").At(place.rect.Position.X, place.rect.Position.Y).Bobbing(8, 3 + place.ID.Length % 3);
+        place.Mist = Figure("story/places/mist").Set(mist => mist.Node.Position = place.rect.Position)
+            .Bobbing(8, 3 + place.ID.Length % 3);
 
     static Node Boat(float x, float y, float seconds) =>
         Group(Figure("story/places/boat").Bobbing(8, seconds)).Set(boat => boat.Position = Gazetteer.Point(x, y));
@@ -61,9 +63,11 @@ sealed partial class MapFollowPlayer
         from.Link(road.Side, to, line.Node);
 
         var path = Make(new BezierPath(from.ID, to.ID)).Holding(line);
-        for (var i = 1; i <= Waypoints; i++) path.controlPoints.Add(path.Node.Add(new Node { AnchoredPosition = At(i / (Waypoints + 1f)) }));
+        for (var i = 1; i <= Waypoints; i++)
+            path.controlPoints.Add(path.Node.Add(new Node { AnchoredPosition = At(i / (Waypoints + 1f)) }));
         return path;
 
-        Vector2 At(float t) => Vector2.Lerp(start, end, t) + across * (road.Bow * MathF.Sin(t * MathF.PI) + road.Sway * MathF.Sin(t * MathF.Tau));
+        Vector2 At(float t) =>
+            Vector2.Lerp(start, end, t) + across * (road.Bow * MathF.Sin(t * MathF.PI) + road.Sway * MathF.Sin(t * MathF.Tau));
     }
 }

@@ -68,7 +68,8 @@ sealed partial class MapFollowPlayer : Component
 
         listNoedThanh = tfMap.Children.Select(child => child.Find<NodeThanh>()).OfType<NodeThanh>().ToDictionary(node => node.ID);
         foreach (var node in listNoedThanh.Values) node.SetActive(false);
-        listBezierPath = tfMap.FindBelow<BezierPath>().ToDictionary(path => (path.IDNodeFrom, path.IDNodeTo), path => path.controlPoints);
+        listBezierPath = tfMap.FindBelow<BezierPath>()
+            .ToDictionary(path => (path.IDNodeFrom, path.IDNodeTo), path => path.controlPoints);
         instance = this;
 
         // The pawn is put on its node a moment later; looking there already spares the player a jump.

@@ -79,7 +79,8 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
         {
             if (reached.Node.ID == target) return reached.First;
             foreach (var side in Sides)
-                if (reached.Node[side] is { IsActive: true } next && seen.Add(next)) frontier.Enqueue((next, reached.First ?? side));
+                if (reached.Node[side] is { IsActive: true } next && seen.Add(next))
+                    frontier.Enqueue((next, reached.First ?? side));
         }
         return null;
     }
@@ -89,7 +90,8 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
         txtNameNodel = Caption(name, 34).OneLine();
         return Group(
             Figure("story/places/" + landmark).PoppingIn(),
-            Picture("story/places/sign").Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52).Holding(txtNameNodel.Fill(24, 0, 24, 4)));
+            Picture("story/places/sign").Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52)
+                .Holding(txtNameNodel.Fill(24, 0, 24, 4)));
     }
 
     protected override void OnCreate() => Node.Name = name + "_Node";

@@ -11,7 +11,8 @@ sealed partial class NodePlayer
     bool inFight;
 
     static bool IsAnotherFightOn =>
-        PopupManager.Registered<UIBeginAttack>() is { IsShown: true } || PopupManager.Registered<UIInAttack>() is { IsShown: true };
+        PopupManager.Registered<UIBeginAttack>() is { IsShown: true }
+        || PopupManager.Registered<UIInAttack>() is { IsShown: true };
 
     /// <param name="json">Holds the opponent under "botInfo".</param>
     /// <param name="isBotStory">False for an encounter on the road.</param>

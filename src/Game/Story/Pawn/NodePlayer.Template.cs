@@ -52,7 +52,8 @@ sealed partial class NodePlayer
         if (dressedAs != CharacterManager.Current) RefreshAvatar();
 
         var isStriding = IsMove && !IsPause && !(PostMove && indexMove == Middle);
-        tfAvatar.Position = new(0, isStriding ? HopHeight * Math.Abs(MathF.Sin((float)Clock.Time * HopsPerSecond * MathF.PI)) : 0);
+        var hop = (float)Math.Abs(Math.Sin(Clock.Time * HopsPerSecond * Math.PI));
+        tfAvatar.Position = new(0, isStriding ? HopHeight * hop : 0);
     }
 
     static Button Arrow(Action walk, float x, float y, float degrees) =>

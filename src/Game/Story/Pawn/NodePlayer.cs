@@ -118,7 +118,8 @@ sealed partial class NodePlayer : Component
         var (distance, stride) = (way.Length(), Speed * Clock.DeltaTime);
 
         // The drawing faces right, and keeps its side on a road that runs straight up or down.
-        if (Math.Abs(way.X) > Math.Abs(way.Y)) tfAvatar.Scale = posScaleFaceAvatar = posScaleFaceAvatar with { X = Math.Sign(way.X) };
+        if (Math.Abs(way.X) > Math.Abs(way.Y))
+            tfAvatar.Scale = posScaleFaceAvatar = posScaleFaceAvatar with { X = Math.Sign(way.X) };
         if (distance > Reach) rect.WorldPosition += way * Math.Min(1, stride / distance);
         if (distance - stride <= Reach) indexMove++;
 

@@ -40,5 +40,6 @@ sealed class UIExpand_RewardsStory : UIRewardStory
             Paper(Heading("Quà thêm"), null,
                 Treasure(),
                 Text("Dân trong vùng còn gửi bạn một phần quà nữa.", 40),
-                Row(btnSkipp = Button("Bỏ qua", tone: Tone.Cinnabar), btnXemQC = Button("Nhận thêm")).Spaced(40)).Wide(920).At(0, 0));
+                Row(btnSkipp = Button("Bỏ qua", tone: Tone.Cinnabar), btnXemQC = Button("Nhận thêm")).Spaced(40))
+                .Wide(920).At(0, 0));
 }

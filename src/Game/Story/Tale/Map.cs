@@ -15,7 +15,10 @@ static partial class Map
         [.. ReedBanner(), .. CrowFeather(), .. HeldLanding(), .. ChainedHand(), .. OneFlag()];
 
     /// <summary>By a node's side-quest index.</summary>
-    public static readonly string?[][]?[] HoiThoai_NhiemVuPhu_Start = SideQuestOpenings(), HoiThoai_NhiemVuPhu_End = SideQuestClosings();
+    public static readonly string?[][]?[] HoiThoai_NhiemVuPhu_Start = SideQuestOpenings();
+
+    /// <summary>By the same index.</summary>
+    public static readonly string?[][]?[] HoiThoai_NhiemVuPhu_End = SideQuestClosings();
 
     /// <summary>By a node's defeat index.</summary>
     public static readonly string?[][]?[] HoiThoai_Thua_CotTruyen = Defeats();
