@@ -162,6 +162,23 @@ public class DuelTests
     }
 
     [Fact]
+    public void A_forced_logout_in_the_middle_of_a_skill_leaves_nothing_behind()
+    {
+        using var game = new TestGame();
+        game.FightBot();
+        game.Tap("#skill1");
+        game.Until(() => !SkillManager.IsEndAniSkill);
+        new WirePlayer(game.Server).LogIn("minh").Connect().Dispose();
+        game.Dismiss("đăng nhập ở nơi khác");
+        Assert.False(game.Sees("#playerInAttack"));
+
+        game.SubmitLogin("minh");
+        game.Tap("#ClickTimTran");
+        game.PlayMatch();
+        game.See("Chiến thắng");
+    }
+
+    [Fact]
     public void A_lost_connection_ends_in_a_defeat()
     {
         using var game = new TestGame();
