@@ -49,6 +49,9 @@ abstract class Widget : Component
         else Notice.Show(sentence);
     };
 
+    /// <summary>A failure handler: the server's message for a failed request, and nothing for an incomplete reply.</summary>
+    protected static void RefusalsOnly(Exception error) => PopupManager.instance.ShowReqExMessage(error as RequestException);
+
     /// <summary>Handles a socket event's payload on the main thread, until this is hidden.</summary>
     protected void Listen(string eventName, Action<Json> handler) => SocketManager.On(eventName, handler, WhileShown);
 

@@ -17,11 +17,8 @@ sealed class Belongings : IFeature
 
     static object List(Call call)
     {
-        var excluded = call.Query["exclude"].OptionalText();
-        var boxes = call.Character.Boxes.Where(box => box.Item.Type != excluded)
-            .OrderByDescending(box => box.Item.Rarity)
-            .ThenBy(box => box.ItemId, StringComparer.Ordinal)
-            .ThenByDescending(box => box.Level);
+        var excluded = call.Query["exclude"].OptionalText()?.Split(',') ?? [];
+        var boxes = call.Character.Boxes.Where(box => !excluded.Contains(box.Item.Type)).BestFirst();
         return new { items = boxes.ToDictionary(box => box.Id, box => box.View()) };
     }
 

@@ -9,6 +9,12 @@ static class Bag
     /// <summary>How many the character has, apart from any that is worn.</summary>
     public static int Count(this Character character, string itemId) => character.Spare(itemId).Sum(box => box.Quantity);
 
+    /// <summary>The order in which boxes are listed.</summary>
+    public static IEnumerable<Box> BestFirst(this IEnumerable<Box> boxes) => boxes
+        .OrderByDescending(box => box.Item.Rarity)
+        .ThenBy(box => box.ItemId, StringComparer.Ordinal)
+        .ThenByDescending(box => box.Level);
+
     public static void Give(this Character character, Item item, int quantity = 1, int level = 1)
     {
         while (quantity > 0)

@@ -34,9 +34,9 @@ abstract class BoxScreen : PopupBasic
     }
 
     /// <summary>Reads the inventory and redraws the current tab; false if it could not be read.</summary>
-    protected Task<bool> GetDataKho(string? exclude = null) => Load(async () =>
+    protected Task<bool> GetDataKho(params string[] excludedTypes) => Load(async () =>
     {
-        items = await InventoryService.Boxes(reading.Begin(this), exclude);
+        items = await InventoryService.Boxes(reading.Begin(this), excludedTypes);
         RedrawTab();
     });
 

@@ -7,9 +7,9 @@ static class InventoryService
 
     /// <summary>The boxes by key, in the reply's order. A large inventory is read over several frames.</summary>
     public static async Task<OrderedDictionary<string, ItemInventoryModel>> Boxes(
-        CancellationToken wanted, string? exclude = null)
+        CancellationToken wanted, params string[] excludedTypes)
     {
-        var reply = await Api.Get("/inventory/items", exclude is null ? [] : [("exclude", exclude)]);
+        var reply = await Api.Get("/inventory/items", [.. excludedTypes.Select(type => ("exclude", type))]);
         var boxes = new OrderedDictionary<string, ItemInventoryModel>();
         foreach (var (key, box) in reply["items"].Members)
         {

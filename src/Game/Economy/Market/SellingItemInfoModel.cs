@@ -9,4 +9,6 @@ sealed class SellingItemInfoModel
     [Wire("item")] public ItemWithLevelInfoModel Item { get; set; } = new();
     [Wire("level_item_info")] public LevelItemInfo LevelItemInfo { get; set; } = new();
     [Wire("expired_at")] public string? ExpiredAt { get; set; }
+
+    public bool IsEquipment => ITEM_TYPE.TRANG_BI.Contains(Item.Type);
 }

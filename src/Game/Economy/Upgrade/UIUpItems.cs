@@ -18,7 +18,7 @@ sealed partial class UIUpItems : BoxScreen
         SetTxtInfoItemUp($"<b>{box.Item.ItemName}<b><br><color=#919191>Level {box.LevelNumber}");
         txtChiSoUp.Text = txtPriceUP.Text = "";
         ClearChoice();
-        GetDataKho(exclude: ITEM_TYPE.ITEM_SUPPORT).Forget();
+        GetDataKho(excludedTypes: ITEM_TYPE.ITEM_SUPPORT).Forget();
         GetIntemWillUp().Forget();
     }
 

@@ -1,6 +1,8 @@
 using TamHe.Game.Community.Offering;
 using TamHe.Game.Community.Teams;
 using TamHe.Game.Community.Wheel;
+using TamHe.Game.Economy.Exchange;
+using TamHe.Game.Economy.Market;
 using TamHe.Game.World.Npc;
 using static TamHe.Game.World.Rooms.Props;
 
@@ -20,6 +22,8 @@ static class Market
         Make<NPCKhuVuc>(),
         Make<NPCPhoBang>(),
         Make<NPCSanBoss>(),
+        Make<NPCChoTroi>(),
+        Make<NPCGhepTrangBi>(),
         Make<NPCQuaySo>(),
         Make<NPCDoiLeVat>(),
     ];

@@ -1,0 +1,24 @@
+using TamHe.Game.Economy.Shop;
+
+namespace TamHe.Game.Economy.Exchange;
+
+/// <summary>The calls that turn items into points, and points into equipment.</summary>
+static class ExchangeService
+{
+    public static Task<int> Worth(IEnumerable<ItemInfoModel> boxes) => Points("/inventory/getTotalExchangePoint", boxes);
+
+    public static Task<int> TradeIn(IEnumerable<ItemInfoModel> boxes) => Points("/inventory/exchangeItemToPoint", boxes);
+
+    public static async Task<ItemShopModel[]> Offers() =>
+        (await Api.Get<ShopItemsArrayWrapper>("/shopItem/getExchangeItems")).shopItems;
+
+    public static Task Redeem(string? shopItemId) => Api.Post("/shopItem/exchangeItem", new() { ["shop_item_id"] = shopItemId });
+
+    static async Task<int> Points(ApiPath path, IEnumerable<ItemInfoModel> boxes)
+    {
+        var ids = new JsonArray([.. boxes.Select(box => (JsonNode?)box.BoxId)]);
+        var total = (await Api.Post(path, new() { ["contribute_item_boxes"] = ids }))["totalPoint"];
+        BadReplyException.ThrowUnless(total.Exists);
+        return total.Int;
+    }
+}

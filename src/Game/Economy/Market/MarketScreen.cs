@@ -1,0 +1,75 @@
+using TamHe.Game.Account.Main;
+using TamHe.Game.Community.Events;
+using TamHe.Game.Economy.Shop;
+using TamHe.Game.World;
+
+namespace TamHe.Game.Economy.Market;
+
+/// <summary>A screen of the market: it takes the bottom bar's place, shows the money, and lets the shop open over it.</summary>
+abstract class MarketScreen : PopupBasic
+{
+    const int ShopSettlesMilliseconds = 100;
+
+    Label txtMoney = null!;
+    Button btnNap = null!;
+
+    static UIButtonMain Bar => UIButtonMain.instance;
+
+    public async Task OpenShop()
+    {
+        Bar.ClickShop();
+        // If the shop was last left by its own close button, that press only made the bar forget it.
+        if (PopupManager.Registered<UIShop>() is not { IsShown: true }) Bar.ClickShop();
+        var shop = PopupManager.Registered<UIShop>()!;
+
+        // The bar clears its flag as it appears, so it must not wait for the shop to bring it back.
+        Bar.SetAsLastSibling();
+        await Delay(ShopSettlesMilliseconds);
+        Bar.SpecialWordSpace = true;
+        if (shop.IsShown) shop.SetCallBackActionOnDisable(() => ReturnFrom(shop));
+        else ReturnFrom(shop);
+    }
+
+    public override void Close()
+    {
+        base.Close();
+        Bar.SetActive(true);
+    }
+
+    /// <summary>Reloads what a purchase in the shop may have changed.</summary>
+    protected abstract void AfterShopping();
+
+    protected override void OnShown() => Bar.SetActive(false);
+
+    protected void ShowMoney()
+    {
+        txtMoney.Text = CharacterManager.money.ToStringN0();
+        btnNap.Clicked.Set(ShopService.OpenTopUp);
+    }
+
+    /// <summary>The whole template: a banner with the money, the content, and a last row that ends in the shop button.</summary>
+    protected Node Stall(string title, string scene, string host, View[] content, View footer) =>
+        Modal(Paper(Heading(title), btnClose = CloseButton(),
+        [
+            Festive.Banner(scene, Festive.Host(host), Row(
+                Festive.Strip("inline/VND", txtMoney = Caption(size: 38), 360),
+                btnNap = Button("Nạp").Sized(160, 92)).Spaced(10)),
+            .. content,
+            Row(footer.Growing(), Button("Cửa hàng", OpenShop, Tone.Gold)).Stretched(),
+        ]).Fill(36, 130, 36, 40));
+
+    void ReturnFrom(UIShop shop)
+    {
+        if (!IsShown) return;
+        AfterShopping();
+        if (shop.IsShown)
+        {
+            // The shop has only reloaded itself after a purchase.
+            shop.SetCallBackActionOnDisable(() => ReturnFrom(shop));
+            return;
+        }
+        Bar.SetActive(false);
+        // Some of the bar's buttons leave the world's camera even when they open nothing.
+        if (WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
+    }
+}

@@ -1,0 +1,9 @@
+namespace TamHe.Game.Economy.Market;
+
+[Template("Prefabs/UI/ChoTroi/")]
+sealed partial class UIChoTroi
+{
+    readonly UIDSItemChoTroi dsItemChoTroi = Make<UIDSItemChoTroi>();
+
+    protected override View Build() => Stall("Chợ Trời", "cho_phien", "co_hang", [dsItemChoTroi], dsItemChoTroi.Pager);
+}

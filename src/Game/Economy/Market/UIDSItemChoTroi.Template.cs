@@ -1,0 +1,23 @@
+namespace TamHe.Game.Economy.Market;
+
+sealed partial class UIDSItemChoTroi
+{
+    readonly UIItemChoTroi[] listObjItem = [.. Enumerable.Range(0, size).Select(_ => Make<UIItemChoTroi>().Hidden())];
+    Button btnNext = null!, btnPrev = null!;
+    Label txtPage = null!, empty = null!;
+    View dsItems = null!;
+
+    /// <summary>The paging buttons, for the screen to place.</summary>
+    public View Pager { get; private set; } = null!;
+
+    protected override View Build()
+    {
+        Pager = Row(
+            btnPrev = Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(104), PrevPage).Named(nameof(btnPrev)),
+            Picture("ui/kit/bar").Sized(220, 76).Holding(txtPage = Caption("1/1", 42).OneLine().Fill(16, 0, 16, 2)),
+            btnNext = IconButton("ui/icons/arrow", NextPage, 104).Named(nameof(btnNext))).Spaced(16);
+        return Picture("ui/kit/well").Stretched().Growing().Holding(
+            dsItems = Grid(4, UIItemChoTroi.Size, listObjItem).Fill(14),
+            empty = Caption("Chưa có ai bày hàng ở đây", 38).Fill(40).Hidden());
+    }
+}

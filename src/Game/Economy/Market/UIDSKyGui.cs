@@ -1,0 +1,52 @@
+namespace TamHe.Game.Economy.Market;
+
+/// <summary>The player's consignment slots. How many are open is settled when they are first shown.</summary>
+sealed class UIDSKyGui : Component
+{
+    const int Columns = 4, Rows = 2;
+
+    readonly UIItemBan[] listUiItemBan = [.. Enumerable.Range(0, Columns * Rows).Select(_ => Make<UIItemBan>())];
+    readonly Latest loading = new();
+    SellingItemInfoModel[] items = [];
+
+    /// <summary>Cancelled when a later load overtakes it.</summary>
+    public async Task<SellingItemInfoModel[]> GetItemBan()
+    {
+        var wanted = loading.Begin(this);
+        var reply = await MarketService.OwnListings();
+        wanted.ThrowIfCancellationRequested();
+        return items = reply.items;
+    }
+
+    public void LoadItemBan()
+    {
+        ResetItemBan();
+        foreach (var listing in items) AddItemBan(listing);
+    }
+
+    public void SetActionOnClickItem(Action<SellingItemInfoModel> action)
+    {
+        foreach (var slot in listUiItemBan.Where(slot => slot.IsSetted())) slot.AddAction(action);
+    }
+
+    protected override View Build() => Grid(Columns, UIItemBan.Size, listUiItemBan);
+
+    protected override void OnFirstShow() => InitDSItems();
+
+    void InitDSItems()
+    {
+        foreach (var (index, slot) in listUiItemBan.Index())
+        {
+            if (index < CharacterManager.Current.LimitMarketSellItem) slot.SetUnlock();
+            else slot.SetLock();
+        }
+    }
+
+    void ResetItemBan()
+    {
+        foreach (var slot in listUiItemBan) slot.Reset();
+    }
+
+    void AddItemBan(SellingItemInfoModel listing) =>
+        listUiItemBan.FirstOrDefault(slot => !slot.IsLock() && !slot.IsSetted())?.SetInfo(listing);
+}

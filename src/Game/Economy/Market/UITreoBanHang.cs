@@ -1,0 +1,85 @@
+using TamHe.Game.Account.Main;
+
+namespace TamHe.Game.Economy.Market;
+
+/// <summary>The player's own stall, where items are put up for sale and taken back.</summary>
+sealed partial class UITreoBanHang : MarketScreen
+{
+    UIXacNhanBanHoan? popupXacNhanHuy;
+
+    public Task LoadKho() => Attempt(async () =>
+    {
+        await KhoItem.GetItems();
+        KhoItem.LoadKhoItem();
+        KhoItem.SetActionOnClickItem(OnKhoItemClick);
+    }, onFailure: _ => { });
+
+    public Task LoadDSItemKyGui() => Attempt(async () =>
+    {
+        await KyGui.GetItemBan();
+        KyGui.LoadItemBan();
+        KyGui.SetActionOnClickItem(OnKyGuiItemClick);
+    }, onFailure: _ => { });
+
+    public void LoadMoney() => ShowMoney();
+
+    public void OnKhoItemClick(ItemInfoModel box)
+    {
+        Log.Info("KhoItemClick:" + box.Item.ItemName);
+        var popupXacNhanBan = PopupManager.Open<UIXacNhanBanHoan>();
+        popupXacNhanBan.SetInfo(box);
+        popupXacNhanBan.SetOnClickConfirm((item, form) =>
+            Notice.Offer("Xác nhận", "Bạn có chắc chắn muốn bán item này?", _ => OnClickXacNhanBan(item, form)));
+    }
+
+    public void OnKyGuiItemClick(SellingItemInfoModel listing)
+    {
+        Log.Info("KyGuiItemClick:" + listing.Item.ItemName);
+        popupXacNhanHuy = PopupManager.Open<UIXacNhanBanHoan>();
+        popupXacNhanHuy.SetInfo(listing);
+        popupXacNhanHuy.SetOnClickConfirm(shown => OnClickXacNhanHuy(shown).Forget());
+    }
+
+    public Task OnClickXacNhanBan(ItemInfoModel box, UIXacNhanBanHoan form) => SubmitQuietly(async () =>
+    {
+        if (form is not { Quantity: { } quantity, Price: { } price })
+        {
+            Notice.Show("Vui lòng nhập đúng số lượng và giá");
+            return;
+        }
+        await MarketService.Sell(box.BoxId, price, quantity);
+        Notice.Show("Đăng bán thành công");
+        LoadLists();
+        form.Close();
+        // The fee has left the character's purse.
+        UIMain.instance.ResetCharacterStat().Forget();
+    }, Otherwise("Đăng bán thất bại"));
+
+    public Task OnClickXacNhanHuy(SellingItemInfoModel listing) => SubmitQuietly(async () =>
+    {
+        await MarketService.Withdraw(listing.SellingItemId);
+        Notice.Show("Huỷ bán thành công").AddActionClose(() => popupXacNhanHuy?.Close());
+        LoadLists();
+    }, Otherwise("Huỷ thất bại"));
+
+    protected override void OnShown()
+    {
+        CharacterManager.UserInfoChanged += LoadMoney;
+        WhenHidden(() => CharacterManager.UserInfoChanged -= LoadMoney);
+        LoadLists();
+        LoadMoney();
+        base.OnShown();
+    }
+
+    protected override void AfterShopping()
+    {
+        LoadKho().Forget();
+        LoadMoney();
+    }
+
+    void LoadLists()
+    {
+        LoadKho().Forget();
+        LoadDSItemKyGui().Forget();
+    }
+}

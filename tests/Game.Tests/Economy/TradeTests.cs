@@ -1,0 +1,214 @@
+using TamHe.Game.Economy.Exchange;
+using TamHe.Game.Economy.Market;
+using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Items;
+using TamHe.LocalServer.Market;
+
+namespace TamHe.Game.Tests.Economy;
+
+/// <summary>The players' market, the player's own stall, and the smith's two exchanges.</summary>
+public class TradeTests
+{
+    const string Page = "/market/listMarketItem", Fee = "/market/fee-sell-price", Worth = "/inventory/getTotalExchangePoint";
+
+    [Fact]
+    public void A_listing_is_bought_and_a_failed_page_turn_changes_nothing()
+    {
+        using var game = new TestGame();
+        var me = LogIn(game);
+        var seller = game.AddOther("lan", character => character.Give(Item.Get("bua_thu"), 5));
+        seller.Get(Page + "?page=1&size=1");
+        var boxId = game.Server.Stored(seller.CharacterId).Boxes[^1].Id;
+        seller.Post("/market/registerSellItem", new { boxId, price = 12000, quantity = 2 });
+        game.WalkTo<NPCChoTroi>();
+        Snap(game, "market-npc");
+        game.Tap("#ClickChoTroi");
+        game.See("1/2");
+        Snap(game, "market");
+
+        game.Tap("#UIChoTroi/bua_thu");
+        game.See("Số lượng: 2");
+        Snap(game, "market-buy");
+        Confirm(game, "#UIXacNhanMuaChoTroi/btnConfirm", "Mua thành công");
+        game.See("88.000");
+        Assert.False(game.Sees("#UIXacNhanMuaChoTroi") || game.Sees("#UIChoTroi/bua_thu"));
+        Assert.Equal((2, 12000), (game.Server.Stored(me).Count("bua_thu"), seller.Get("/user")["money"].Int));
+
+        game.Wire.Drop(Page);
+        game.Tap("#btnNext");
+        game.Until(() => game.CanTap("#btnNext"));
+        game.Wire.Restore(Page);
+        game.Tap("#btnNext");
+        game.See("2/2");
+        game.Tap("#btnPrev");
+        game.See("1/2");
+        game.Tap("#btnNext");
+        game.See("2/2");
+        Assert.Equal((true, false), (game.CanTap("#btnPrev"), game.CanTap("#btnNext")));
+    }
+
+    [Theory]
+    [InlineData(0, "1/1")]
+    [InlineData(16, "1/1")]
+    [InlineData(17, "1/2")]
+    public void There_is_no_empty_last_page(int total, string label)
+    {
+        using var game = new TestGame();
+        LogIn(game);
+        var items = string.Join(',', Enumerable.Repeat("""{"price":2500000}""", Math.Min(total, 16)));
+        game.Wire.Answer(Page, 200, $$"""{"pagination":{"total":{{total}}},"items":[{{items}}]}""");
+        NPCChoTroi.ClickChoTroi();
+        game.See(total == 0 ? "Chưa có ai bày hàng" : "2500000");
+        game.Sleep(0.5);
+        Assert.Equal((true, total > 16, false), (game.Sees(label), game.CanTap("#btnNext"), game.CanTap("#btnPrev")));
+    }
+
+    [Theory]
+    [InlineData("UIChoTroi")]
+    [InlineData("UITreoBanHang")]
+    public void The_shop_opens_over_the_market_every_time_and_leads_back_to_it(string screen)
+    {
+        using var game = new TestGame();
+        LogIn(game);
+        PopupManager.instance.CreateObj(screen, "Prefabs/UI/ChoTroi/", useAnimation: false);
+        game.Tap($"#{screen}/OpenShop");
+        game.Tap("Gói Viễn Chinh");
+        game.Tap("#btnMua");
+        game.Dismiss("Mua vật phẩm thành công");
+        game.Tap("#UIShop/btnClose");
+        game.Until(() => game.TextOf($"#{screen}/txtMoney") == "60.000");
+        Assert.False(game.Sees("#UIButtonMain"));
+
+        game.Tap($"#{screen}/OpenShop");
+        game.Until(() => game.Sees("#UIShop") && game.Sees("#UIButtonMain"));
+        game.Sleep(0.5);
+        game.Tap("#ClickKho");
+        Assert.False(game.Sees("#UIKho") || game.Sees("#UIShop") || game.Sees("#UIButtonMain"));
+        game.Tap($"#{screen}/btnClose");
+        game.Tap("#ClickKho");
+        game.See("#UIKho");
+    }
+
+    [Fact]
+    public void An_item_is_listed_for_its_fee_and_taken_back_whatever_a_late_fee_reply_says()
+    {
+        using var game = new TestGame();
+        var me = LogIn(game, ("binh_mau", 10), ("kiem_dong", 2), ("luc_bao", 1), ("manh_kiem", 4));
+        game.WalkTo<NPCChoTroi>();
+        game.Tap("#ClickGiangHang");
+        game.Tap("#KhoItem/binh_mau");
+        game.Fill("#inputSoLuong", "4");
+        game.Fill("#inputGia", "1.000");
+        game.See("-10");
+        Confirm(game, "#btnXacNhan", "Vui lòng nhập đúng số lượng và giá");
+        game.Fill("#inputGia", "1000");
+        Snap(game, "stall-sell");
+        Confirm(game, "#btnXacNhan", "Đăng bán thành công");
+        game.See("#KyGui/binh_mau");
+        Assert.Equal((6, 490), (game.Server.Stored(me).Count("binh_mau"), game.Server.Stored(me).Gold));
+
+        game.Wire.Hold(Fee);
+        game.Tap("#KhoItem/kiem_dong");
+        game.Sleep(0.5);
+        Assert.False(game.CanTap("#btnXacNhan") || game.CanTap("#inputSoLuong"));
+        game.Tap("#UIXacNhanBanHoan/btnClose");
+        game.Tap("#KyGui/binh_mau");
+        game.Wire.Restore(Fee);
+        game.Sleep(1);
+        Assert.StartsWith("Thời gian treo: 47:59:", game.TextOf("#txtThoiGianTreo"));
+        Snap(game, "stall-withdraw");
+        game.Tap("Huỷ");
+        game.Dismiss("Huỷ bán thành công");
+        game.Gone("#KyGui/binh_mau");
+        Assert.Equal(10, game.Server.Stored(me).Count("binh_mau"));
+    }
+
+    [Fact]
+    public void The_stall_marks_what_has_expired_and_survives_an_unreadable_date()
+    {
+        using var game = new TestGame();
+        LogIn(game, ("binh_mau", 10), ("kiem_dong", 2), ("luc_bao", 1), ("manh_kiem", 4), ("dao_bao", 1), ("non_dau", 1));
+        game.Wire.Answer("/market/listSellingItem", 200, """
+            {"items":[{"quantity":1,"level_item_info":{"avatar":"cung_sung"},"expired_at":"mai"},
+                      {"quantity":3,"level_item_info":{"avatar":"dao_tien"},"expired_at":"2026-03-14T08:59:59Z"}]}
+            """);
+        NPCChoTroi.ClickGiangHang();
+        game.See("#objHetHanTreo");
+        Snap(game, "stall");
+        game.Tap("#KyGui/cung_sung");
+        Assert.False(game.Sees("Thời gian treo") || game.Sees("Hết hạn treo"));
+        game.Tap("#UIXacNhanBanHoan/btnClose");
+        game.Tap("#KyGui/dao_tien");
+        game.See("Hết hạn treo");
+    }
+
+    [Fact]
+    public void Fifty_quick_picks_ask_once_and_their_points_buy_equipment()
+    {
+        using var game = new TestGame();
+        var me = LogIn(game, ("kiem_dong", 51), ("binh_mau", 1), ("luc_bao", 1));
+        game.WalkTo<NPCGhepTrangBi>();
+        Snap(game, "smith-npc");
+        game.Tap("#ClickGhepTrangBi");
+        game.Tap("#UIChonTrangBiGhep/ClickTachTrangBi");
+        for (var pick = 0; pick < 51; pick++) game.Tap("#scrollKho/kiem_dong");
+        game.Dismiss("Chỉ được chọn tối đa 50 item");
+        game.See("+1000 điểm tích lũy");
+        Assert.Equal(1, game.Wire.Count(Worth));
+        Assert.False(game.Sees("#scrollKho/binh_mau") || game.Sees("#scrollKho/luc_bao") || game.Sees("#scrollKho/1300000"));
+        game.Tap("#tfItemNguyenLieu/kiem_dong");
+        game.See("+980 điểm tích lũy");
+        Snap(game, "points");
+        Confirm(game, "#btnDoiDiem", "Đổi điểm tích lũy thành công");
+        Assert.True(game.Sees("Hiện có 980 điểm") && game.Sees("+0 điểm tích lũy"));
+        game.Tap("#UITachTrangBi/btnClose");
+
+        Assert.Equal("980", game.TextOf("#UIChonTrangBiGhep/txtDiemTichLuy"));
+        Snap(game, "equipment");
+        game.Tap("Mũ tướng quân");
+        Snap(game, "equipment-detail");
+        Confirm(game, "#UIXacNhanDoiTrangBi/btnConfirm", "Bạn không đủ điểm.");
+        game.Tap("#UIXacNhanDoiTrangBi/btnClose");
+        game.Tap("Kiếm Huyết Nguyệt");
+        Confirm(game, "#UIXacNhanDoiTrangBi/btnConfirm", "Đổi trang bị thành công");
+        game.Until(() => game.TextOf("#UIChonTrangBiGhep/txtDiemTichLuy") == "280");
+        Assert.Equal((2, 1), (game.Server.Stored(me).Count("kiem_dong"), game.Server.Stored(me).Count("kiem_huyet_nguyet")));
+    }
+
+    [Fact]
+    public void An_offer_says_only_the_limits_it_has_and_every_ware_has_a_picture()
+    {
+        using var game = new TestGame();
+        Assert.Equal("", ItemChonTrangBi.GenerateInfo("", -1));
+        Assert.Equal("Hết hạn: 15/03/2026 <br>Số lượng còn lại: 0", ItemChonTrangBi.GenerateInfo("2026-03-15T23:59:59", 0));
+        Assert.All(
+            Stallholders.Lots.Select(lot => lot.Item).Concat(PointExchange.Wares.Select(ware => ware.Item)),
+            id => Assert.NotNull(SpriteManager.instance.GetSprite(Item.Get(id).Avatar)));
+    }
+
+    static string LogIn(TestGame game, params (string Id, int Quantity)[] bag)
+    {
+        var me = game.LogIn(character =>
+        {
+            character.Level = 20;
+            foreach (var (id, quantity) in bag) character.Give(Item.Get(id), quantity);
+        });
+        game.Server.Do(work => work.Earn(work.Get<Character>(me), Currency.Money, 100_000));
+        game.Await(CharacterManager.instance.RefeshUserInfo());
+        game.EnterMarket();
+        return me;
+    }
+
+    static void Confirm(TestGame game, string button, string outcome)
+    {
+        game.Tap(button);
+        game.Tap("Đồng ý");
+        game.Dismiss(outcome);
+    }
+
+    static void Snap(TestGame game, string name)
+    {
+        game.Sleep(0.4);
+        game.Snap(name);
+    }
+}
