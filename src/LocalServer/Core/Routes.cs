@@ -27,6 +27,8 @@ sealed class Routes
     /// <summary>Something that another feature announces with <see cref="Work.Announce"/>.</summary>
     public void When<T>(Action<Work, T> handler) => listeners.Add((typeof(T), (work, news) => handler(work, (T)news)));
 
+    public IReadOnlyList<Route> All => routes;
+
     public Action<Call>? FindEvent(string name) => events.GetValueOrDefault(name);
 
     public IEnumerable<Action<Work, object>> ListenersOf(object news) =>

@@ -30,6 +30,9 @@ sealed partial class TestGame : Driver
         Start();
     }
 
+    /// <summary>Raised after each frame.</summary>
+    public event Action? Stepped;
+
     public FakeTimeProvider Time { get; } = new(new DateTimeOffset(2026, 3, 14, 9, 0, 0, TimeSpan.Zero));
     public GameServer Server { get; }
     public TestDevice Device { get; }
@@ -38,6 +41,14 @@ sealed partial class TestGame : Driver
 
     /// <summary>Runs each frame. The benchmark's also draws and times it.</summary>
     public Action<Stage> Advance { get; set; } = stage => stage.Step(FrameSeconds);
+
+    public static string NameOf(LocalServer.Core.Routes.Route route) => $"{route.Verb} /{string.Join('/', route.Segments)}";
+
+    /// <summary>The server's route that a request goes to, such as "GET /guild/{id}".</summary>
+    public string RouteOf(Wiretap.Request request) =>
+        Server.Realm.Routes.Find(request.Verb.Method, request.Path, new Dictionary<string, string>()) is { } route
+            ? NameOf(route)
+            : $"{request.Verb} {request.Path}";
 
     /// <summary>Quits and starts again, with the same preferences and the same server.</summary>
     public void Restart()
@@ -90,11 +101,12 @@ sealed partial class TestGame : Driver
     {
         Lockstep.Tick(Stage, Time, Server, () => Wire.Held, others.Select(other => other.Socket));
         Advance(Stage);
+        Stepped?.Invoke();
     }
 
     void Start()
     {
-        Stage = new Stage(Device, Preferences, Time, Wire = new Wiretap()) { Random = new Random(seed) };
+        Stage = new Stage(Device, Preferences, Time, Wire = new Wiretap { Meddler = Wire?.Meddler }) { Random = new Random(seed) };
         GameApp.Start(Stage, new GameConfig(Server.Address, Server.Address, Server.Address, "0123456789abcdef"));
         Step();
     }

@@ -11,6 +11,9 @@ sealed class Wiretap() : DelegatingHandler(RestClient.CreateHandler())
 
     public ConcurrentQueue<Request> Requests { get; } = [];
 
+    /// <summary>Sees every request, on its own thread, and may answer it in the server's place.</summary>
+    public Func<Request, HttpResponseMessage?>? Meddler { get; set; }
+
     /// <summary>How many requests are being kept waiting.</summary>
     public int Held => gates.Values.Sum(gate => gate.Waiting);
 
@@ -39,7 +42,9 @@ sealed class Wiretap() : DelegatingHandler(RestClient.CreateHandler())
     {
         var path = request.RequestUri!.AbsolutePath;
         var body = request.Content is null ? null : await request.Content.ReadAsStringAsync(cancel);
-        Requests.Enqueue(new(request.Method, path, request.RequestUri.Query, Json.TryParse(body), request.Headers));
+        var noted = new Request(request.Method, path, request.RequestUri.Query, Json.TryParse(body), request.Headers);
+        Requests.Enqueue(noted);
+        if (Meddler?.Invoke(noted) is { } meddled) return meddled;
         if (gates.TryGetValue(path, out var gate))
         {
             Interlocked.Increment(ref gate.Waiting);

@@ -1,0 +1,48 @@
+namespace TamHe.Game.Tests.Support;
+
+static partial class Tour
+{
+    static void Inventory(TestGame game)
+    {
+        game.Open("#ClickKho", "#cung_sung", "inventory");
+        game.Open("#cung_sung", "#UIInfoItem", "item");
+        game.Taps("#btnWear", "#ItemWeared/cung_sung", "#btnThao", "#scrollKho/1300000", "#btnWear");
+        game.See("#ItemWeared/1300000");
+        game.Taps("Hỗ trợ", "#tui_vang", "#btnUse", "Mảnh");
+        game.Open("#manh_kiem", "#UIForge", "merge");
+        game.Tap("#ClickForge");
+        game.Dismiss("Ghép mảnh thành công!");
+        game.Tap("#ClickKho");
+    }
+
+    static void Upgrade(TestGame game)
+    {
+        game.Taps("#ClickKho", "#ItemWeared/1300000", "#UIInfoItem/btnUp");
+        game.Taps("#UIUpItems/mu_tuong_quan", "Ngọc", "#UIUpItems/hong_ngoc");
+        game.Look("Thành công: 100%", "upgrade");
+        game.Open("#UIUpItems/btnUp", "Chúc mừng", "upgraded");
+        game.Tap("Tiếp tục");
+        game.See("#UIKho/non_la");
+        game.Tap("#ClickKho");
+    }
+
+    static void Shop(TestGame game)
+    {
+        game.Open("#ClickShop", "Gói Tân Binh", "shop");
+        game.Open("Gói Tân Binh", "#UIXacNhanMua", "purchase");
+        game.Tap("#btnMua");
+        game.Dismiss("Mua vật phẩm thành công");
+        game.Tap("#ClickShop");
+    }
+
+    static void Gifts(TestGame game)
+    {
+        game.Open("#TrunkManager/ruong_vang", "#UITrunkAni", "chest");
+        game.CollectReveal();
+        game.Tap("#btnSetting");
+        game.Open("Mã quà tặng", "#UIInputGiftCode", "gift-code");
+        game.Fill("#inputGiftCode", "CHAOMUNG");
+        game.Open("#OnSubmitGiftCode", "#UIRewardStory", "gift");
+        game.Close("#UIRewardStory");
+    }
+}
