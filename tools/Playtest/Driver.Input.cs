@@ -82,8 +82,8 @@ public abstract partial class Driver
         return null;
     }
 
-    // A press must reach the control that the target is, is part of, or holds; and that control must have come to rest.
-    bool CanPress(Sighting sighting)
+    /// <summary>A press must reach the control that the target is, is part of, or holds; and that must be at rest.</summary>
+    public bool CanPress(Sighting sighting)
     {
         if (Stage.Input.NodeAt(sighting.Aim) is not { } hit) return false;
         if (!sighting.Node.IsWithin(hit) && !hit.IsWithin(sighting.Node)) return false;

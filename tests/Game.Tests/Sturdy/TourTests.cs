@@ -5,11 +5,18 @@ public class TourTests
     static readonly Dictionary<string, string> screensOffTheTour = new()
     {
         ["UIMiniSetting"] = "no control opens it",
+        ["UIHopThoai"] = "the story speaks through UIHopThoai2",
+        ["UIExpand_RewardsStory"] = "no step of the story offers an extra reward",
     };
 
     static readonly Dictionary<string, string> callsOffTheTour = new()
     {
         ["DELETE /team/{id}/member/{member}"] = "no control makes it",
+        ["GET /"] = "a page for the browser",
+        ["GET /event"] = "a page for the browser",
+        ["GET /info"] = "a page for the browser",
+        ["POST /story/getExpandReward"] = "UIExpand_RewardsStory makes it",
+        ["POST /story/skipExpandReward"] = "UIExpand_RewardsStory makes it",
     };
 
     [Fact, Trait("Length", "Long")]
@@ -17,7 +24,7 @@ public class TourTests
     {
         using var game = new TestGame();
         var (opened, called) = (new HashSet<string>(), new HashSet<string>());
-        game.Stepped += () => opened.UnionWith(OpenScreens().Select(screen => screen.GetType().Name));
+        game.Stepped += () => opened.UnionWith(Survival.OpenScreens.Select(screen => screen.GetType().Name));
         game.Wire.Meddler = request =>
         {
             lock (called) called.Add(game.RouteOf(request));
@@ -25,14 +32,12 @@ public class TourTests
         };
 
         Tour.Begin(game);
-        var atHome = OpenScreens().Select(screen => screen.GetType().Name).Order().ToList();
+        var atHome = Survival.OpenScreenNames;
         foreach (var leg in Tour.Legs)
         {
-            var sw = System.Diagnostics.Stopwatch.StartNew(); var f = Clock.Frame;
-            try { leg.Play(game); } catch (Exception e) { throw new Exception(leg.Name, e); }
-            Console.WriteLine($"{leg.Name} {sw.ElapsedMilliseconds} {Clock.Frame - f}");
+            leg.Play(game);
             game.Sleep(2);
-            Assert.Equal(atHome.Append(leg.Name), OpenScreens().Select(screen => screen.GetType().Name).Order().Append(leg.Name));
+            Assert.Equal((leg.Name, atHome), (leg.Name, Survival.OpenScreenNames));
         }
 
         var filed = typeof(GameApp).Assembly.GetTypes()
@@ -40,7 +45,4 @@ public class TourTests
         Assert.Equal(screensOffTheTour.Keys.Order(), filed.Select(type => type.Name).Except(opened).Order());
         Assert.Equal(callsOffTheTour.Keys.Order(), game.Server.Realm.Routes.All.Select(TestGame.NameOf).Except(called).Order());
     }
-
-    static IEnumerable<PopupBasic> OpenScreens() =>
-        PopupManager.instance.Node.Children.Select(child => child.Find<PopupBasic>()).OfType<PopupBasic>().Where(screen => screen.IsOpen);
 }

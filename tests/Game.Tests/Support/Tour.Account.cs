@@ -1,5 +1,3 @@
-using TamHe.LocalServer.Characters;
-
 namespace TamHe.Game.Tests.Support;
 
 static partial class Tour
@@ -11,6 +9,7 @@ static partial class Tour
     /// <summary>From the login screen to the main screen, for an account that exists.</summary>
     public static void LogInAgain(TestGame game, string name = Player, string password = Backstage.Password)
     {
+        game.See("#UILogin");
         UserManager.ConfirmAge();
         UserManager.AcceptComunityStandards();
         game.SubmitLogin(name, password);
@@ -101,6 +100,18 @@ static partial class Tour
         LogInAgain(game);
     }
 
+    static void Story(TestGame game)
+    {
+        var id = game.Server.AddPlayer("binh", character => (character.StoryIndex, character.StoryNode) = (9, "AI_CHAU"));
+        LogOut(game);
+        LogInAgain(game, "binh");
+        game.Look("#playerTarget/btnLeft", "story-map");
+        game.FollowStory(until: () => game.Server.Stored(id).StoryIndex == 11);
+        game.Sleep(1);
+        LogOut(game);
+        LogInAgain(game);
+    }
+
     static void SignUp(TestGame game)
     {
         LogOut(game);
@@ -121,7 +132,13 @@ static partial class Tour
 
         game.SubmitLogin("lan_anh");
         game.Taps(Agree, "#btnCreate");
-        game.Taps("#UIDiemDanh/btnClose");
+        game.Look("#UICotTruyenMoDau", "opening");
+        game.Taps("#UICotTruyenMoDau/btnClose", "#UIHuongDanChoiGame/btnClose");
+        game.Look("Còn sống à?", "dialogue");
+        game.SkipDialogue();
+        game.Look("#UIRewardStory", "story-reward");
+        game.Tap("#UIRewardStory/Close");
+        game.Close("#UIDiemDanh");
         LogOut(game);
         LogInAgain(game);
     }

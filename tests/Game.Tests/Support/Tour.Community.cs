@@ -125,7 +125,7 @@ static partial class Tour
         game.Dismiss("Đã thêm vào tổ đội");
         game.Close("#UITimNguoiChoi");
         game.Tap("#ClickTopToDoi");
-        game.Open("#btnShowChiTiet", "Lão Đồ Gàn", "team-ranking");
+        game.Open("#btnShowChiTiet", "#ItemTopToDoiItemThanhVienGuild", "team-ranking");
         game.Close("#UITopToDoi");
     }
 

@@ -29,7 +29,7 @@ static partial class Tour
         game.AwaitTurn();
         game.Look("#UIInAttack", "match");
         game.Open("#ClickShopBagItemBuff", "Túi hỗ trợ", "support-items");
-        game.Close("#BagItemBuffAttack");
+        game.Close("#bagItemBuffAttack");
         game.Hold("#playerEnemyInAttack");
         game.Look("#UIStatHandlerEnemy", "fighter-stats");
         game.Release();

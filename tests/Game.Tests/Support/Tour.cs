@@ -13,7 +13,7 @@ static partial class Tour
 
     static readonly (string Id, int Quantity)[] bag =
     [
-        ("cung_sung", 1), ("kiem_kim_quy", 1), ("non_la", 2), ("giap_dong", 2), ("toc_lua", 1), ("binh_mau", 7), ("ngon_an", 2),
+        ("cung_sung", 1), ("kiem_kim_quy", 1), ("non_la", 2), ("giap_dong", 2), ("toc_lua", 1), ("binh_mau", 7), ("0ff94b5d-3f0b-afb4-1e40-f6fd74c23d7f", 2),
         ("tui_vang", 2), ("hong_ngoc", 1), ("luc_bao", 2), ("manh_kiem", 12), ("vun_ngoc", 5),
     ];
 
@@ -24,7 +24,8 @@ static partial class Tour
         new("match", Match), new("areas", Areas), new("dungeon", Dungeon), new("duel", Duel),
         new("tasks", Tasks), new("festivals", Festivals), new("boss", Boss), new("wheel", Wheel), new("offering", Offering),
         new("guild-member", GuildMember), new("guild-admin", GuildAdmin), new("team", Team),
-        new("check-in", CheckIn), new("characters", Characters), new("password", Password), new("sign-up", SignUp),
+        new("check-in", CheckIn), new("characters", Characters), new("password", Password),
+        new("story", Story), new("sign-up", SignUp),
     ];
 
     static string Me => CharacterManager.Current.CharacterId!;

@@ -1,0 +1,121 @@
+using System.Net;
+using TamHe.Game.Battle.Board;
+using TamHe.LocalServer.Battle;
+
+namespace TamHe.Game.Tests.Sturdy;
+
+/// <summary>What the tests of misfortune share: stopping a leg half way, and finding the way back to play.</summary>
+static class Survival
+{
+    // Whatever closes, declines or continues. The main screen's own close button only leaves the room.
+    static readonly string[] exits =
+        ["#btnClose", "#btnThoat", "#UIHopThoai2/btnSkip", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
+
+    /// <summary>The ways in which a request can go wrong.</summary>
+    public static IReadOnlyList<(string Name, Func<HttpResponseMessage> Answer)> Mishaps { get; } =
+    [
+        ("500", () => Reply(500, "")),
+        ("401", () => Reply(401, """{"statusCode":401,"message":"Unauthorized"}""")),
+        ("not JSON", () => Reply(200, "<html>")),
+        ("dropped", () => throw new HttpRequestException()),
+        ("{}", () => Reply(200, "{}")),
+    ];
+
+    public static IEnumerable<PopupBasic> OpenScreens =>
+        PopupManager.instance.Node.Children.Select(child => child.Find<PopupBasic>()).OfType<PopupBasic>()
+            .Where(screen => screen.IsOpen);
+
+    public static string OpenScreenNames => string.Join(' ', OpenScreens.Select(screen => screen.GetType().Name).Order());
+
+    /// <summary>Plays until the frame after which a condition holds. False if the play ended first.</summary>
+    public static bool PlayUntil(this TestGame game, Action<TestGame> play, Func<bool> condition)
+    {
+        game.Stepped += Check;
+        try
+        {
+            play(game);
+            return false;
+        }
+        catch (Interruption)
+        {
+            game.Stage.Input.ReleasePointer();
+            return true;
+        }
+        finally
+        {
+            game.Stepped -= Check;
+        }
+
+        void Check()
+        {
+            if (condition()) throw new Interruption();
+        }
+    }
+
+    /// <summary>Closes whatever is open and sits out a match, logs in if it must, and then starts a fight.</summary>
+    public static void AssertPlayGoesOn(this TestGame game)
+    {
+        game.FindWayBack();
+        if (game.CanTap("#ClickLogin"))
+        {
+            game.Server.AddPlayer("survivor");
+            Tour.LogInAgain(game, "survivor");
+        }
+        game.Until(() => SocketManager.socket is { IsConnected: true });
+        UserManager.AcceptComunityStandards();
+        CharacterManager.Current.ResurrectionTimes = 1;
+        game.Server.Change(CharacterManager.Current.CharacterId!, character => character.LivesFullAt = default);
+        game.Tap("#ClickTimTran");
+        game.StartMatch();
+        Assert.True(game.AwaitTurn());
+    }
+
+    /// <summary>Presses the front-most way out, again and again, until the main or the login screen has been free a while.</summary>
+    public static void FindWayBack(this TestGame game)
+    {
+        var (deadline, calm) = (Clock.Time + 90, 0);
+        while (calm < 4)
+        {
+            if (Clock.Time > deadline) throw new PlaytestException($"There is no way back.\n{game.Dump()}");
+            game.Sleep(0.25);
+            var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran"));
+            if (BoardGame.instance is { IsShown: true }) HastenDefeat(game);
+            if (FrontMostExit(game) is { } exit) game.Click(exit.Aim);
+            else if (isFree)
+            {
+                calm++;
+                continue;
+            }
+            calm = 0;
+        }
+    }
+
+    /// <summary>Runs a case, and says which it was if it fails.</summary>
+    public static void Case(string name, List<string> failures, Action run)
+    {
+        try
+        {
+            run();
+        }
+        catch (Exception error)
+        {
+            failures.Add($"=== {name}: {(error is PlaytestException ? error.Message : error)}");
+        }
+    }
+
+    public static void AssertNone(List<string> failures) => Assert.True(failures.Count == 0, string.Join('\n', failures));
+
+    static Sighting? FrontMostExit(TestGame game) => Sight.Of(game.Stage).Find(seen =>
+        exits.Any(seen.Matches) && !seen.Matches("#UIMain/btnClose") && game.CanPress(seen));
+
+    static void HastenDefeat(TestGame game) => game.Server.Do(work =>
+    {
+        foreach (var connection in work.Connections.Where(each => each.Id == SocketManager.Id))
+            work.Feature<Arena>().MatchOf(connection)?.Fighters.First(fighter => fighter.Id == connection.Id).TimeOutsInARow =
+                Match.MostTimeOuts;
+    });
+
+    static HttpResponseMessage Reply(int status, string body) => new((HttpStatusCode)status) { Content = new StringContent(body) };
+
+    sealed class Interruption : Exception;
+}
