@@ -77,6 +77,8 @@ public class TradeTests
         game.Dismiss("Mua vật phẩm thành công");
         game.Tap("#UIShop/btnClose");
         game.Until(() => game.TextOf($"#{screen}/txtMoney") == "60.000");
+        game.Tap($"#{screen}/btnNap");
+        Assert.Contains("/info?characterId=", game.Device.Browsed.Single().ToString());
         Assert.False(game.Sees("#UIButtonMain"));
 
         game.Tap($"#{screen}/OpenShop");
