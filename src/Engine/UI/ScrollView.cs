@@ -30,6 +30,14 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Componen
         (Offset, velocity) = (MaxOffset, 0);
     }
 
+    /// <summary>Brings a part of the content as near to the middle as the ends allow.</summary>
+    public void ScrollTo(View part)
+    {
+        Node.UpdateLayout();
+        var away = Along(Node.ToLocal(part.Node.WorldPosition) - Node.Bounds.Center);
+        (Offset, velocity) = (Math.Clamp(Offset - away, 0, MaxOffset), 0);
+    }
+
     public void OnDragStart(Pointer pointer) => (dragging, velocity) = (true, 0);
 
     public void OnDrag(Pointer pointer)

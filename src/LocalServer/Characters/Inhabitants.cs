@@ -8,6 +8,8 @@ static class Inhabitants
     /// <summary>Every inhabitant, in the order of the content file. Those not yet in the records are added.</summary>
     public static List<Character> Settle(Work work) => [.. all.Select(who => work.Find<Character>(who.Id) ?? Add(work, who))];
 
+    public static bool Include(string characterId) => Array.Exists(all, who => who.Id == characterId);
+
     static Character Add(Work work, Inhabitant who)
     {
         // No player can sign up with this user name.

@@ -12,7 +12,7 @@ sealed class BossHunt : IFeature
         routes.Get("/bot/{id}", call => new { botInfo = Opponent(call, call.Query["id"].Text()).View() });
         routes.On("fight-boss", call => call.Emit(call.Connection, "fight-boss", Challenge(call)));
         routes.When<MatchEnded>(CountDamage);
-        routes.When<CharacterDeleted>((work, news) => work.Remove(work.GetOrAdd<BossDamage>(news.Character.Id)));
+        routes.DeleteWithCharacter<BossDamage>();
     }
 
     static Bot Opponent(Call call, string botId)

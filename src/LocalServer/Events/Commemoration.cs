@@ -9,7 +9,7 @@ sealed class Commemoration : IFeature
     {
         routes.Get("/event/hung-vuong", View);
         routes.Post("/event/hung-vuong/exchange", Exchange);
-        routes.When<CharacterDeleted>((work, news) => work.Remove(work.GetOrAdd<TraysOffered>(news.Character.Id)));
+        routes.DeleteWithCharacter<TraysOffered>();
     }
 
     static object View(Call call)

@@ -15,7 +15,7 @@ sealed class DailyCheckIn : IFeature
         });
         routes.Post("/event/buyCheckinDaily", MakeUp);
         routes.Post("/event/getRewardCheckPoint", ClaimMilestone);
-        routes.When<CharacterDeleted>((work, news) => work.Remove(work.GetOrAdd<Attendance>(news.Character.Id)));
+        routes.DeleteWithCharacter<Attendance>();
     }
 
     static Attendance ThisMonth(Call call)

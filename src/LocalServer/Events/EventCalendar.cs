@@ -11,7 +11,7 @@ sealed class EventCalendar : IFeature
         routes.Post("/event/getReward", Claim);
         routes.Post("/event/buyPass", BuyPass);
         routes.Post("/event/exchangeBossReward", Exchange);
-        routes.When<CharacterDeleted>((work, news) => work.Remove(work.GetOrAdd<Participation>(news.Character.Id)));
+        routes.DeleteWithCharacter<Participation>();
     }
 
     static object View(Call call, GameEvent gameEvent) => gameEvent.View(call, EntryOf(call, gameEvent));

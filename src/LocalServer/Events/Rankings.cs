@@ -30,7 +30,7 @@ sealed class Rankings : IFeature
         var gameEvent = GameEvent.Get(call.Query["event_id"]);
         var round = gameEvent.RoundOf(call.Today);
         var days = call.Today.DayNumber - round.DayNumber + 1;
-        var inhabitants = Inhabitants.Settle(call).Select(who => (Character: who, Points: (who.Level - 29) * days / 4));
+        var inhabitants = Inhabitants.Settle(call).Select(who => (Character: who, Points: Pace(who) * days / 4));
         var players =
             from participation in call.All<Participation>()
             let entry = participation.Entries.GetValueOrDefault(gameEvent.Id)
@@ -38,4 +38,7 @@ sealed class Rankings : IFeature
             select (Character: call.Get<Character>(participation.Id), Points: entry.Done(gameEvent.Scores));
         return [.. players.Concat(inhabitants).Where(each => each.Points > 0).OrderByDescending(each => each.Points)];
     }
+
+    /// <summary>An inhabitant's points in four days: one at level 30, and one more for each level above.</summary>
+    static int Pace(Character inhabitant) => inhabitant.Level - 29;
 }

@@ -32,7 +32,7 @@ sealed class Admission : IFeature
         Refusal.Unless(
             IsStrongEnough(call, applicant, guild), $"Bang hội yêu cầu lực chiến từ {Math.Ceiling(guild.RequiredPower)}.");
         guild.CheckRoom();
-        if (call.Get<Account>(call.Get<Character>(guild.AdminId).AccountId).IsInhabitant) guild.Admit(call, applicant);
+        if (Inhabitants.Include(guild.AdminId)) guild.Admit(call, applicant);
         else guild.Requests.Add(new(Work.NewId(), applicant.Id));
         return Wire.Ok;
     }

@@ -84,7 +84,7 @@ sealed class GuildHall : IFeature
 
         var rest = guild.Members.OrderByDescending(member => member.Value)
             .Select(member => work.Get<Character>(member.Key)).ToList();
-        if (rest.Find(member => !work.Get<Account>(member.AccountId).IsInhabitant) is { } heir)
+        if (rest.Find(member => !Inhabitants.Include(member.Id)) is { } heir)
         {
             guild.AdminId = heir.Id;
             return;

@@ -24,7 +24,7 @@ sealed class Campaign : IFeature
 
         routes.When<BotWanted>(OfferFoe);
         routes.When<MatchEnded>(NoteWin);
-        routes.When<CharacterDeleted>((work, news) => work.Remove(work.GetOrAdd<StoryProgress>(news.Character.Id)));
+        routes.DeleteWithCharacter<StoryProgress>();
     }
 
     public static string NodeOf(Args name) =>

@@ -44,7 +44,7 @@ sealed class Team : Record
         var wasOwner = characterId == OwnerId;
         Members.RemoveAll(member => member.CharacterId == characterId);
         if (!wasOwner) return;
-        var heir = Members.Find(member => !work.Get<Account>(work.Get<Character>(member.CharacterId).AccountId).IsInhabitant);
+        var heir = Members.Find(member => !Inhabitants.Include(member.CharacterId));
         if (heir is null) work.Remove(this);
         else if (Members.Remove(heir)) Members.Insert(0, heir);
     }

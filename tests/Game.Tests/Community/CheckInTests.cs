@@ -36,26 +36,34 @@ public class CheckInTests
         var me = game.LogIn(character => (character.LastCheckIn, character.Diamond) = (null, 50));
 
         game.Tap("#point7Days/btnPoint");
-        game.See("Bạn cần điểm danh đủ 7 ngày");
-        game.Tap("#UIThongBao/btnClose");
+        game.Dismiss("Bạn cần điểm danh đủ 7 ngày");
         foreach (var day in Enumerable.Range(1, 6))
         {
             MakeUp(game, day == 1 ? 6 : day - 1);
             game.See($"{day}/31");
         }
         MakeUp(game, 9);
-        game.See("Bạn không đủ kim cương.");
-        game.Tap("#UIThongBao/btnClose");
+        game.Dismiss("Bạn không đủ kim cương.");
         game.Snap("check-in-make-up");
         game.Tap("#UIXacNhanDiemDanh/btnClose");
 
         CheckIn(game, 14, "7/31");
         game.Tap("#point7Days/btnPoint");
-        game.See("Chúc mừng bạn đã nhận được quà!");
-        game.Tap("#UIThongBao/btnClose");
+        game.Dismiss("Chúc mừng bạn đã nhận được quà!");
         game.Until(() => !game.CanTap("#point7Days/btnPoint"));
         game.Snap("check-in");
         Assert.Equal(1, game.Server.Stored(me).Chests["ruong_bac"]);
+    }
+
+    [Fact]
+    public void A_month_without_days_says_so_under_an_empty_bar()
+    {
+        using var game = new TestGame();
+        game.Wire.Answer("/event/getDailyCheckInList", 200, """{"dailyDatas":[]}""");
+        game.LogIn(character => character.LastCheckIn = null);
+
+        game.See("chưa có lịch điểm danh");
+        Assert.Equal(0, game.FillOf("#processSlider"));
     }
 
     static void CheckIn(TestGame game, int day, string attended)

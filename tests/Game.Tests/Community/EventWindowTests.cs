@@ -4,48 +4,46 @@ using TamHe.LocalServer.Items;
 
 namespace TamHe.Game.Tests.Community;
 
-public sealed class EventWindowTests : IDisposable
+public class EventWindowTests
 {
-    readonly TestGame game = new();
-    readonly string me;
-
-    public EventWindowTests() => me = game.LogIn(character => character.Diamond = 60);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_task_is_claimed_once_and_the_pass_unlocks_its_second_reward()
     {
-        Earn(Deed.Win);
+        using var game = new TestGame();
+        var me = game.LogIn(character => character.Diamond = 60);
+        Earn(game, me, Deed.Win);
         game.See("#su_kien_bang_vang");
         game.Snap("event-bar");
         game.Tap("#su_kien_hanh_trinh");
-        TapInRow("Thắng trận đầu tiên", "uiPass");
+        game.TapInRow("Thắng trận đầu tiên", "uiPass");
         game.Tap("Nhận Quà");
-        Dismiss("Bạn chưa mở khoá pass");
+        game.Dismiss("Bạn chưa mở khoá pass");
         Assert.Equal(0, game.Wire.Count("/event/getReward"));
 
-        TapInRow("Thắng trận đầu tiên", "uiReward");
-        Snap("event-claim");
+        game.TapInRow("Thắng trận đầu tiên", "uiReward");
+        game.SnapAtRest("event-claim");
         game.Tap("Nhận Quà");
-        CloseReveal("Vàng ×300");
-        Snap("event-tasks");
-        TapInRow("Thắng trận đầu tiên", "uiReward");
+        Assert.Equal(["Vàng ×300"], game.CollectReveal());
+        game.SnapAtRest("event-tasks");
+        game.TapInRow("Thắng trận đầu tiên", "uiReward");
         game.Tap("Nhận Quà");
-        Dismiss("Bạn đã nhận phần thưởng này rồi.");
+        game.Dismiss("Bạn đã nhận phần thưởng này rồi.");
 
         game.Tap("Mua pass");
-        Snap("event-pass");
+        game.SnapAtRest("event-pass");
         game.Tap("#UIXacNhanQua/btnConfirm");
         game.Wire.Hold("/event/buyPass");
         game.Tap("Đồng ý");
         game.Tap("Đồng ý");
         game.Wire.Restore("/event/buyPass");
-        Dismiss("Mua pass thành công");
+        game.Dismiss("Mua pass thành công");
         game.Gone("#objLock");
 
         var stored = game.Server.Stored(me);
         Assert.False(game.CanTap("Mua pass"));
+        game.TapInRow("Đấu 10 trận", "uiReward");
+        game.See("Nhận Quà");
+        Assert.False(game.Sees("Khi mua pass"));
         Assert.Equal(1, game.Wire.Count("/event/buyPass"));
         Assert.Equal((10, 800, 1), (stored.Diamond, stored.Gold, stored.Chests["ruong_dong"]));
     }
@@ -53,23 +51,27 @@ public sealed class EventWindowTests : IDisposable
     [Fact]
     public void A_full_count_is_claimed_from_its_row_and_a_short_one_is_refused()
     {
-        Earn(Deed.RiceCake, 12);
+        using var game = new TestGame();
+        var me = game.LogIn();
+        Earn(game, me, Deed.RiceCake, 12);
         game.Tap("#su_kien_mua_vang");
         game.See("10/10");
-        TapInRow("Gom 30 ô đồng tiền", "btnNhan");
-        Dismiss("chưa hoàn thành");
+        game.TapInRow("Gom 30 ô đồng tiền", "btnNhan");
+        game.Dismiss("chưa hoàn thành");
 
-        TapInRow("Gom 10 ô bánh chưng", "btnNhan");
-        CloseReveal("Gạo nếp ×4");
+        game.TapInRow("Gom 10 ô bánh chưng", "btnNhan");
+        Assert.Equal(["Gạo nếp ×4"], game.CollectReveal());
         game.See("#objDaNhan");
-        Snap("event-collect");
+        game.SnapAtRest("event-collect");
         Assert.Equal(4, game.Server.Stored(me).Count("le_gao_nep"));
     }
 
     [Fact]
     public void The_envelope_waits_for_its_detail_and_then_opens_one_milestone_after_another()
     {
-        Earn(Deed.Envelope, 40);
+        using var game = new TestGame();
+        var me = game.LogIn();
+        Earn(game, me, Deed.Envelope, 40);
         game.Wire.Hold("/event/getEvent");
         game.Tap("#su_kien_li_xi");
         game.Tap("Mở lì xì");
@@ -78,17 +80,19 @@ public sealed class EventWindowTests : IDisposable
 
         game.See("40/180");
         game.Tap("Mở lì xì");
-        CloseReveal("Vàng ×688");
-        Snap("event-envelope");
+        Assert.Equal(["Vàng ×688"], game.CollectReveal());
+        game.SnapAtRest("event-envelope");
         game.Tap("Mở lì xì");
-        CloseReveal("Lượt quay ×2");
+        Assert.Equal(["Lượt quay ×2"], game.CollectReveal());
         game.Tap("Mở lì xì");
-        Dismiss("(40/90)");
+        game.Dismiss("(40/90)");
     }
 
     [Fact]
     public void A_boss_fight_lowers_its_health_and_earns_points_and_progress()
     {
+        using var game = new TestGame();
+        var me = game.LogIn();
         game.Tap("#su_kien_thuong_luong");
         game.See("50000 / 50000");
         game.Tap("Đánh Boss");
@@ -103,10 +107,10 @@ public sealed class EventWindowTests : IDisposable
         game.Tap("#su_kien_thuong_luong");
         game.See($"{50000 - dealt} / 50000");
         game.See($"Điểm tích lũy: {dealt:N0}");
-        Snap("event-boss");
+        game.SnapAtRest("event-boss");
         game.Tap("+200 Vàng");
         game.Tap("#UIXacNhanQua/btnConfirm");
-        Dismiss("Đổi điểm thành công");
+        game.Dismiss("Đổi điểm thành công");
         game.See($"Điểm tích lũy: {dealt - 100:N0}");
         game.See("Số lượng còn lại: 9");
         game.Until(() => game.TextOf("#goldUI") == game.Server.Stored(me).Gold.ToStringN0());
@@ -119,14 +123,16 @@ public sealed class EventWindowTests : IDisposable
     [Fact]
     public void The_ranking_places_the_player_and_shows_names_as_they_were_written()
     {
+        using var game = new TestGame();
+        var me = game.LogIn();
         var rival = game.Server.AddPlayer("<b>Lan");
         game.Server.Do(work => Participation.Count(work, rival, Deed.Win, 99));
-        Earn(Deed.Win, 98);
+        Earn(game, me, Deed.Win, 98);
 
         game.Tap("#su_kien_bang_vang");
         game.See("<b>Lan");
         game.Until(() => game.TextOf("#itemLeaderBoardMe") == "2 YOU\nTrận thắng: 98");
-        Snap("event-ranking");
+        game.SnapAtRest("event-ranking");
         game.Tap("<b>Lan");
         game.See("Lv.1 <b>Lan");
         game.Tap("#UIDetailMemberGuild/btnClose");
@@ -138,6 +144,8 @@ public sealed class EventWindowTests : IDisposable
     [Fact]
     public void The_countdown_stops_at_zero_and_a_target_of_zero_is_an_empty_bar()
     {
+        using var game = new TestGame();
+        game.LogIn();
         game.Tap("#su_kien_mua_vang");
         game.See("Time end: 1d 14h 59m");
         game.Tap("#UISuKienThuThap/btnClose");
@@ -147,9 +155,29 @@ public sealed class EventWindowTests : IDisposable
             """);
         game.Tap("#su_kien_mua_vang");
         game.See("0/0");
+        Assert.Equal(0, game.FillOf("#uiProcessTask"));
         game.See("Time end: 0d 0h 0m 1s");
         game.Sleep(3);
         Assert.Equal("Time end: 0d 0h 0m 0s", game.TextOf("#txtTime"));
+    }
+
+    [Fact]
+    public void A_pass_waits_for_its_price_and_one_in_an_unknown_currency_shows_the_amount_alone()
+    {
+        using var game = new TestGame();
+        game.LogIn();
+        game.Wire.Drop("/event/getEvent");
+        game.Tap("#su_kien_hanh_trinh");
+        game.SnapAtRest("event-waiting");
+        Assert.False(game.CanTap("Mua pass"));
+        game.Tap("#UISuKien/btnClose");
+
+        game.Wire.Answer("/event/getEvent", 200, """
+            {"event":{"event_id":"x","pass":{"require_type":"shell","require_quantity":77}}}
+            """);
+        game.Tap("#su_kien_hanh_trinh");
+        game.Tap("Mua pass");
+        Assert.Equal("77", game.TextOf("#UIXacNhanQua/btnConfirm").Trim());
     }
 
     [Theory]
@@ -158,6 +186,8 @@ public sealed class EventWindowTests : IDisposable
     [InlineData(200, "<html>")]
     public void Every_window_can_be_left_after_a_bad_reply(int status, string body)
     {
+        using var game = new TestGame();
+        game.LogIn();
         foreach (var path in (string[])["/event/getEvent", "/event/leaderBoard", "/event/rankingInfo"])
             game.Wire.Answer(path, status, body);
         foreach (var gameEvent in GameEvent.All)
@@ -172,6 +202,8 @@ public sealed class EventWindowTests : IDisposable
     [Fact]
     public void Every_prize_that_the_events_name_has_a_picture()
     {
+        using var game = new TestGame();
+        game.LogIn();
         Prize?[] prizes =
         [
             .. GameEvent.All.SelectMany(each => each.Tasks).SelectMany(task => new[] { task.Reward, task.PassReward }),
@@ -186,33 +218,5 @@ public sealed class EventWindowTests : IDisposable
         Assert.NotNull(AnimatorManager.GetAnimator(BossHunt.Boss.Id));
     }
 
-    void Earn(Deed deed, int times = 1) => game.Server.Do(work => Participation.Count(work, me, deed, times));
-
-    void TapInRow(string task, string control)
-    {
-        game.See(task);
-        game.Sleep(0.4);
-        var row = Sight.Of(game.Stage).First(sighting => sighting.Matches(task)).Node.FindAbove<UIItemTaskBase>()!;
-        game.Click(Sight.Of(game.Stage).First(sighting => sighting.Node.Name == control && sighting.Node.IsWithin(row.Node)).Aim);
-    }
-
-    void CloseReveal(string reward)
-    {
-        game.See(reward);
-        game.Sleep(1.1);
-        game.Tap("#UITrunkAni/btnClose");
-        game.Gone("#UITrunkAni");
-    }
-
-    void Dismiss(string message)
-    {
-        game.See(message);
-        game.Tap("#UIThongBao/btnClose");
-    }
-
-    void Snap(string name)
-    {
-        game.Sleep(0.4);
-        game.Snap(name);
-    }
+    static void Earn(TestGame game, string me, Deed deed, int times = 1) => game.Server.Do(work => Participation.Count(work, me, deed, times));
 }

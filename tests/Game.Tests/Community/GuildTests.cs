@@ -1,37 +1,28 @@
-using TamHe.Game.Community.Guilds.Joining;
 using TamHe.Game.World;
 using TamHe.LocalServer.Characters;
 using TamHe.LocalServer.Guilds;
 
 namespace TamHe.Game.Tests.Community;
 
-public sealed class GuildTests : IDisposable
+public class GuildTests
 {
     const string Name = "<b>Rồng Lửa";
-
-    readonly TestGame game = new();
-    readonly string me;
-
-    public GuildTests()
-    {
-        me = game.LogIn(OfAge);
-        Fund(me);
-    }
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void An_admin_founds_approves_contributes_kicks_and_rejects()
     {
+        using var game = new TestGame();
+        var me = game.LogIn(OfAge);
+        Fund(game, me);
         var lan = game.AddOther("<i>lan", OfAge);
         game.Tap("#ClickBangHoi");
         game.See("Lũy Tre Xanh");
-        Snap("guild-browser");
+        game.SnapAtRest("guild-browser");
         game.Tap("#ClickCreateGuild");
         game.See("Tạo 50.000");
         game.Fill("#inputNameClub", Name);
         game.Fill("#inputLucChien", "1x50");
-        Snap("guild-founding");
+        game.SnapAtRest("guild-founding");
         game.Tap("#btnCreate");
         game.See("#UIInfoGuild");
         game.Dismiss("Tạo guild thành công");
@@ -39,31 +30,31 @@ public sealed class GuildTests : IDisposable
         game.See("Thành viên 1/10");
         game.See("#objIconNewMember");
         Assert.False(game.Sees("#UICreateGuild"));
-        Assert.Equal(150, Stored().RequiredPower);
+        Assert.Equal(150, Stored(game, me).RequiredPower);
 
-        lan.Post($"/guild/{Stored().Id}/request-join");
+        lan.Post($"/guild/{Stored(game, me).Id}/request-join");
         game.Tap("Xin gia nhập");
         game.See("<i>lan-level 30");
-        Snap("guild-requests");
+        game.SnapAtRest("guild-requests");
         game.Tap("<i>lan-level 30");
         game.See("Lv.30 <i>lan");
         Assert.False(game.Sees("#btnKichThanhVien"));
         game.Tap("#btnDuyetThanhVien");
         game.Tap("#btnCancel");
         game.Tap("#btnDuyetThanhVien");
-        Confirm("duyệt thành viên <i>lan vào guild");
+        game.Agree("duyệt thành viên <i>lan vào guild");
         game.Gone("<i>lan");
         game.Tap("Thành viên");
         game.See("Thành viên 2/10");
 
         game.Tap("#ClickCongHien");
         game.See("(0/3)");
-        Snap("guild-contributions");
+        game.SnapAtRest("guild-contributions");
         game.Tap("Thắp hương");
-        Confirm("đóng góp cho nhiệm vụ này");
+        game.Agree("đóng góp cho nhiệm vụ này");
         game.Dismiss("Cảm on bạn");
         game.Tap("(1/1)");
-        Confirm("đóng góp cho nhiệm vụ này");
+        game.Agree("đóng góp cho nhiệm vụ này");
         game.Dismiss("hết lượt");
         game.Tap("#UICongHienGuild/btnClose");
         game.See("20/300");
@@ -74,9 +65,9 @@ public sealed class GuildTests : IDisposable
         Assert.False(game.Sees("#btnLeave"));
         game.Tap("Level 3");
         game.See("Máu: 60");
-        Snap("guild-settings-admin");
+        game.SnapAtRest("guild-settings-admin");
         game.Tap("#UISettingGuild/btnClose");
-        Assert.Equal(120.5, Stored().RequiredPower);
+        Assert.Equal(120.5, Stored(game, me).RequiredPower);
 
         game.Tap("#iconLeader");
         game.See("#UIDetailMemberGuild");
@@ -84,23 +75,23 @@ public sealed class GuildTests : IDisposable
         game.Tap("#UIDetailMemberGuild/btnClose");
         game.Tap("<i>lan");
         game.Tap("#btnKichThanhVien");
-        Confirm("kích thành viên <i>lan ra khỏi");
+        game.Agree("kích thành viên <i>lan ra khỏi");
         game.See("Thành viên 1/10");
 
-        lan.Post($"/guild/{Stored().Id}/request-join");
+        lan.Post($"/guild/{Stored(game, me).Id}/request-join");
         game.Tap("Xin gia nhập");
         foreach (var applicant in (string[])["<i>lan-level", "-level"])
         {
             game.Tap(applicant);
             game.See("#btnXoaDuyetThanhVien");
-            Snap("guild-applicant");
+            game.SnapAtRest("guild-applicant");
             game.Tap("#btnXoaDuyetThanhVien");
-            Confirm("từ chối thành viên");
+            game.Agree("từ chối thành viên");
             game.Gone(applicant);
         }
 
         game.Gone("#objIconNewMember");
-        Assert.Equal([me], Stored().Members.Keys);
+        Assert.Equal([me], Stored(game, me).Members.Keys);
 
         // Quitting takes the focus from the field that sends when it loses it.
         game.Tap("#ClickSettingGuild");
@@ -111,13 +102,15 @@ public sealed class GuildTests : IDisposable
     [Fact]
     public void An_applicant_finds_the_home_once_approved_and_the_browser_once_kicked()
     {
+        using var game = new TestGame();
+        var me = game.LogIn(OfAge);
         var lan = game.AddOther("lan", OfAge);
-        Fund(lan.CharacterId);
+        Fund(game, lan.CharacterId);
         var id = lan.Post("/guild", new { guild_name = Name, required_power_to_join = 0 })["guild_id"].Text;
         game.Server.Do(work => work.Get<Guild>(id).Points = 99_999);
 
         game.Tap("#ClickBangHoi");
-        Join(Name);
+        game.TapInRow(Name, "btnJoin");
         game.See("Đã xin");
         game.Tap("#UICreateGuild/btnClose");
         var request = lan.Get($"/guild/{id}/list-request-join")["requests"].Items.Single(r => r["character_id"].Text == me);
@@ -126,7 +119,10 @@ public sealed class GuildTests : IDisposable
         game.Tap("#ClickBangHoi");
         game.See("Thành viên 2/30");
         Assert.Equal("99999", game.TextOf("#txtExpGuild"));
-        Assert.Equal(1, Named<Image>("#fillSliderExp").FillAmount);
+        Assert.Equal(1, game.FillOf("#fillSliderExp"));
+        game.Tap("#ClickSettingGuild");
+        game.See("Yêu cầu 26000 điểm");
+        game.Tap("#UISettingGuild/btnClose");
         game.Tap("#UIInfoGuild/btnClose");
 
         lan.Post($"/guild/kick-member/{me}");
@@ -138,21 +134,23 @@ public sealed class GuildTests : IDisposable
     [Fact]
     public void A_lone_player_joins_the_inhabitants_looks_around_and_leaves()
     {
+        using var game = new TestGame();
+        game.LogIn(OfAge);
         game.EnterMarket();
         game.Tap("#ClickBangHoi");
-        Join("Lạc Hồng");
+        game.TapInRow("Lạc Hồng", "btnJoin");
         game.Dismiss("lực chiến từ 4000");
-        Join("Lũy Tre Xanh");
+        game.TapInRow("Lũy Tre Xanh", "btnJoin");
         game.See("Thành viên 4/14");
         Assert.False(game.Sees("Xin gia nhập"));
-        Snap("guild-home");
+        game.SnapAtRest("guild-home");
         game.Tap("#ClickShopGuild");
         game.Dismiss("đang phát triển");
 
         game.Tap("Lão Đồ Gàn");
         game.See("Lv.37 Lão Đồ Gàn");
         Assert.Same(game.Stage.MainCamera, game.Stage.Camera);
-        Snap("guild-member");
+        game.SnapAtRest("guild-member");
         game.Hold("#UIDetailMemberGuild/ButtonSkillInTaoNhanVat");
         game.See("Năng lượng");
         game.Release();
@@ -168,14 +166,14 @@ public sealed class GuildTests : IDisposable
         game.See("Cấp: 3");
         Assert.False(game.Sees("#inputLucChien"));
         game.Tap("Level 10");
-        Snap("guild-settings");
+        game.SnapAtRest("guild-settings");
         game.Wire.Refuse("/guild/leave", "Để mai");
         game.Tap("#btnLeave");
-        Confirm("rời khỏi bang hội");
+        game.Agree("rời khỏi bang hội");
         game.Dismiss("Rời bang hội thất bại: Để mai");
         game.Wire.Restore("/guild/leave");
         game.Tap("#btnLeave");
-        Confirm("rời khỏi bang hội");
+        game.Agree("rời khỏi bang hội");
         game.Dismiss("Rời bang hội thành công!");
         game.Tap("#ClickBangHoi");
         game.See("#UICreateGuild");
@@ -186,10 +184,12 @@ public sealed class GuildTests : IDisposable
     [InlineData(200, "{}")]
     public void A_home_whose_guild_does_not_arrive_has_no_settings_and_can_be_left(int status, string body)
     {
+        using var game = new TestGame();
+        game.LogIn(OfAge);
         game.Wire.Answer("/guild/bang-tre", status, body);
         game.Wire.Answer("/guild/guild-task/contribute-task", status, body);
         game.Tap("#ClickBangHoi");
-        Join("Lũy Tre Xanh");
+        game.TapInRow("Lũy Tre Xanh", "btnJoin");
 
         game.Tap("#ClickSettingGuild");
         game.Tap("#ClickCongHien");
@@ -202,29 +202,7 @@ public sealed class GuildTests : IDisposable
 
     static void OfAge(Character character) => character.Level = 30;
 
-    void Fund(string id) => game.Server.Do(work => work.Earn(work.Get<Character>(id), Currency.Money, 50_000));
+    static void Fund(TestGame game, string id) => game.Server.Do(work => work.Earn(work.Get<Character>(id), Currency.Money, 50_000));
 
-    Guild Stored() => game.Server.Read(work => Guild.Of(work, work.Get<Character>(me))!);
-
-    T Named<T>(string target) where T : class => Sight.Of(game.Stage).First(seen => seen.Matches(target)).Node.Get<T>();
-
-    void Join(string guild)
-    {
-        game.See(guild);
-        game.Sleep(0.4);
-        var button = Named<Label>(guild).FindAbove<ItemJoinGuild>()!.FindBelow<Button>().Single();
-        game.Click(Sight.Of(game.Stage).Single(seen => seen.Node == button.Node).Aim);
-    }
-
-    void Confirm(string question)
-    {
-        game.See(question);
-        game.Tap("#btnConfirm");
-    }
-
-    void Snap(string name)
-    {
-        game.Sleep(0.4);
-        game.Snap(name);
-    }
+    static Guild Stored(TestGame game, string me) => game.Server.Read(work => Guild.Of(work, work.Get<Character>(me))!);
 }

@@ -4,35 +4,30 @@ using TamHe.LocalServer.Events;
 
 namespace TamHe.Game.Tests.Community;
 
-public sealed class TeamTests : IDisposable
+public class TeamTests
 {
-    readonly TestGame game = new();
-    readonly string me;
-
-    public TeamTests() => me = game.LogIn(character => character.Level = 20);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_player_founds_a_team_fills_it_and_finds_it_in_the_ranking()
     {
+        using var game = new TestGame();
+        var me = game.LogIn(character => character.Level = 20);
         game.EnterMarket();
         game.WalkTo<NPCSanBoss>();
         game.Tap("#btnTaoToDoi");
         game.Fill("#inputText", "<u>Hổ Xám");
-        Snap("team-founding");
-        Found("không đủ tiền");
+        game.SnapAtRest("team-founding");
+        Found(game, "không đủ tiền");
         game.Server.Do(work => work.Earn(work.Get<Character>(me), Currency.Money, 5));
-        Found("Tạo tổ đội thành công");
+        Found(game, "Tạo tổ đội thành công");
         game.See("#btnNhapNguoiToDoi");
         Assert.False(game.Sees("#btnTaoToDoi"));
-        Snap("team-npc");
+        game.SnapAtRest("team-npc");
 
-        Search("");
+        Search(game, "");
         game.See("Bé Mít");
-        Snap("team-search");
+        game.SnapAtRest("team-search");
         game.Tap("#UITimNguoiChoi/btnClose");
-        Search("Cô Mận");
+        Search(game, "Cô Mận");
         game.Tap("#btnInfo");
         game.Tap("#UIDetailMemberGuild/btnClose");
         Assert.Contains("username=C%C3%B4%20M%E1%BA%ADn", game.Wire.Last("/team/search-character").Query);
@@ -50,7 +45,7 @@ public sealed class TeamTests : IDisposable
         game.See("12.500");
         game.Tap("#btnShowChiTiet");
         game.See("Lão Đồ Gàn");
-        Snap("team-ranking");
+        game.SnapAtRest("team-ranking");
         game.Tap("Lão Đồ Gàn");
         game.See("Lv.37 Lão Đồ Gàn");
     }
@@ -58,6 +53,8 @@ public sealed class TeamTests : IDisposable
     [Fact]
     public void The_hunter_serves_a_player_without_a_team_and_shrugs_off_late_or_failed_replies()
     {
+        using var game = new TestGame();
+        var me = game.LogIn(character => character.Level = 20);
         game.EnterMarket();
         game.WalkTo<NPCSanBoss>();
         game.Tap("#ClickHuongDan");
@@ -81,7 +78,7 @@ public sealed class TeamTests : IDisposable
             $$$"""{"team":{"team_id":"x","owner_id":"{{{me}}}","members_count":3,"limit":4}}""");
         var hunter = game.WalkTo<NPCSanBoss>();
         game.Wire.Refuse("/team/search-character", "Thử lại sau");
-        Search("lan");
+        Search(game, "lan");
         game.Dismiss("Thử lại sau");
 
         game.Wire.Answer("/team/myteam", 200, "{}");
@@ -90,23 +87,17 @@ public sealed class TeamTests : IDisposable
         Assert.False(game.Sees("#btnNhapNguoiToDoi"));
     }
 
-    void Found(string outcome)
+    static void Found(TestGame game, string outcome)
     {
         game.Tap("#btnXacNhan");
         game.Tap("#btnConfirm");
         game.Dismiss(outcome);
     }
 
-    void Search(string name)
+    static void Search(TestGame game, string name)
     {
         game.Tap("#btnNhapNguoiToDoi");
         game.Fill("#inputText", name);
         game.Tap("#btnXacNhan");
-    }
-
-    void Snap(string name)
-    {
-        game.Sleep(0.4);
-        game.Snap(name);
     }
 }

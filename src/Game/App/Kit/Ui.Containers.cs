@@ -83,6 +83,13 @@ static partial class Ui
         return cells;
     }
 
+    /// <summary>For one refill of a list whose cells show their place in it, counted from 1.</summary>
+    public static Action<TCell, TEntry> Numbered<TCell, TEntry>(Action<TCell, TEntry, int> fill)
+    {
+        var number = 0;
+        return (cell, entry) => fill(cell, entry, ++number);
+    }
+
     public static T Spaced<T>(this T layout, float spacing) where T : Layout => layout.Set(l => l.Spacing = spacing);
 
     public static T Padded<T>(this T layout, Insets padding) where T : Layout => layout.Set(l => l.Padding = padding);

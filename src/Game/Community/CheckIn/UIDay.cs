@@ -35,7 +35,7 @@ sealed class UIDay : Component
         buttonClick = Pressable(Picture("festival/parts/day").Holding(
             txtDay = Caption(size: 34).OneLine().High(44).Across(Anchor.Top, -4),
             imgIcon = Icon(80).At(0, -16),
-            txtQuantity = Caption(size: 30).OneLine().Right().High(40).Across(Anchor.Bottom, 4, 10),
+            txtQuantity = Festive.Amount(30),
             checkedObj = Festive.CheckMark(84).At(0, -14),
             border = Picture("festival/parts/today").Fill(-12).Pulsing(0.04f)));
 }

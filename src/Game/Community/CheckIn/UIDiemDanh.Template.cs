@@ -16,7 +16,7 @@ sealed partial class UIDiemDanh
         Sheet("Điểm danh",
             Festive.Banner("som_mai", Festive.Host("ga_trong"), Festive.Strip("ui/icons/check", txtAttended = Caption())),
             Group(
-                Festive.Gauge(44, processSlider = Festive.Filling(Theme.Jade)).Across(Anchor.Top, -50, UIPoint.Side / 2),
+                Gauge(44, processSlider = Filling(Theme.Jade)).Across(Anchor.Top, -50, UIPoint.Side / 2),
                 point7Days = Make(new UIPoint(7)),
                 point15Days = Make(new UIPoint(15)),
                 point30Days = Make(new UIPoint(30))).Sized(896, 164),

@@ -55,7 +55,8 @@ abstract class EventWindow : PopupBasic
     protected Node TimedSheet(string scene, string host, params View?[] content) =>
         Sheet(txtTitle = Heading(),
         [
-            Festive.Banner(scene, icon = Festive.Host(host), Festive.Strip("festival/parts/hourglass", txtTime = Caption())),
+            Festive.Banner(
+                scene, icon = Festive.Host(host), Festive.Strip("festival/parts/hourglass", txtTime = Caption("Time end: …"))),
             .. content,
         ]);
 

@@ -26,12 +26,7 @@ static class Festive
 
     public static Image CheckMark(float side) => Icon("ui/icons/check", side).Hidden();
 
-    /// <summary>A progress bar around its <see cref="Filling"/>, perhaps with a count on it.</summary>
-    public static Image Gauge(float height, Image filling, Label? count = null) =>
-        Picture("ui/kit/bar").High(height).Stretched().Holding(filling, count?.OneLine().Fill(14, 0, 14, 2));
-
-    public static Image Filling(Color color) => Picture("ui/kit/bar-fill").Tinted(color).Fill(5).Set(bar => bar.FillAmount = 0);
-
-    public static void SetProgress(this Image filling, int count, int target) =>
-        filling.FillAmount = target > 0 ? (float)count / target : 0;
+    /// <summary>A reward's amount, in the lower right corner of what holds it.</summary>
+    public static Label Amount(float size = 34) =>
+        Caption(size: size).OneLine().Right().High(size * 1.35f).Across(Anchor.Bottom, size * 0.18f, size * 0.36f);
 }

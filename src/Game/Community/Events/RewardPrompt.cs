@@ -28,13 +28,7 @@ abstract class RewardPrompt : PopupBasic
             showcase = Group(
                 Festive.Rays(420),
                 Festive.Framed(avatar = Icon(0), 220).Holding(
-                    txtQuantity = Caption(size: 50).OneLine().Right().High(64).Across(Anchor.Bottom, 10, 20))).Sized(320),
+                    txtQuantity = Festive.Amount(50))).Sized(320),
             explanation,
-            btnConfirm = Button("").Wide(400));
-
-    protected override void OnFirstShow()
-    {
-        base.OnFirstShow();
-        btnConfirm.Clicked.Add(OnClickConfirm);
-    }
+            btnConfirm = Button("", OnClickConfirm).Wide(400));
 }

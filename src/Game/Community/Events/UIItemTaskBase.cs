@@ -25,7 +25,7 @@ abstract class UIItemTaskBase : Component
     {
         btnClickTask = Column(
                 taskNameText = Title(size: 36).Left(),
-                Festive.Gauge(50, uiProcessTask = Festive.Filling(Theme.Jade), txtProcessTask = Caption(size: 34)))
+                Gauge(50, uiProcessTask = Filling(Theme.Jade), txtProcessTask = Caption(size: 34)))
             .Spaced(10).Growing().Node.Attach(new Button());
         btnClickTask.StateChanged += state => btnClickTask.Faded(state == ControlState.Disabled ? 0.55f : 1);
         return btnClickTask;

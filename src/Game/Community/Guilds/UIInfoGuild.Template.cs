@@ -31,8 +31,8 @@ sealed partial class UIInfoGuild
     static Button Affair(string name, string icon, Action onClick, Tone tone) =>
         Button(name, onClick, tone).Wide(292).Set(button =>
         {
-            button.Caption!.Fill(92, 4, 18, 16).FontSize = 36;
-            button.Face!.Holding(Icon(icon, 74).Pin(Anchor.Left, 18, 6));
+            button.Caption!.Fill(92, 4, 18, 16).FontSize = 34;
+            button.Face!.Holding(Icon(icon, 66).Pin(Anchor.Left, 18, 6));
         });
 
     Node Header() =>
@@ -42,7 +42,6 @@ sealed partial class UIInfoGuild
                 crest = Icon(200).Pin(Anchor.BottomLeft, 14, 12).Bobbing(6, 3),
                 txtInfo = Caption().Aligned(Anchor.TopLeft).OneLine().Sized(640, 170).Pin(Anchor.TopLeft, 222, -22),
                 txtLvGuild = Caption(size: 36).Tinted(Theme.Gold).Left().OneLine().Sized(160, 52).Pin(Anchor.BottomLeft, 222, 28),
-                Picture("ui/kit/bar").Sized(476, 52).Pin(Anchor.BottomRight, -32, 28).Holding(
-                    fillSliderExp = Picture("ui/kit/bar-fill").Tinted(Theme.Jade).Fill(5).Set(bar => bar.FillAmount = 0),
-                    txtExpGuild = Caption(size: 34).OneLine().Fill(14, 0, 14, 2)))).Sized(896, 464);
+                Gauge(52, fillSliderExp = Filling(Theme.Jade), txtExpGuild = Caption(size: 34))
+                    .Wide(476).Pin(Anchor.BottomRight, -32, 28))).Sized(896, 464);
 }

@@ -10,13 +10,9 @@ sealed class UITimNguoiChoi : PopupBasic
     ListView scroll = null!;
 
     public void SetInfo(List<TeamCharacterSummaryModel> players) =>
-        scroll.Refill(players.Index(), (ItemTimNguoiChoi row, (int Index, TeamCharacterSummaryModel Player) entry) =>
-        {
-            var (index, player) = entry;
-            row.SetInfo(
-                index + 1, player.User.UserName.Escaped(),
-                () => AddToTeam(player.CharacterId), () => UIDetailMemberGuild.Show(player.CharacterId));
-        });
+        scroll.Refill(players, Numbered((ItemTimNguoiChoi row, TeamCharacterSummaryModel player, int number) => row.SetInfo(
+            number, player.User.UserName.Escaped(),
+            () => AddToTeam(player.CharacterId), () => UIDetailMemberGuild.Show(player.CharacterId))));
 
     public Task AddToTeam(string? characterId) => Submit(async () =>
     {

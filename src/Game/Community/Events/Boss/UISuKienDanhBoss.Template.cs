@@ -11,6 +11,8 @@ sealed partial class UISuKienDanhBoss
     protected override View Build() =>
         TimedSheet("song_du", "thuong_luong",
             bossHP = Bar(Theme.Health, 840, 64).Holding(Icon("battle/cells/MAU", 92).Pin(Anchor.Left, -28)),
-            Row(txtPoint = Title(size: 40).Left().OneLine().Growing(), btnDanhBoss = Button("Đánh Boss", tone: Tone.Cinnabar)),
+            Row(
+                txtPoint = Title("Điểm tích lũy: …", 40).Left().OneLine().Growing(),
+                btnDanhBoss = Button("Đánh Boss", StartDanhBoss, Tone.Cinnabar)),
             changePointParent = List("Chưa có phần thưởng để đổi"));
 }

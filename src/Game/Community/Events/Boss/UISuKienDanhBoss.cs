@@ -59,12 +59,6 @@ sealed partial class UISuKienDanhBoss : EventWindow
         Listen(EventSocket.FIGHT_BOSS, OnFightBoss);
     }
 
-    protected override void OnFirstShow()
-    {
-        base.OnFirstShow();
-        btnDanhBoss.Clicked.Add(StartDanhBoss);
-    }
-
     protected override void OnHidden() => ClearDanhSachDoi();
 
     async Task GetBossInfo()

@@ -34,7 +34,7 @@ sealed class UIItemTaskCollect : UIItemTaskBase
     protected override View Build() =>
         Card(Row(
             Festive.Framed(avatarTask = Icon(0), 140).Holding(
-                txtSLNhan = Caption(size: 34).OneLine().Right().High(46).Across(Anchor.Bottom, 6, 14)),
+                txtSLNhan = Festive.Amount()),
             Summary(),
             btnNhan = Button("Nhận").Sized(190, 100).Holding(objDaNhan = Festive.CheckMark(90))).Spaced(20));
 }

@@ -18,7 +18,7 @@ sealed class ItemMocBoLiXi : Component
     protected override View Build() =>
         Group(
             Festive.Framed(avatar = Icon(0), 170).Pin(Anchor.Top).Holding(
-                txtQuantity = Caption().OneLine().Right().High(48).Across(Anchor.Bottom, 8, 16),
+                txtQuantity = Festive.Amount(),
                 objClaimed = Festive.CheckMark(110)),
             Festive.Strip("battle/cells/BAO_LIXI", txtDiemYC = Caption(), 170).Pin(Anchor.Bottom)).Sized(190, 250);
 }

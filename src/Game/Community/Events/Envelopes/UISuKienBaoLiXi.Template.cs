@@ -15,7 +15,7 @@ sealed partial class UISuKienBaoLiXi
                 Festive.Rays(520),
                 Picture("festival/parts/envelopes").At(0, -8).Bobbing()).Growing(),
             Text("Gom bao lì xì trên bàn cờ để mở từng mốc lộc."),
-            Festive.Gauge(68, sliderTichLuy = Festive.Filling(Theme.Health), txtTichLuy = Caption(size: 42)),
+            Gauge(68, sliderTichLuy = Filling(Theme.Health), txtTichLuy = Caption(size: 42)),
             milestones = List(4, new(190, 250), "Sự kiện này chưa có mốc quà").Tall(290),
             btnDoiQua = Button("Mở lì xì", tone: Tone.Gold).Wide(420));
 }

@@ -25,7 +25,7 @@ sealed class UIReward(string frame) : Component
             rewardImage = Icon(0).Fill(20),
             objLock = Shade().Holding(Icon("ui/icons/lock", 60).Pin(Anchor.TopRight, 14, 14)),
             objCheck = Shade().Holding(Icon("ui/icons/check", 96)),
-            quantityText = Caption(size: 34).OneLine().Right().High(46).Across(Anchor.Bottom, 6, 14)));
+            quantityText = Festive.Amount()));
 
     static Block Shade() => Solid(Theme.Night.Alpha(0.35f), 16).Fill(8).Hidden();
 

@@ -13,7 +13,7 @@ sealed partial class UISuKien
         TimedSheet("hanh_trinh", "giong",
             Row(
                 iconPass = Icon("festival/parts/pass-locked", 112),
-                btnActivatePass = Button("Mua pass", tone: Tone.Gold),
+                btnActivatePass = Button("Mua pass", OfferPass, Tone.Gold).Set(button => button.Interactable = false),
                 Spacer(),
                 ColumnHead("Miễn phí"),
                 ColumnHead("Pass")).Spaced(18).Padded(new Insets(0, 0, 43, 0)).Gathered(Anchor.Bottom),

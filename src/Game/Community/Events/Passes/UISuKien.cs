@@ -10,7 +10,6 @@ sealed partial class UISuKien : EventWindow
         LoadTask();
         LoadTimeAsync().Forget();
         btnActivatePass.Interactable = !characterEvent.ActivePass;
-        btnActivatePass.Clicked.Set(OfferPass);
         iconPass.Sprite = characterEvent.ActivePass ? sActivePass : sLockedPass;
     }
 

@@ -49,12 +49,9 @@ sealed class UISuKienRanking : EventWindow
         itemLeaderBoardMe.SetActive(true);
     }
 
-    void LoadLeaderBoard()
-    {
-        var rank = 0;
-        taskParent.Refill(leaderBoardItems, (UIItemLeaderBoard row, LeaderBoardItem leader) =>
-            row.SetInfo(leader.CharacterId, ++rank, leader.User.DisplayName.Escaped(), leader.Items, Unit, leader.Point));
-    }
+    void LoadLeaderBoard() =>
+        taskParent.Refill(leaderBoardItems, Numbered((UIItemLeaderBoard row, LeaderBoardItem leader, int rank) =>
+            row.SetInfo(leader.CharacterId, rank, leader.User.DisplayName.Escaped(), leader.Items, Unit, leader.Point)));
 
     Task LoadCurrentRank() => Attempt(async () =>
     {

@@ -14,7 +14,7 @@ sealed partial class UISettingGuild
             Picture("ui/kit/plaque").High(400).Stretched().Holding(
                 Icon("ui/kit/rays", 300).Tinted(Theme.Gold).Faded(0.5f).At(-230, 0).Spinning(10),
                 Icon("account/icons/guild", 210).At(-230, 0),
-                textInfoGuildLevel = Caption(size: 34).Aligned(Anchor.TopLeft).OneLine().Fill(360, 32, 30, 10)),
+                textInfoGuildLevel = Caption(size: 34).Left().OneLine().Fill(360, 16, 30, 16)),
             scrollReward = List("Chưa có thông tin cấp bang hội").Tall(570),
             groupSetting = Column(
                 Title("Lực chiến tối thiểu để gia nhập", 36).Left(),

@@ -41,7 +41,9 @@ sealed partial class UISettingGuild : PopupBasic
             };
         });
         var current = levels.FindIndex(level => level.Level == UIInfoGuild.instance.guildModel?.Level);
-        if (current >= 0) rows[current].OnClick!();
+        if (current < 0) return;
+        rows[current].OnClick!();
+        scrollReward.Scroller.ScrollTo(rows[current]);
     }
 
     void OnClickLeaveGuild() => Notice.Ask("Rời bang hội", "Bạn có chắc chắn muốn rời khỏi bang hội?", _ => Submit(Leave, error =>

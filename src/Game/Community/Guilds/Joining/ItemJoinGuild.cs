@@ -21,10 +21,10 @@ sealed class ItemJoinGuild : Component
     /// <summary>Disables the button, which then says why.</summary>
     public void Bar(string reason) => (btnJoin.Interactable, btnJoin.Caption!.Text) = (false, reason);
 
-    // The name has the whole width; the count and the button sit beside the two short lines under it.
+    // The count and the button sit beside the two short lines under the name. It wraps: shrinking would take the level along.
     protected override View Build() =>
         Card(
-            Row(crest = Icon(160), txtInfo = Text(size: 34).Left().OneLine().Growing()).Spaced(16),
+            Row(crest = Icon(160), txtInfo = Text(size: 34).Left().Growing()).Spaced(16),
             Row(
                 Icon("account/icons/people", 56),
                 txtThanhVien = Title(size: 36).Left().OneLine().Wide(120),

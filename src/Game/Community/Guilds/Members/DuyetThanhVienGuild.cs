@@ -27,11 +27,8 @@ sealed class DuyetThanhVienGuild(View objIconNewMember) : Widget
     async Task RefreshListRequestJoin() => LoadRequestJoins(await GuildService.GetGuildRequestJoinModels(guildId));
 
     void LoadRequestJoins(List<GuildRequestJoinModel> requests) =>
-        scroll.Refill(requests.Index(), (ItemThanhVienGuild row, (int Index, GuildRequestJoinModel Request) entry) =>
-        {
-            var (index, request) = entry;
-            row.SetInfo(index + 1, $"{request.UserName.Escaped()}-level {request.Character.Level}", () => ShowConfirm(request));
-        });
+        scroll.Refill(requests, Numbered((ItemThanhVienGuild row, GuildRequestJoinModel request, int number) =>
+            row.SetInfo(number, $"{request.UserName.Escaped()}-level {request.Character.Level}", () => ShowConfirm(request))));
 
     async Task ShowConfirm(GuildRequestJoinModel request)
     {

@@ -19,12 +19,11 @@ sealed class MemberGuilds : Widget
     {
         members = shown ?? members;
         var adminId = UIInfoGuild.instance.guildModel?.AdminId;
-        scroll.Refill(members.Index(), (ItemThanhVienGuild row, (int Index, GuildMemberModel Member) entry) =>
+        scroll.Refill(members, Numbered((ItemThanhVienGuild row, GuildMemberModel member, int number) =>
         {
-            var member = entry.Member;
-            row.SetInfo(entry.Index + 1, member.UserName.Escaped(), member.ContributionPoint, () => ShowDetailMember(member));
+            row.SetInfo(number, member.UserName.Escaped(), member.ContributionPoint, () => ShowDetailMember(member));
             row.MarkLeader(adminId is not null && member.CharacterId == adminId);
-        }, keepScroll: true);
+        }), keepScroll: true);
         txtSLThanhVien.Text = $"Thành viên {members.Count}/{limitMember}";
     }
 

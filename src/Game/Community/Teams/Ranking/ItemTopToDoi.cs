@@ -25,7 +25,8 @@ sealed class ItemTopToDoi : Component
         if (!tfThanhVien.IsActive) return;
         var wanted = unfolding.Begin(this);
         var team = await TeamService.GetTeamDetail(_teamID);
-        if (!wanted.IsCancellationRequested) ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, team);
+        if (wanted.IsCancellationRequested) return;
+        ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, team.TeamMembers, team.OwnerId);
     }
 
     protected override void OnShown() => Unfold(false);

@@ -7,14 +7,13 @@ namespace TamHe.Game.Community.Teams.Ranking;
 sealed class ItemTopToDoiItemThanhVienGuild : ItemThanhVienGuild
 {
     /// <summary>Replaces a panel's lines with those of a team's members.</summary>
-    public static void FillPanel(View panel, TeamModel? team) =>
-        panel.Refill((team?.TeamMembers ?? []).Index(), (ItemTopToDoiItemThanhVienGuild line, (int, TeamMemberModel) entry) =>
+    public static void FillPanel(View panel, IEnumerable<TeamMemberModel> members, string? ownerId) =>
+        panel.Refill(members, Numbered((ItemTopToDoiItemThanhVienGuild line, TeamMemberModel member, int number) =>
         {
-            var (index, member) = entry;
             var name = member.Character.User.DisplayName ?? member.Character.User.UserName;
-            line.SetInfo(index + 1, name.Escaped(), member.Point, () => UIDetailMemberGuild.Show(member.CharacterId));
-            line.MarkLeader(team?.OwnerId is { } ownerId && member.CharacterId == ownerId);
-        });
+            line.SetInfo(number, name.Escaped(), member.Point, () => UIDetailMemberGuild.Show(member.CharacterId));
+            line.MarkLeader(ownerId is not null && member.CharacterId == ownerId);
+        }));
 
     protected override View Build() => Line("ui/kit/well", sealSide: 64, textSize: 36);
 }

@@ -7,7 +7,8 @@ sealed partial class UITopToDoi : PopupBasic
 {
     const string NoTeam = "Không có tổ đội";
 
-    TeamModel? myTeam;
+    List<TeamMemberModel> _myTeamMembers = [];
+    string? myOwnerId;
 
     protected override void OnShown()
     {
@@ -21,8 +22,8 @@ sealed partial class UITopToDoi : PopupBasic
     async Task LoadTeams()
     {
         HiddenItemScroll();
-        scroll.Refill((await TeamService.GetTeams()).Index(), (ItemTopToDoi row, (int Index, TeamModel Team) entry) =>
-            row.SetInfo(entry.Team.TeamId, $"{entry.Index + 1}", entry.Team.Name.Escaped(), $"{entry.Team.TotalPoint}"));
+        scroll.Refill(await TeamService.GetTeams(), Numbered((ItemTopToDoi row, TeamModel team, int rank) =>
+            row.SetInfo(team.TeamId, $"{rank}", team.Name.Escaped(), $"{team.TotalPoint}")));
     }
 
     Task LoadMyTeam() => Attempt(async () =>
@@ -32,7 +33,7 @@ sealed partial class UITopToDoi : PopupBasic
 
     void ShowMyTeam(TeamModel? team)
     {
-        myTeam = team;
+        (_myTeamMembers, myOwnerId) = (team?.TeamMembers ?? [], team?.OwnerId);
         txtNameToDoi.Text = team is null ? NoTeam : $"{team.Name.Escaped()} ({team.MembersCount}/{team.Limit})";
         txtDiemTichLuy.Text = $"{team?.TotalPoint ?? 0}";
     }
@@ -43,6 +44,6 @@ sealed partial class UITopToDoi : PopupBasic
     {
         tfThanhVien.SetActive(unfolded);
         btnShowChiTietThanhVien.Face!.Sprite = Art.Get(unfolded ? "guild/ranks/fold" : "guild/ranks/unfold");
-        ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, unfolded ? myTeam : null);
+        ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, _myTeamMembers, myOwnerId);
     }
 }

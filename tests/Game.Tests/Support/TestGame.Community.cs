@@ -1,0 +1,40 @@
+namespace TamHe.Game.Tests.Support;
+
+sealed partial class TestGame
+{
+    /// <summary>Taps a control of the list's row that shows a text.</summary>
+    public void TapInRow(string text, string control)
+    {
+        See(text);
+        var row = Sighted(text);
+        while (row.Parent!.Parent!.Find<ScrollView>() is null) row = row.Parent;
+
+        // Rows share their names, so this one has its own for as long as the tap takes.
+        (var name, row.Name) = (row.Name, "wanted");
+        Tap($"#wanted/{control}");
+        row.Name = name;
+    }
+
+    /// <summary>Waits for the notice to ask something, and agrees.</summary>
+    public void Agree(string question)
+    {
+        See(question);
+        Tap("#UIThongBao/btnConfirm");
+    }
+
+    /// <summary>How full the front-most bar of a name is.</summary>
+    public float FillOf(string bar)
+    {
+        See(bar);
+        return Sighted(bar).Get<Image>().FillAmount;
+    }
+
+    /// <summary>A screenshot, once whatever has just opened has eased in.</summary>
+    public void SnapAtRest(string name)
+    {
+        Sleep(0.4);
+        Snap(name);
+    }
+
+    Node Sighted(string target) => Sight.Of(Stage).First(sighting => sighting.Matches(target)).Node;
+}
