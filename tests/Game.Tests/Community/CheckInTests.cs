@@ -56,6 +56,23 @@ public class CheckInTests
     }
 
     [Fact]
+    public void The_calendar_waits_for_the_end_of_a_dialogue()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => (character.LastCheckIn, character.StoryIndex) = (null, 0));
+        game.Tap("#UICotTruyenMoDau/btnClose");
+        game.Tap("#UIHuongDanChoiGame/btnClose");
+        game.See("Còn sống à?");
+        game.SnapAtRest("check-in-waiting");
+        Assert.False(game.Sees("#UIDiemDanh"));
+
+        game.SkipDialogue();
+        game.Tap("#UIRewardStory/btnClose");
+        game.SnapAtRest("check-in-returned");
+        CheckIn(game, 14, "1/31");
+    }
+
+    [Fact]
     public void A_month_without_days_says_so_under_an_empty_bar()
     {
         using var game = new TestGame();

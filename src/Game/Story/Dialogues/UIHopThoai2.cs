@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.Community.CheckIn;
 using TamHe.Game.Story.CotTruyen;
 
 namespace TamHe.Game.Story.Dialogues;
@@ -121,6 +122,7 @@ sealed partial class UIHopThoai2 : PopupBasic
     {
         isStop = false;
         Figures.DrawSpeakersOver(stage);
+        UIDiemDanh.MakeWayFor(this);
     }
 
     protected override void OnHidden()
