@@ -6,7 +6,7 @@ namespace TamHe.Engine.Graphics;
 public sealed partial class Painter
 {
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
 
     readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
@@ -15,13 +15,14 @@ public sealed partial class Painter
     Matrix3x2 screenToDevice, toScreen;
     Rect clip;
     float opacity;
+    bool snaps;
     SKBlendMode blend;
 
     internal void BeginFrame(SKCanvas target, in Matrix3x2 toDevice) => (canvas, screenToDevice) = (target, toDevice);
 
     internal void Draw(Graphic graphic, in Matrix3x2 nodeToScreen, Rect visible, float nodeOpacity)
     {
-        (toScreen, clip, opacity) = (nodeToScreen, visible, nodeOpacity);
+        (toScreen, clip, opacity, snaps) = (nodeToScreen, visible, nodeOpacity, graphic.SnapsToPixels);
         blend = graphic.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
         graphic.DrawWith(this);
     }
@@ -34,8 +35,9 @@ public sealed partial class Painter
         if (sprite.Drawing is null) return;
 
         var scale = Place(flipY * placement);
-        if (RasterCache.Get(sprite.Drawing, scale, screenToDevice.M11) is { } raster)
-            canvas.DrawImage(raster.Image, raster.Area, smooth, Tinted(tint));
+        if (RasterCache.Get(sprite.Drawing, scale, screenToDevice.M11) is not { } raster) return;
+        if (snaps && PlaceOnPixels(flipY * placement, raster)) canvas.DrawImage(raster.Image, 0, 0, exact, Tinted(tint));
+        else canvas.DrawImage(raster.Image, raster.Area, smooth, Tinted(tint));
     }
 
     /// <summary>Stretches a sprite over a rectangle. A sliced sprite keeps its borders.</summary>
@@ -74,8 +76,19 @@ public sealed partial class Painter
     float Place(in Matrix3x2 local)
     {
         var m = local * toScreen * screenToDevice;
+        if (snaps) m.Translation = Vector2.Round(m.Translation);
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
+    }
+
+    /// <summary>Lays a raster's pixels exactly on the device's. False when it is turned, or seen at another size.</summary>
+    bool PlaceOnPixels(in Matrix3x2 local, Raster raster)
+    {
+        var m = Matrix3x2.CreateScale(1 / raster.Scale) * Matrix3x2.CreateTranslation(raster.Area.Left, raster.Area.Top)
+            * local * toScreen * screenToDevice;
+        if (m.M12 != 0 || Math.Abs(Math.Abs(m.M11) - 1) > 1e-4f || Math.Abs(m.M22 - 1) > 1e-4f) return false;
+        canvas.SetMatrix(new SKMatrix(Math.Sign(m.M11), 0, MathF.Round(m.M31), 0, 1, MathF.Round(m.M32), 0, 0, 1));
+        return true;
     }
 
     SKPaint Tinted(Color tint)

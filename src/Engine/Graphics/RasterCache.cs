@@ -40,7 +40,8 @@ static class RasterCache
                 return cached;
             }
 
-        if (timeLeft <= TimeSpan.Zero) return drawing.Rasters.LastOrDefault();
+        // A composed drawing is the next pose of something that is already seen, and would blink if it waited.
+        if (timeLeft <= TimeSpan.Zero && !drawing.IsComposed) return drawing.Rasters.LastOrDefault();
 
         var started = Stopwatch.GetTimestamp();
         var area = drawing.Inked;

@@ -25,6 +25,17 @@ public sealed class Sprite
     internal Drawing? Drawing { get; }
     internal (Sprite Sprite, Matrix3x2 Pose)[] Pieces { get; } = [];
 
+    /// <summary>
+    /// Lays sprites over each other as one picture with pixels of its own. It is drawn in one stroke instead of piece by
+    /// piece, which pays for the memory when there is a crowd.
+    /// </summary>
+    public static Sprite Flatten(string name, IReadOnlyList<Sprite> layers)
+    {
+        var frame = layers.Select(layer => layer.Frame).Aggregate((a, b) => a.Union(b));
+        var pieces = layers.SelectMany(layer => layer.Drawings(Matrix3x2.Identity)).ToList();
+        return new(name, frame, default, new Drawing(frame with { Y = -frame.Max.Y }, pieces));
+    }
+
     /// <summary>Parses the drawing now rather than when it is first seen. Safe on any thread; throws if it is not valid.</summary>
     public void Prepare()
     {
@@ -33,4 +44,7 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
+
+    IEnumerable<(Drawing, Matrix3x2)> Drawings(Matrix3x2 pose) =>
+        Drawing is null ? Pieces.SelectMany(piece => piece.Sprite.Drawings(piece.Pose * pose)) : [(Drawing, pose)];
 }

@@ -3,8 +3,11 @@ namespace TamHe.Game.World;
 /// <summary>The pieces that the world's templates share.</summary>
 static class WorldUi
 {
+    /// <summary>One of the sizes that art is rasterised at, so that figures are drawn pixel for pixel.</summary>
+    public static readonly float FigureScale = MathF.Sqrt(0.5f);
+
     /// <summary>A sprite of the world, measured in its units.</summary>
-    public static SpriteView Scenery(string name) => Figure(name).Set(view => view.Unit = 1 / Stage.PixelsPerUnit);
+    public static SpriteView Scenery(string name) => Figure(name).Snapped().Set(view => view.Unit = 1 / Stage.PixelsPerUnit);
 
     /// <summary>A small name board that fits its text.</summary>
     public static Node Sign(Label text) => Panel("world/marks/sign", new Insets(34, 8, 34, 14), text);

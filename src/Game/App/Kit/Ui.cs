@@ -49,6 +49,8 @@ static partial class Ui
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic => graphic.Set(g => g.Color = color);
 
+    public static T Snapped<T>(this T graphic) where T : Graphic => graphic.Set(g => g.SnapsToPixels = true);
+
     public static Label Left(this Label label) => label.Aligned(Anchor.Left);
 
     public static Label Right(this Label label) => label.Aligned(Anchor.Right);

@@ -7,6 +7,7 @@ sealed class ItemChatWorldSpace : Component
     const float preferredWidthMax = 440, preferredHeightMax = 190;
     static readonly Vector2 smallest = new(120, 80);
     static readonly Insets padding = new(26, 14);
+    static readonly Clip fadeIn = new Clip(0.15f).Fade(0.2f, 1);
 
     Label txtContent = null!;
     Image rectBG = null!;
@@ -21,9 +22,10 @@ sealed class ItemChatWorldSpace : Component
 
     protected override View Build() =>
         Group(
-            rectBG = Picture("world/marks/bubble").Pin(Anchor.Bottom, 0, 20).Holding(txtContent = Text(size: 34).Fill(padding)),
-            Figure("world/marks/bubble-tail"))
-        .PoppingIn().With(new Overhead());
+            rectBG = Picture("world/marks/bubble").Snapped().Pin(Anchor.Bottom, 0, 20)
+                .Holding(txtContent = Text(size: 34).Snapped().Fill(padding)),
+            Figure("world/marks/bubble-tail").Snapped())
+        .Playing(fadeIn).With(new Overhead());
 
     // Or it would come back with the avatar's next player.
     protected override void OnHidden() => SetActive(false);

@@ -39,6 +39,7 @@ sealed partial class PlayerBodyWorlSpace : Component
     {
         Begin(socketId, x, y);
         bodyTrangPhuc.SetAvatar(clothes);
+        figure.ForgetPoses();
     }
 
     public void SetSocket(string? socketId) => (IDSocket, IsLocal) = (socketId ?? "", socketId == SocketManager.Id);
@@ -67,7 +68,7 @@ sealed partial class PlayerBodyWorlSpace : Component
     /// <summary>Only the own avatar is stopped by obstacles.</summary>
     public void SetLocal(bool isLocal) => capsuleColliderVatCan.Enabled = isLocal;
 
-    public void UpdateSprite(int frameIndex) => bodyTrangPhuc.UpdateSprite(frameIndex);
+    public void UpdateSprite(int frameIndex) => figure.Show(frameIndex, inFull: IsLocal);
 
     protected override void OnFirstShow() => tfBody.Scale = faceScale;
 

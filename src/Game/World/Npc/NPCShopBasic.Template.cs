@@ -22,8 +22,9 @@ abstract partial class NPCShopBasic
         var frames = post.IdleFrames;
         return Group(
                 Pixels(
-                    Figure().Set(figure => figure.Sprite = frames[0]).Scaled(0.75f).With(new NPCAnimation(frames)),
-                    WorldUi.Sign(Caption(post.Name, 32).Tinted(Theme.Gold)).Pin(Anchor.Bottom, 0, 244),
+                    Figure().Snapped().Set(figure => figure.Sprite = frames[0]).Scaled(WorldUi.FigureScale)
+                        .With(new NPCAnimation(frames)),
+                    WorldUi.Sign(Caption(post.Name, 32).Tinted(Theme.Gold)).Pin(Anchor.Bottom, 0, 234),
                     Group().Sized(150, 170).Pin(Anchor.Bottom, 0, -30).Named("figure").OnHold(OnTapped, () => { }),
                     objPanel))
             .At(post.X, post.Y).With(Collider.Circle(1.15f, trigger: true, offset: new(0, 0.2f)));

@@ -48,8 +48,8 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
 
     protected override View Build() =>
         Group(Pixels(
-                tfBody = Group(aniEnemy = Figure().Node.Attach(new Animator())).Scaled(0.7f),
-                txtName = Caption(size: 30).Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
+                tfBody = Group(aniEnemy = Figure().Node.Attach(new Animator())).Scaled(WorldUi.FigureScale),
+                txtName = Caption(size: 30).Snapped().Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
                 objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 250)))
             .With(Collider.Circle(1.3f, trigger: true, offset: new(0, 0.4f)));
 
