@@ -1,7 +1,7 @@
 namespace TamHe.Engine.Net;
 
 /// <summary>A request that was refused, did not get through, or whose reply could not be read.</summary>
-public sealed class RequestException(string message, long statusCode = 0, string? response = null) : Exception(message)
+public class RequestException(string message, long statusCode = 0, string? response = null) : Exception(message)
 {
     /// <summary>0 when no reply came.</summary>
     public long StatusCode => statusCode;

@@ -25,7 +25,7 @@ public static class Routine
     internal static void Report(Exception error)
     {
         // A server that refuses or cannot be reached is not a fault in the program.
-        if (error is RequestException or BadReplyException) Log.Error(error.Message);
+        if (error is RequestException) Log.Error(error.Message);
         else if (error is not OperationCanceledException) Log.Fault(error);
     }
 

@@ -6,69 +6,59 @@ abstract class Widget : Component
     bool submitting;
 
     /// <summary>
-    /// Runs something that spends, creates or deletes: as <see cref="Load"/>, and ignoring further presses until it ends.
+    /// Runs requests and says whether they got through. A failure is logged, and shows the server's message unless there is a
+    /// handler, such as <see cref="Silently"/> or <see cref="Otherwise"/>.
     /// </summary>
-    protected Task<bool> Submit(Func<Task> work, Action<Exception>? onFailure = null) => Alone(() => Load(work, onFailure));
-
-    /// <summary>As <see cref="Submit"/>, without the busy overlay.</summary>
-    protected Task<bool> SubmitQuietly(Func<Task> work, Action<Exception>? onFailure = null) =>
-        Alone(() => Attempt(work, onFailure));
-
-    /// <summary>As <see cref="Attempt"/>, under the busy overlay.</summary>
-    protected static async Task<bool> Load(Func<Task> work, Action<Exception>? onFailure = null)
-    {
-        using var busy = Spinner.Hold();
-        return await Attempt(work, onFailure);
-    }
-
-    /// <summary>
-    /// Runs requests and says whether they got through. A failure shows the server's message, unless it is handled.
-    /// </summary>
-    protected static async Task<bool> Attempt(Func<Task> work, Action<Exception>? onFailure = null)
+    protected static async Task<bool> Attempt(Func<Task> work, Action<RequestException>? onFailure = null)
     {
         try
         {
             await work();
             return true;
         }
-        catch (Exception error) when (error is RequestException or BadReplyException)
+        catch (RequestException error)
         {
             Log.Error(error.Message);
-            if (onFailure is not null) onFailure(error);
-            else if (error is RequestException refusal) PopupManager.instance.ShowReqExMessage(refusal);
-            else Notice.Show(error.Message);
+            (onFailure ?? PopupManager.instance.ShowReqExMessage)(error);
             return false;
         }
     }
 
-    /// <summary>A failure handler: a sentence of the screen's own for an unreadable reply, else the server's message.</summary>
-    protected static Action<Exception> Otherwise(string sentence) => error =>
+    /// <summary>As <see cref="Attempt"/>, under the busy overlay.</summary>
+    protected static async Task<bool> Load(Func<Task> work, Action<RequestException>? onFailure = null)
     {
-        if (error is RequestException { StatusCode: not (>= 200 and < 300) } refusal)
-            PopupManager.instance.ShowReqExMessage(refusal);
-        else Notice.Show(sentence);
-    };
+        using var busy = Spinner.Hold();
+        return await Attempt(work, onFailure);
+    }
 
-    /// <summary>A failure handler: the server's message for a failed request, and nothing for an incomplete reply.</summary>
-    protected static void RefusalsOnly(Exception error) => PopupManager.instance.ShowReqExMessage(error as RequestException);
-
-    /// <summary>Handles a socket event's payload on the main thread, until this is hidden.</summary>
-    protected void Listen(string eventName, Action<Json> handler) => SocketManager.On(eventName, handler, WhileShown);
-
-    /// <summary>Runs an action when this is next hidden: the place to undo a subscription made while showing.</summary>
-    protected void WhenHidden(Action undo) => WhileShown.Register(undo);
-
-    async Task<bool> Alone(Func<Task<bool>> submission)
+    /// <summary>Attempts something that spends, creates or deletes, and ignores further presses until it ends.</summary>
+    protected async Task<bool> Submit(Func<Task> work, Action<RequestException>? onFailure = null, bool overlay = true)
     {
         if (submitting) return false;
         submitting = true;
         try
         {
-            return await submission();
+            return await (overlay ? Load(work, onFailure) : Attempt(work, onFailure));
         }
         finally
         {
             submitting = false;
         }
     }
+
+    /// <summary>A failure handler that tells the player nothing.</summary>
+    protected static Action<RequestException> Silently { get; } = _ => { };
+
+    /// <summary>A failure handler: a sentence of the screen's own for a bad reply, else the server's message.</summary>
+    protected static Action<RequestException> Otherwise(string sentence) => error =>
+    {
+        if (error is BadReplyException) Notice.Show(sentence);
+        else PopupManager.instance.ShowReqExMessage(error);
+    };
+
+    /// <summary>Handles a socket event's payload on the main thread, until this is hidden.</summary>
+    protected void Listen(string eventName, Action<Json> handler) => SocketManager.On(eventName, handler, WhileShown);
+
+    /// <summary>Runs an action when this is next hidden: the place to undo a subscription made while showing.</summary>
+    protected void WhenHidden(Action undo) => WhileShown.Register(undo);
 }

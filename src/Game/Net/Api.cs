@@ -60,7 +60,7 @@ static class Api
         }
         catch (JsonException)
         {
-            throw new RequestException(BadReplyException.Sentence, reply.StatusCode);
+            throw new BadReplyException();
         }
     }
 }

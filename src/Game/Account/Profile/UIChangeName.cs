@@ -9,7 +9,7 @@ sealed partial class UIChangeName : PopupBasic
     {
         var name = inputName.Text;
         if (name.Length == 0) Notice.Show("Tên không được để trống!");
-        else Notice.Offer("Xác nhận!", "Bạn có chắc chắn muốn đổi tên không?", _ => SubmitQuietly(() => Rename(name)));
+        else Notice.Offer("Xác nhận!", "Bạn có chắc chắn muốn đổi tên không?", _ => Submit(() => Rename(name), overlay: false));
     }
 
     protected override void OnShown() => inputName.Text = CharacterManager.character_name;

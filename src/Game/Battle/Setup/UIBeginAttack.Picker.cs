@@ -18,7 +18,7 @@ partial class UIBeginAttack
         (itembuffs, blockedItem) = ([], false);
         var showing = WhileShown;
         IEnumerable<Json> owned = [];
-        await Attempt(async () => owned = await MatchService.SupportItems(), onFailure: _ => { });
+        await Attempt(async () => owned = await MatchService.SupportItems(), Silently);
         if (showing.IsCancellationRequested) return;
 
         var pickable = owned.Where(box => box["level_item_info"]["avatar"].Text == PickableAvatar);

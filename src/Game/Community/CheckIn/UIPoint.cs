@@ -25,12 +25,12 @@ sealed class UIPoint(int days) : Widget
     public void MoveByDay(int day, int maxDay) =>
         Node.AnchoredPosition = Node.AnchoredPosition with { X = (float)day / maxDay * (Node.Width - Side) };
 
-    public Task OnClick() => SubmitQuietly(async () =>
+    public Task OnClick() => Submit(async () =>
     {
         await CheckInService.ClaimMilestone(characterCheckPointId);
         callBackAfterClick?.Invoke();
         Notice.Show("Chúc mừng bạn đã nhận được quà! Tiếp tục chăm chỉ điểm danh nhé!");
-    });
+    }, overlay: false);
 
     protected override View Build() =>
         Group(btnPoint = IconButton("festival/parts/gift", OnClick, Side).Pin(Anchor.TopLeft).Holding(

@@ -7,7 +7,7 @@ namespace TamHe.Game.Community.GiftCodes;
 /// <summary>Redeems a gift code and shows what it granted.</summary>
 sealed partial class UIInputGiftCode : PopupBasic
 {
-    public Task OnSubmitGiftCode() => SubmitQuietly(async () =>
+    public Task OnSubmitGiftCode() => Submit(async () =>
     {
         var code = inputGiftCode.Text.Trim();
         if (code.Length == 0) return;
@@ -18,5 +18,5 @@ sealed partial class UIInputGiftCode : PopupBasic
         UIMain.instance.ResetCharacterStat().Forget();
         TrunkManager.instance?.ResetUITrunk();
         PopupManager.Open<UIRewardStory>().SetContent(granted);
-    });
+    }, overlay: false);
 }

@@ -66,7 +66,7 @@ sealed class NPCSanBoss : NPCShopBasic
     async Task OfferWhatFits()
     {
         TeamModel? team = null;
-        await Attempt(async () => team = await TeamService.GetMyTeam(), onFailure: _ => { });
+        await Attempt(async () => team = await TeamService.GetMyTeam(), Silently);
         btnTaoToDoi.SetActive(team is null);
         btnNhapNguoiToDoi.SetActive(
             team is not null && team.MembersCount < team.Limit && team.OwnerId == CharacterManager.Current.CharacterId);

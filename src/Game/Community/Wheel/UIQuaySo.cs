@@ -18,13 +18,13 @@ sealed partial class UIQuaySo : PopupBasic
         return WheelService.Slots();
     }
 
-    public Task QuaySo() => SubmitQuietly(async () =>
+    public Task QuaySo() => Submit(async () =>
     {
         var won = await WheelService.Spin();
         ResetVongQuay();
         _timeStop = Stage.Current.Random.Next(5, 10);
         await PlayAniQuaySo(won);
-    });
+    }, overlay: false);
 
     public async Task PlayAniQuaySo(LuckyWheelItem result)
     {

@@ -27,9 +27,9 @@ sealed class TrunkManager : Widget
         if (wanted.IsCancellationRequested) return;
         this.Refill(lines, (ButtonTrunk button, TrunkWrapper line) =>
             button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk.Trunk_id, button).Forget()));
-    }, onFailure: _ => { });
+    }, Silently);
 
-    Task OpenTrunk(string? trunk_id, ButtonTrunk btnTrunk) => SubmitQuietly(async () =>
+    Task OpenTrunk(string? trunk_id, ButtonTrunk btnTrunk) => Submit(async () =>
     {
         var listed = listing.Current;
         var contents = await TrunkService.Open(trunk_id);
@@ -38,7 +38,7 @@ sealed class TrunkManager : Widget
         if (listed.IsCancellationRequested) ResetUITrunk();
         else btnTrunk.Open();
         await PlayAniTrunk(contents);
-    });
+    }, overlay: false);
 
     Task PlayAniTrunk(SubItem[] contents) => UITrunkAni.Reveal(this, contents);
 }

@@ -40,7 +40,7 @@ sealed partial class UIChonTrangBiGhep : PopupBasic
             Notice.Offer("Xác nhận đổi", "Bạn có đồng ý đổi vật phẩm này không", _ => PostExchangeItem(offer.ShopItemID, detail));
     }
 
-    Task<bool> PostExchangeItem(string? shopItemId, UIXacNhanDoiTrangBi detail) => SubmitQuietly(async () =>
+    Task<bool> PostExchangeItem(string? shopItemId, UIXacNhanDoiTrangBi detail) => Submit(async () =>
     {
         await ExchangeService.Redeem(shopItemId);
         Notice.Show("Đổi trang bị thành công");
@@ -48,5 +48,5 @@ sealed partial class UIChonTrangBiGhep : PopupBasic
         await CharacterManager.instance.RefreshCharacter();
         ShowPoints();
         GetDSTrangBiDoi().Forget();
-    }, RefusalsOnly);
+    }, overlay: false);
 }

@@ -98,7 +98,7 @@ sealed partial class UITachTrangBi : PopupBasic
         await Clock.Delay(StillMilliseconds, still);
         // A request is not called off by the next pick, only by starting afresh.
         var wanted = picking.Current;
-        await Attempt(async () => SetCurrentTxtAddPoint(await GetAddingPoint().WaitAsync(wanted)), RefusalsOnly);
+        await Attempt(async () => SetCurrentTxtAddPoint(await GetAddingPoint().WaitAsync(wanted)));
     }
 
     Task<int> GetAddingPoint() => ExchangeService.Worth(nguyenLieuItemUps);
@@ -112,5 +112,5 @@ sealed partial class UITachTrangBi : PopupBasic
         SetCurrentTxtPoint((await CharacterManager.instance.RefreshCharacter()).ExchangePoint);
         PopupManager.Registered<UIChonTrangBiGhep>()?.ShowPoints();
         Notice.Show("Đổi điểm tích lũy thành công");
-    }, RefusalsOnly);
+    });
 }

@@ -68,7 +68,7 @@ sealed partial class UIKho : BoxScreen
     Task ChangeOutfit(Func<Task> request) => Submit(async () =>
     {
         await request();
-        if (await Attempt(CharacterManager.instance.RefreshCharacter, onFailure: _ => { })) ReloadUI().Forget();
+        if (await Attempt(CharacterManager.instance.RefreshCharacter, Silently)) ReloadUI().Forget();
     });
 
     async Task ReloadUI()

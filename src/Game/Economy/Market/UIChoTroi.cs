@@ -9,7 +9,7 @@ sealed partial class UIChoTroi : MarketScreen
     {
         await CharacterManager.instance.RefeshUserInfo();
         ShowMoney();
-    }, onFailure: _ => { });
+    }, Silently);
 
     public Task LoadDSItemChoTroi() => dsItemChoTroi.Reload();
 

@@ -26,7 +26,7 @@ sealed partial class UIDSItemChoTroi : Widget
     {
         var wanted = loading.Begin(this);
         btnNext.Interactable = btnPrev.Interactable = false;
-        if (await Attempt(() => GetDSItems(page, wanted), onFailure: _ => { })) LoadDSItem();
+        if (await Attempt(() => GetDSItems(page, wanted), Silently)) LoadDSItem();
         if (!wanted.IsCancellationRequested) SetUINextPrev();
     }
 

@@ -12,14 +12,14 @@ sealed partial class UITreoBanHang : MarketScreen
         await KhoItem.GetItems();
         KhoItem.LoadKhoItem();
         KhoItem.SetActionOnClickItem(OnKhoItemClick);
-    }, onFailure: _ => { });
+    }, Silently);
 
     public Task LoadDSItemKyGui() => Attempt(async () =>
     {
         await KyGui.GetItemBan();
         KyGui.LoadItemBan();
         KyGui.SetActionOnClickItem(OnKyGuiItemClick);
-    }, onFailure: _ => { });
+    }, Silently);
 
     public void LoadMoney() => ShowMoney();
 
@@ -40,7 +40,7 @@ sealed partial class UITreoBanHang : MarketScreen
         popupXacNhanHuy.SetOnClickConfirm(shown => OnClickXacNhanHuy(shown).Forget());
     }
 
-    public Task OnClickXacNhanBan(ItemInfoModel box, UIXacNhanBanHoan form) => SubmitQuietly(async () =>
+    public Task OnClickXacNhanBan(ItemInfoModel box, UIXacNhanBanHoan form) => Submit(async () =>
     {
         if (form is not { Quantity: { } quantity, Price: { } price })
         {
@@ -53,14 +53,14 @@ sealed partial class UITreoBanHang : MarketScreen
         form.Close();
         // The fee has left the character's purse.
         UIMain.instance.ResetCharacterStat().Forget();
-    }, Otherwise("Đăng bán thất bại"));
+    }, Otherwise("Đăng bán thất bại"), overlay: false);
 
-    public Task OnClickXacNhanHuy(SellingItemInfoModel listing) => SubmitQuietly(async () =>
+    public Task OnClickXacNhanHuy(SellingItemInfoModel listing) => Submit(async () =>
     {
         await MarketService.Withdraw(listing.SellingItemId);
         Notice.Show("Huỷ bán thành công").AddActionClose(() => popupXacNhanHuy?.Close());
         LoadLists();
-    }, Otherwise("Huỷ thất bại"));
+    }, Otherwise("Huỷ thất bại"), overlay: false);
 
     protected override void OnShown()
     {

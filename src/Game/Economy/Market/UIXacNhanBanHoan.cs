@@ -66,7 +66,7 @@ sealed partial class UIXacNhanBanHoan : PopupBasic
         if (wanted.IsCancellationRequested) return;
         txtBtnXacNhan.Text = $"-{fee} {GameManager.ConvertMoneyTypeToString(currency)}";
         btnXacNhan.Interactable = true;
-    }, onFailure: _ => { });
+    }, Silently);
 
     async Task CountDown(string? expiredAt)
     {

@@ -76,7 +76,7 @@ sealed partial class UIShop : PopupBasic
         {
             var entries = await request();
             if (!wanted.IsCancellationRequested) show(entries);
-        }, onFailure: _ => { });
+        }, Silently);
     }
 
     // The two kinds of offer share a shelf: one goes on top and the other below, whichever arrives first.

@@ -15,12 +15,6 @@ sealed partial class UIXacNhanMua : PopupBasic
         btnInfo.Clicked.Set(() => PopupManager.Open<UIInfoItem>().SetInfo(itemShop));
     }
 
-    static void ShowFailure(Exception error)
-    {
-        if (error is RequestException refusal) PopupManager.instance.ShowReqExMessage(refusal);
-        else Notice.Show("Mua thất bại");
-    }
-
     Task BuyItem(string? itemShopId, Action? refreshShopUI) => Submit(async () =>
     {
         if (await ShopService.Buy(itemShopId) is { } contents) PlayAniTrunk(contents).Forget();
@@ -30,7 +24,7 @@ sealed partial class UIXacNhanMua : PopupBasic
             Close();
         }
         refreshShopUI?.Invoke();
-    }, ShowFailure);
+    }, Otherwise("Mua thất bại"));
 
     async Task PlayAniTrunk(SubItem[] contents)
     {

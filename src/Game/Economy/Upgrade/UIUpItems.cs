@@ -60,7 +60,7 @@ sealed partial class UIUpItems : BoxScreen
     {
         if (nguyenLieuItemUps.Count == 0) Notice.Show("Thêm nguyên liệu để cường hóa trang bị");
         else if (nguyenLieuNgocUps.Count == 0) Notice.Show("Thêm ngọc để cường hóa trang bị");
-        else await SubmitQuietly(Forge);
+        else await Submit(Forge, overlay: false);
     }
 
     async Task Forge()
@@ -74,7 +74,7 @@ sealed partial class UIUpItems : BoxScreen
             forging.SetKetQuaUp(await UpgradeItem());
             Close();
         }
-        catch (Exception error) when (error is RequestException or BadReplyException)
+        catch (RequestException)
         {
             // This reopens the inventory, which would cover the refusal if that were shown first.
             forging.Close();

@@ -23,7 +23,7 @@ sealed class UIExpand_RewardsStory : UIRewardStory
 
     public void AddActionSkip(Action? actionNext) => btnSkipp.Clicked.Set(async () =>
     {
-        if (await Submit(SkipQC, onFailure: _ => { })) actionNext?.Invoke();
+        if (await Submit(SkipQC, Silently)) actionNext?.Invoke();
         Close();
     });
 

@@ -45,13 +45,13 @@ sealed partial class UISuKienDanhBoss : EventWindow
         }
     }
 
-    public Task OnConfirmChangePoint(string? rewardExchangeId) => SubmitQuietly(async () =>
+    public Task OnConfirmChangePoint(string? rewardExchangeId) => Submit(async () =>
     {
         await EventService.ExchangePoints(eventModel.Tasks.FirstOrDefault()?.TaskId, rewardExchangeId);
         Notice.Show("Đổi điểm thành công");
         LoadDetail().Forget();
         UIMain.ShowGrants();
-    }, Otherwise("Đổi điểm thất bại"));
+    }, Otherwise("Đổi điểm thất bại"), overlay: false);
 
     protected override void OnShown()
     {

@@ -33,10 +33,10 @@ sealed partial class UISuKien : EventWindow
         prompt.SetInfo(pass.RequireType, pass.RequireQuantity, SuKienHelper.GetIconPass(pass), OnConfirmPass);
     }
 
-    Task BuyPass() => SubmitQuietly(async () =>
+    Task BuyPass() => Submit(async () =>
     {
         await EventService.BuyPass(eventModel.EventId);
         Notice.Show("Mua pass thành công");
         LoadDetail().Forget();
-    }, Otherwise("Có lỗi xảy ra, vui lòng thử lại sau"));
+    }, Otherwise("Có lỗi xảy ra, vui lòng thử lại sau"), overlay: false);
 }

@@ -22,7 +22,7 @@ sealed partial class UIDetailMemberGuild : PopupBasic
             var character = await CharacterManager.instance.GetMetaCharacter(characterId);
             detail = PopupManager.Open<UIDetailMemberGuild>();
             detail.SetInfo(character, isApplicant, canKick, isApplicant);
-        }, onFailure: _ => { });
+        }, Silently);
         return detail;
     }
 
