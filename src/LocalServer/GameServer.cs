@@ -45,7 +45,7 @@ public sealed class GameServer : IDisposable
 
     internal Realm Realm { get; }
 
-    /// <summary>The events handled from and sent to a connection, so that whoever commands the clock can let the wire catch up.</summary>
+    /// <summary>The events handled from and sent to a connection, so that a commanded clock can wait for the wire.</summary>
     public (int Handled, int Sent)? TrafficOf(string? socketId) => Realm.TrafficOf(socketId);
 
     public void Dispose()

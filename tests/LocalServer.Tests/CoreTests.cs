@@ -49,4 +49,20 @@ public class CoreTests : ServerTest
         Stranger().LogIn("minh");
         Assert.Equal("LOGOUT", first.Next("system-event")["code"].Text);
     }
+
+    [Fact]
+    public void Of_two_logins_that_overlap_only_the_last_to_connect_stays()
+    {
+        var (slow, quick) = (Player("minh"), Stranger().LogIn("minh").Connect());
+        slow.Connect();
+        Assert.Equal("LOGOUT", quick.Next("system-event")["code"].Text);
+    }
+
+    [Fact]
+    public void Nobody_signs_up_under_another_players_display_name()
+    {
+        Player("minh").Post("/character/changeDisplayName", new { new_display_name = "SonTinh" });
+        var refusal = Stranger().Refused(HttpMethod.Post, "/auth/signup", new { user_name = "sontinh", password = "hoa-sen" });
+        Assert.Contains("đã tồn tại", refusal);
+    }
 }

@@ -3,7 +3,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace TamHe.LocalServer.Tests;
 
-/// <summary>Gives each test a server of its own, on a commanded clock and a fixed seed. A fault in the server fails the test.</summary>
+/// <summary>A server for each test, on a commanded clock and a fixed seed. A fault in the server fails the test.</summary>
 public abstract class ServerTest : IDisposable
 {
     readonly List<WirePlayer> players = [];

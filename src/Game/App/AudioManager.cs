@@ -64,7 +64,12 @@ sealed class AudioManager : Manager<AudioManager>
         ReloadSoundSettings();
         foreach (var sound in sounds)
             if (sound.clip is not null)
-                sound.source = new Voice(Stage.Current.Mixer, sound.clip) { Volume = sound.volume, Pitch = sound.pitch, Loops = sound.loop };
+                sound.source = new Voice(Stage.Current.Mixer, sound.clip)
+                {
+                    Volume = sound.volume,
+                    Pitch = sound.pitch,
+                    Loops = sound.loop,
+                };
     }
 
     Sound? Entry(string name) => Array.Find(sounds, sound => sound.name == name);

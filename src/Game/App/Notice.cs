@@ -14,12 +14,13 @@ static class Notice
         PopupManager.instance.CreateConfirmThongBao(
             title, question, notice => onConfirm(notice).Forget(), notice => notice.Close(), true);
 
-    /// <summary>Asks with a confirm button alone. The notice stays, for the action to close or to fill with its outcome.</summary>
+    /// <summary>Asks with a confirm button alone. The notice stays, for the action to close or to refill.</summary>
     public static UIThongBao Offer(string title, string question, Func<UIThongBao, Task> onConfirm) =>
         PopupManager.instance.CreateConfirmThongBao(title, question, notice => onConfirm(notice).Forget(), null, true);
 
     /// <summary>Asks a question. Either button closes the notice; confirming then runs the action.</summary>
-    public static UIThongBao Confirm(string question, Func<Task> onConfirm, string title = Title, bool closeOnClickOutside = true) =>
+    public static UIThongBao Confirm(
+        string question, Func<Task> onConfirm, string title = Title, bool closeOnClickOutside = true) =>
         Confirm(question, () => onConfirm().Forget(), title, closeOnClickOutside);
 
     public static UIThongBao Confirm(string question, Action onConfirm, string title = Title, bool closeOnClickOutside = true) =>

@@ -53,7 +53,8 @@ sealed class PopupManager : Manager<PopupManager>
         string title, string? info, Action<UIThongBao> onConfirm, Action<UIThongBao>? onCancel, bool closeOnClickOutside)
     {
         var notice = Open<UIThongBao>();
-        notice.SetInfo(info, title, () => onConfirm(notice), onCancel is null ? null : () => onCancel(notice), closeOnClickOutside);
+        notice.SetInfo(
+            info, title, () => onConfirm(notice), onCancel is null ? null : () => onCancel(notice), closeOnClickOutside);
         return notice;
     }
 

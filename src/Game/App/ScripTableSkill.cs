@@ -7,7 +7,12 @@ sealed class ScripTableSkill
 
     public ScripTableSkill(string folder)
     {
-        skillObjects = [.. Templates.Paths.Where(path => path.StartsWith(folder)).Select(path => new ItemObject(path[folder.Length..], Templates.Load(path)))];
+        skillObjects =
+        [
+            .. from path in Templates.Paths
+               where path.StartsWith(folder)
+               select new ItemObject(path[folder.Length..], Templates.Load(path)),
+        ];
         objDictionary = skillObjects.ToDictionary(row => row.Name, row => row.objSkill);
     }
 

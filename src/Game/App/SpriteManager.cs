@@ -5,7 +5,8 @@ namespace TamHe.Game.App;
 /// <summary>Sprites by the ids that the server uses, and the rarity colours. An unknown id has no sprite.</summary>
 sealed class SpriteManager : Manager<SpriteManager>
 {
-    static readonly Color colorRateCommon = Color.Hex(0x65583d), colorRateLEGENDARY = Color.Hex(0xffaa00), colorRateEPIC = Color.Hex(0xff00ff);
+    static readonly Color colorRateCommon = Color.Hex(0x65583d);
+    static readonly Color colorRateLEGENDARY = Color.Hex(0xffaa00), colorRateEPIC = Color.Hex(0xff00ff);
 
     SpriteAtlas sItems => Art.Atlas("items");
     SpriteAtlas sSkill => Art.Atlas("skills");
@@ -49,7 +50,8 @@ sealed class SpriteManager : Manager<SpriteManager>
 
     public Sprite? Get_IconKhuVuc(string? id) => sMapKhuVuc.Find(id);
 
-    public Sprite? Get_BG_Rate(string? rarity) => sBGItemKho.Find(string.IsNullOrEmpty(rarity) ? nameof(ItemRate.COMMON) : rarity);
+    public Sprite? Get_BG_Rate(string? rarity) =>
+        sBGItemKho.Find(string.IsNullOrEmpty(rarity) ? nameof(ItemRate.COMMON) : rarity);
 
     public Sprite? GetSpriteTrunk(string? type) => null;
 

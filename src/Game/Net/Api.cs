@@ -15,7 +15,8 @@ static class Api
         return Send(HttpMethod.Get, request);
     }
 
-    public static async Task<T> Get<T>(ApiPath path, params (string Name, object? Value)[] query) => (await Get(path, query)).To<T>();
+    public static async Task<T> Get<T>(ApiPath path, params (string Name, object? Value)[] query) =>
+        (await Get(path, query)).To<T>();
 
     public static Task<Json> Post(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body);
 

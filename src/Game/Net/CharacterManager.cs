@@ -31,15 +31,19 @@ sealed class CharacterManager
         var reloaded = new TaskCompletionSource<CharacterModel>();
         Routine.Start(async () =>
         {
-            var fetch = Fetch("/character/getInfo");
-            await ((Task)fetch).ConfigureAwait(ConfigureAwaitOptions.ContinueOnCapturedContext | ConfigureAwaitOptions.SuppressThrowing);
-            if (fetch.IsCompletedSuccessfully)
+            try
             {
-                character = fetch.Result;
-                RefeshUserInfo().Forget();
+                character = await Fetch("/character/getInfo");
             }
-            reloaded.SetFromTask(fetch);
-            if (fetch.IsCompletedSuccessfully) (character.Gold, character.Diamond) = (character.Gold, character.Diamond);
+            catch (Exception error)
+            {
+                reloaded.SetException(error);
+                return;
+            }
+
+            RefeshUserInfo().Forget();
+            reloaded.SetResult(character);
+            (character.Gold, character.Diamond) = (character.Gold, character.Diamond);
         });
         return reloaded.Task;
     }

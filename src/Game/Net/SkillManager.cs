@@ -17,7 +17,8 @@ sealed partial class SkillManager : Manager<SkillManager>
         try
         {
             var owned = await Api.Get<SkillInfoModel[]>("/skill/character-skill/");
-            list.AddRange(SKILL_NAME_CLASS.GetListSkill(classSkill).Select(name => Array.Find(owned, info => info.Skill.Name == name)));
+            foreach (var name in SKILL_NAME_CLASS.GetListSkill(classSkill))
+                list.Add(Array.Find(owned, info => info.Skill.Name == name));
         }
         catch (RequestException error)
         {

@@ -108,7 +108,7 @@ sealed class SocketManager : Manager<SocketManager>
         var code = payload["code"].Text;
         if (code == "LOGOUT")
         {
-            Session.DropScreens();
+            Session.Leave();
             AuthenticationService.ClearTokens();
             Session.OpenLogin();
         }

@@ -18,8 +18,8 @@ sealed class UserManager
     public static void DeleteAcceptComunityStandards() => Preferences.Current.DeleteKey(StandardsKey);
 
     /// <summary>Shows no notice when it fails: the login screen has a sentence of its own.</summary>
-    public Task<LoginResponseModel?> Login(string userName, string password) =>
-        OrNothing(Adopt(Api.PostAnonymously("/auth/signin", new() { ["user_name"] = userName, ["password"] = password })), quietly: true);
+    public Task<LoginResponseModel?> Login(string userName, string password) => OrNothing(
+        Adopt(Api.PostAnonymously("/auth/signin", new() { ["user_name"] = userName, ["password"] = password })), quietly: true);
 
     public Task<LoginResponseModel?> LoginByToken(string token) =>
         OrNothing(Adopt(Api.PostAnonymously("/auth/refreshToken", new() { ["refreshToken"] = token })));
@@ -56,7 +56,8 @@ sealed class UserManager
         catch (Exception error) when (error is RequestException or BadReplyException)
         {
             Log.Error(error.Message);
-            if (!quietly) PopupManager.instance.ShowReqExMessage(error as RequestException ?? new RequestException(error.Message));
+            if (!quietly)
+                PopupManager.instance.ShowReqExMessage(error as RequestException ?? new RequestException(error.Message));
             return null;
         }
     }

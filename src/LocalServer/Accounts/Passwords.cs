@@ -13,7 +13,8 @@ static class Passwords
 
     public static bool Matches(string password, string? stored) =>
         stored?.Split(':') is [var rounds, var salt, var hash]
-        && CryptographicOperations.FixedTimeEquals(Derive(password, Convert.FromBase64String(salt), int.Parse(rounds)), Convert.FromBase64String(hash));
+        && CryptographicOperations.FixedTimeEquals(
+            Derive(password, Convert.FromBase64String(salt), int.Parse(rounds)), Convert.FromBase64String(hash));
 
     static byte[] Derive(string password, byte[] salt, int rounds) =>
         Rfc2898DeriveBytes.Pbkdf2(password, salt, rounds, HashAlgorithmName.SHA256, 32);

@@ -10,12 +10,21 @@ sealed partial class SignIn : IFeature
     {
         routes.Anonymous("POST", "/auth/signup", SignUp);
         routes.Anonymous("POST", "/auth/signin", LogIn);
-        routes.Anonymous("POST", "/auth/refreshToken", call => Enter(call, Tokens.Check(call, call.Body["refreshToken"].Text(), refresh: true).AccountId));
+        routes.Anonymous("POST", "/auth/refreshToken", Refresh);
         routes.Post("/auth/select-character", SelectCharacter);
+
+        // Someone who was still choosing a character during the second login had no socket to be thrown off.
+        routes.When<Connected>((work, news) => LogOutOthers(work, news.Connection.AccountId, news.Connection));
     }
 
     public static Account? FindAccount(Work work, string userName) =>
         work.All<Account>().Find(account => account.UserName.Equals(userName, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>User names and display names are one pool, because an account starts with the one as the other.</summary>
+    public static bool IsNameTaken(Work work, string name, Account? except = null) =>
+        work.All<Account>().Where(account => account != except)
+            .SelectMany(account => new[] { account.DisplayName, account.UserName })
+            .Contains(name, StringComparer.OrdinalIgnoreCase);
 
     public static string HashNewPassword(Work work, string password)
     {
@@ -29,8 +38,9 @@ sealed partial class SignIn : IFeature
     static object SignUp(Call call)
     {
         var userName = call.Body["user_name"].Text();
-        Refusal.Unless(UserNamePattern().IsMatch(userName), "Tên tài khoản gồm 3 đến 20 chữ cái không dấu, chữ số hoặc dấu gạch dưới.");
-        Refusal.Unless(FindAccount(call, userName) is null, "Tên tài khoản đã tồn tại.", 409);
+        Refusal.Unless(UserNamePattern().IsMatch(userName),
+            "Tên tài khoản gồm 3 đến 20 chữ cái không dấu, chữ số hoặc dấu gạch dưới.");
+        Refusal.Unless(!IsNameTaken(call, userName), "Tên tài khoản đã tồn tại.", 409);
         call.Add(new Account
         {
             UserName = userName,
@@ -45,18 +55,27 @@ sealed partial class SignIn : IFeature
     static object LogIn(Call call)
     {
         var account = FindAccount(call, call.Body["user_name"].Text());
-        Refusal.Unless(account is not null && Passwords.Matches(call.Body["password"].Text(), account.PasswordHash), "Sai tài khoản hoặc mật khẩu.", 401);
-        return Enter(call, account.Id);
+        var matches = Passwords.Matches(call.Body["password"].Text(), account?.PasswordHash);
+        Refusal.Unless(matches, "Sai tài khoản hoặc mật khẩu.", 401);
+        return Enter(call, account!.Id);
     }
+
+    static object Refresh(Call call) =>
+        Enter(call, Tokens.Check(call, call.Body["refreshToken"].Text(), refresh: true).AccountId);
 
     static object Enter(Work work, string accountId)
     {
-        foreach (var earlier in work.Connections.Where(connection => connection.AccountId == accountId))
+        LogOutOthers(work, accountId, except: null);
+        return Tokens.IssuePair(work, new Caller(accountId, null));
+    }
+
+    static void LogOutOthers(Work work, string accountId, Connection? except)
+    {
+        foreach (var earlier in work.Connections.Where(connection => connection.AccountId == accountId && connection != except))
         {
             work.Emit(earlier, "system-event", new { code = "LOGOUT", message = "Tài khoản của bạn vừa đăng nhập ở nơi khác." });
             work.Dismiss(earlier);
         }
-        return Tokens.IssuePair(work, new Caller(accountId, null));
     }
 
     static object SelectCharacter(Call call)

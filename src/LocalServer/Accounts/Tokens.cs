@@ -28,7 +28,8 @@ static class Tokens
     static string Issue(Work work, Caller caller, bool refresh)
     {
         var text = RandomNumberGenerator.GetHexString(48, lowercase: true);
-        work.Add(new Token { Id = Digest(text), Caller = caller, IsRefresh = refresh, ExpiresAt = work.Now + (refresh ? refreshLife : accessLife) });
+        var expiresAt = work.Now + (refresh ? refreshLife : accessLife);
+        work.Add(new Token { Id = Digest(text), Caller = caller, IsRefresh = refresh, ExpiresAt = expiresAt });
         return text;
     }
 

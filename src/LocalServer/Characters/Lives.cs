@@ -14,6 +14,7 @@ static class Lives
 
     public static void LoseLife(this Character character, DateTimeOffset now)
     {
-        if (character.LivesAt(now) > 0) character.LivesFullAt = (character.LivesFullAt > now ? character.LivesFullAt : now) + Refill;
+        if (character.LivesAt(now) > 0)
+            character.LivesFullAt = (character.LivesFullAt > now ? character.LivesFullAt : now) + Refill;
     }
 }

@@ -15,7 +15,13 @@ static class Purse
 
     public static void Pay(this Work work, Character character, Currency currency, long amount)
     {
-        var name = currency switch { Currency.Gold => "vàng", Currency.Diamond => "kim cương", Currency.Money => "tiền", _ => "điểm" };
+        var name = currency switch
+        {
+            Currency.Gold => "vàng",
+            Currency.Diamond => "kim cương",
+            Currency.Money => "tiền",
+            _ => "điểm",
+        };
         Refusal.Unless(amount >= 0 && amount <= work.Balance(character, currency), $"Bạn không đủ {name}.");
         work.Change(character, currency, -amount);
     }

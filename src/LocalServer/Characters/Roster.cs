@@ -11,7 +11,8 @@ sealed class Roster : IFeature
     {
         routes.Get("/character", call => new { characters = Of(call, call.Account).Select(character => View(call, character)) });
         routes.Get("/character/getInfo", call => View(call, call.Character));
-        routes.Get("/character/metaCharacter/{id}", call => View(call, call.Get<Character>(call.Query["id"].Text(), "Không tìm thấy nhân vật.")));
+        routes.Get("/character/metaCharacter/{id}", call =>
+            View(call, call.Get<Character>(call.Query["id"].Text(), "Không tìm thấy nhân vật.")));
         routes.Get("/skill/character-skill", call => Skill.Of(call.Character.Class).Select(skill => skill.View()));
     }
 

@@ -22,7 +22,8 @@ sealed record Stats(int Health, int Mana, int Damage, int Armor, double Critical
         return new Stats(
             Health: (int)((360 + 40 * character.Level) * health) + 8 * character.Strength + bonus.Health,
             Mana: mana + character.Intelligence + bonus.Mana,
-            Damage: (int)((18 + 2 * character.Level) * damage + 0.5 * character.Strength + 0.4 * character.Intelligence) + bonus.Damage,
+            Damage: (int)((18 + 2 * character.Level) * damage + 0.5 * character.Strength + 0.4 * character.Intelligence)
+                + bonus.Damage,
             Armor: character.Level + character.Agility / 2 + bonus.Armor,
             Critical: Math.Round(Math.Min(0.6, 0.05 + 0.002 * character.Agility + bonus.Critical), 3),
             Dodge: Math.Round(Math.Min(0.25, 0.03 + 0.001 * character.Agility), 3));

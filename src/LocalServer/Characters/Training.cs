@@ -70,11 +70,7 @@ sealed class Training : IFeature
     {
         var name = call.Body["new_display_name"].Text().Trim();
         Refusal.Unless(name.Length is >= 3 and <= 20 && !name.Any(char.IsControl), "Tên phải dài từ 3 đến 20 ký tự.");
-
-        // A user name is taken too, because it is the name that its account starts with.
-        var others = call.All<Account>().Where(account => account != call.Account);
-        var taken = others.SelectMany(account => new[] { account.DisplayName, account.UserName });
-        Refusal.Unless(!taken.Contains(name, StringComparer.OrdinalIgnoreCase), "Tên này đã có người dùng.", 409);
+        Refusal.Unless(!SignIn.IsNameTaken(call, name, except: call.Account), "Tên này đã có người dùng.", 409);
         call.Account.DisplayName = name;
         return Wire.Ok;
     }

@@ -38,7 +38,8 @@ readonly struct Args(JsonElement element, string name = "dữ liệu")
         Number(min, max) is var number && number == Math.Floor(number) ? (int)number : throw Invalid();
 
     public double Number(double min = double.MinValue, double max = double.MaxValue) =>
-        double.TryParse(Scalar, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && number >= min && number <= max
+        double.TryParse(Scalar, NumberStyles.Float, CultureInfo.InvariantCulture, out var number)
+        && number >= min && number <= max
             ? number
             : throw Invalid();
 

@@ -21,5 +21,6 @@ static class ContentFiles
 
     /// <summary>The entries of all the lists in a folder.</summary>
     public static IEnumerable<T> ReadFolder<T>(string folder) =>
-        typeof(ContentFiles).Assembly.GetManifestResourceNames().Where(name => name.StartsWith(folder + "/")).Order().SelectMany(Read<T[]>);
+        typeof(ContentFiles).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(folder + "/")).Order().SelectMany(Read<T[]>);
 }

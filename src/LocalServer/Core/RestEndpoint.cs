@@ -30,13 +30,15 @@ static class RestEndpoint
     {
         var request = http.Request;
         var values = request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
-        var route = realm.Routes.Find(request.Method, request.Path.Value ?? "", values) ?? throw new Refusal("Không tìm thấy đường dẫn.", 404);
+        var route = realm.Routes.Find(request.Method, request.Path.Value ?? "", values)
+            ?? throw new Refusal("Không tìm thấy đường dẫn.", 404);
         var authorization = request.Headers.Authorization.ToString();
 
         var reply = "";
         realm.Do(new Call(realm, Args.Parse(body)) { Query = Args.Parse(Wire.Write(values)) }, call =>
         {
-            if (!route.IsAnonymous) call.Caller = Tokens.Check(call, authorization.StartsWith(Bearer) ? authorization[Bearer.Length..] : "");
+            if (!route.IsAnonymous)
+                call.Caller = Tokens.Check(call, authorization.StartsWith(Bearer) ? authorization[Bearer.Length..] : "");
             var result = route.Handler(call);
             if (result is Page) http.Response.ContentType = "text/html; charset=utf-8";
             reply = (result as Page)?.Html ?? Wire.Write(result);

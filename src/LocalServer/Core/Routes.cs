@@ -39,7 +39,8 @@ sealed class Routes
     {
         var segments = Split(path);
         var route = routes
-            .Where(r => r.Verb == verb && r.Segments.Length == segments.Length && r.Segments.Zip(segments).All(s => IsNamed(s.First) || s.First == s.Second))
+            .Where(r => r.Verb == verb && r.Segments.Length == segments.Length)
+            .Where(r => r.Segments.Zip(segments).All(s => IsNamed(s.First) || s.First == s.Second))
             .MinBy(r => r.Segments.Count(IsNamed));
         foreach (var (pattern, value) in route?.Segments.Zip(segments) ?? [])
             if (IsNamed(pattern)) values[pattern[1..^1]] = value;
@@ -49,7 +50,8 @@ sealed class Routes
     void Add(string verb, string path, Func<Call, object> handler, bool anonymous = false)
     {
         var segments = Split(path);
-        if (routes.Exists(r => r.Verb == verb && r.Segments.SequenceEqual(segments))) throw new InvalidOperationException($"{verb} {path} is mapped twice.");
+        if (routes.Exists(r => r.Verb == verb && r.Segments.SequenceEqual(segments)))
+            throw new InvalidOperationException($"{verb} {path} is mapped twice.");
         routes.Add(new(verb, segments, handler, anonymous));
     }
 

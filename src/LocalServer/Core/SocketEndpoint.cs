@@ -123,7 +123,8 @@ sealed class SocketEndpoint(Realm realm, WebSocket socket, string token)
         catch (Exception error)
         {
             if (error is not Refusal) realm.Options.Log("A socket event failed.", error);
-            realm.DoUnasked(work => work.Emit(from, "exception", new { status = "error", message = (error as Refusal)?.Message ?? "Máy chủ gặp sự cố." }));
+            var reason = (error as Refusal)?.Message ?? "Máy chủ gặp sự cố.";
+            realm.DoUnasked(work => work.Emit(from, "exception", new { status = "error", message = reason }));
         }
         realm.DoUnasked(_ => from.Handled++);
     }

@@ -22,7 +22,8 @@ class Work(Realm realm)
 
     public T Feature<T>() where T : IFeature => realm.Feature<T>();
 
-    public T? Find<T>(string? id) where T : Record => id is null ? null : Track<T>(id, () => realm.Database.Read(typeof(T).Name, id));
+    public T? Find<T>(string? id) where T : Record =>
+        id is null ? null : Track<T>(id, () => realm.Database.Read(typeof(T).Name, id));
 
     public T Get<T>(string? id, string whenMissing = "Không tìm thấy dữ liệu.") where T : Record =>
         Find<T>(id) ?? throw new Refusal(whenMissing, 404);
@@ -70,10 +71,11 @@ class Work(Realm realm)
 
     public void Commit()
     {
-        var changes = touched
-            .Select(entry => (entry.Key.Kind, entry.Key.Id, Json: entry.Value.Record is { } record ? Wire.Store(record) : null, entry.Value.Stored))
-            .Where(change => change.Json != change.Stored)
-            .Select(change => (change.Kind, change.Id, change.Json));
+        var changes =
+            from entry in touched
+            let json = entry.Value.Record is { } record ? Wire.Store(record) : null
+            where json != entry.Value.Stored
+            select (entry.Key.Kind, entry.Key.Id, json);
         realm.Database.Write([.. changes]);
         foreach (var action in afterCommit) action();
     }

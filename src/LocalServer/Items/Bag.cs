@@ -47,5 +47,6 @@ static class Bag
         }
     }
 
-    static IEnumerable<Box> Spare(this Character character, string itemId) => character.Boxes.Where(box => box.ItemId == itemId && !box.Worn);
+    static IEnumerable<Box> Spare(this Character character, string itemId) =>
+        character.Boxes.Where(box => box.ItemId == itemId && !box.Worn);
 }

@@ -7,7 +7,8 @@ sealed record Bonus(int Health = 0, int Mana = 0, int Damage = 0, int Armor = 0,
         new(a.Health + b.Health, a.Mana + b.Mana, a.Damage + b.Damage, a.Armor + b.Armor, a.Critical + b.Critical);
 
     public static Bonus operator *(Bonus a, double factor) =>
-        new(Scale(a.Health, factor), Scale(a.Mana, factor), Scale(a.Damage, factor), Scale(a.Armor, factor), Math.Round(a.Critical * factor, 3));
+        new(Scale(a.Health, factor), Scale(a.Mana, factor), Scale(a.Damage, factor), Scale(a.Armor, factor),
+            Math.Round(a.Critical * factor, 3));
 
     public object View() => new
     {

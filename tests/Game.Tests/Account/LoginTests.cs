@@ -103,6 +103,22 @@ public class LoginTests
     }
 
     [Fact]
+    public void A_lost_connection_is_announced_until_it_is_back_and_a_forced_logout_ends_it_for_good()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.Level = 20);
+        game.CutSocket();
+        game.Until(() => PopupManager.Registered<UIThongBao>()?.Message == "Đang cố gắng kết nối lại...");
+        game.Gone("#UIThongBao");
+
+        game.Receive("system-event", new { code = "LOGOUT", message = "Máy chủ bảo trì" });
+        game.Dismiss("Máy chủ bảo trì");
+        game.Until(() => game.Server.Read(work => work.Connections.Count == 0));
+        Assert.Empty(AuthenticationService.LoadRefreshToken());
+        Assert.True(UserManager.IsConfirmedAge());
+    }
+
+    [Fact]
     public void Sign_up_needs_the_terms_and_matching_passwords_and_its_email_serves_for_a_reset()
     {
         using var game = new TestGame();

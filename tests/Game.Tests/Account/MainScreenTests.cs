@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Economy.Shop;
 using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Account;
@@ -67,6 +68,39 @@ public class MainScreenTests
         game.Tap("#ClickKhuVuc");
         game.Tap("Đồng ý");
         game.See("#UIKhuVuc");
+    }
+
+    [Theory]
+    [InlineData("#ClickShop", "#UIShop/btnClose", "#ClickShop", "#UIShop", true)]
+    [InlineData("#ClickKho", "#UIKho/btnClose", "#ClickKho", "#UIKho", true)]
+    [InlineData("#ClickKhuVuc", "#UIKhuVuc/btnClose", "#ClickKhuVuc", "#UIKhuVuc", true)]
+    [InlineData("#ClickKho", "#ClickBangHoi #UICreateGuild/btnClose", "#ClickKho", "#UIKho", true)]
+    [InlineData("#goldUI/btnAdd", "", "#ClickShop", "#UIShop", false)]
+    [InlineData("#goldUI/btnAdd", "", "#ClickKho", "#UIShop", false)]
+    public void No_press_on_the_bar_is_lost_however_its_panel_came_or_went(
+        string opener, string between, string press, string panel, bool shown)
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.Level = 30);
+        foreach (var control in $"{opener} {between} {press}".Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            game.Tap(control);
+        Assert.Equal(shown, game.Sees(panel));
+    }
+
+    [Fact]
+    public void A_panel_that_finishes_loading_does_not_lift_the_bar_over_a_notice()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => character.Level = 20);
+        game.Tap("#goldUI/btnAdd");
+        game.Receive("system-event", new { code = "NOTIFY", message = "Sắp bảo trì" });
+        game.See("Sắp bảo trì");
+        PopupManager.Registered<UIShop>()!.Refresh();
+        game.Sleep(1);
+        Assert.False(game.CanTap("#ClickKho"));
+
+        game.Dismiss("Sắp bảo trì");
+        Assert.True(game.CanTap("#ClickKho"));
     }
 
     [Fact]

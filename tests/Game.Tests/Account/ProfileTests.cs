@@ -2,23 +2,13 @@ using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Account;
 
-public sealed class ProfileTests : IDisposable
+public class ProfileTests
 {
-    readonly TestGame game = new();
-    readonly string id;
-
-    public ProfileTests()
-    {
-        id = game.LogIn(character => (character.Level, character.Strength) = (20, Levels.StatPointsAt(20) - 2));
-        game.Tap("#ClickAvatar");
-        game.Until(() => game.TextOf("#remainingPointsText") == "2");
-    }
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Points_move_one_at_a_time_and_the_main_screen_catches_up_on_closing()
     {
+        using var game = new TestGame();
+        var id = OpenProfile(game);
         game.Tap("#aglilityItem/btnSub");
         string[] presses = ["strengthItem/btnSub", "intelligenceItem/btnAdd", "aglilityItem/btnAdd", "aglilityItem/btnAdd"];
         foreach (var button in presses)
@@ -40,6 +30,8 @@ public sealed class ProfileTests : IDisposable
     [Fact]
     public void A_new_name_shows_as_typed_on_both_screens()
     {
+        using var game = new TestGame();
+        OpenProfile(game);
         const string name = "<b>Sơn Tinh";
         game.Tap("#btnChangeName");
         game.Fill("#inputName", "Bé");
@@ -57,12 +49,18 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
-    public void A_class_change_waits_for_its_price_and_brings_the_new_skills()
+    public void A_class_change_waits_for_its_price_and_the_next_fight_has_the_new_skills()
     {
+        using var game = new TestGame();
+        var id = OpenProfile(game);
         game.Wire.Hold("/character/priceSwapClass");
         game.Tap("#ClickChangeClass");
         game.See("Hệ Lôi");
-        game.Tap("#btnNext");
+        foreach (var (arrow, proposed) in new[] { ("#btnNext", "Hệ Thủy"), ("#btnNext", "Hệ Lôi"), ("#btnPrevious", "Hệ Thủy") })
+        {
+            game.Tap(arrow);
+            Assert.Equal(proposed, game.TextOf("#txtClassNew"));
+        }
         game.Snap("class");
         game.Tap("#ClickDoiClass");
         game.Sleep(1);
@@ -72,7 +70,26 @@ public sealed class ProfileTests : IDisposable
         game.See($"Phí chuyển đổi {Training.ClassPrice} kim cương.");
         game.Tap("Đồng ý");
         game.Gone("#UIDoiClassPlayer");
-        game.Until(() => SkillManager.instance.GetSkill(0)?.Skill.Name == "Mũi Tên Băng");
         Assert.Equal(20 - Training.ClassPrice, game.Server.Stored(id).Diamond);
+
+        game.Tap("#UIInfoPlayer/btnClose");
+        game.Tap("#ClickTimTran");
+        game.StartMatch();
+        while (game.AwaitTurn() && !game.CanTap("#skill1"))
+        {
+            game.ChangeMatch((_, own, foe) => (own.Mana, own.Health, foe.Health) = (100, 9999, 9999));
+            game.SwipeBest();
+        }
+        game.Tap("#skill1");
+        game.See("Mũi Tên Băng");
+        game.Until(() => !SkillManager.IsEndAniSkill);
+    }
+
+    static string OpenProfile(TestGame game)
+    {
+        var id = game.LogIn(character => (character.Level, character.Strength) = (20, Levels.StatPointsAt(20) - 2));
+        game.Tap("#ClickAvatar");
+        game.Until(() => game.TextOf("#remainingPointsText") == "2");
+        return id;
     }
 }

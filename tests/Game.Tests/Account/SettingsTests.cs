@@ -3,22 +3,13 @@ using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Account;
 
-public sealed class SettingsTests : IDisposable
+public class SettingsTests
 {
-    readonly TestGame game = new();
-    readonly string characterId;
-
-    public SettingsTests()
-    {
-        characterId = game.LogIn(character => character.Level = 20);
-        game.Tap("#btnSetting");
-    }
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Switches_are_stored_links_open_and_an_email_can_be_submitted()
     {
+        using var game = new TestGame();
+        OpenSettings(game);
         game.Tap("#btnSound");
         game.Snap("settings");
         game.Tap("#btnVibration");
@@ -40,6 +31,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_guide_pages_through_and_runs_its_closing_action_once()
     {
+        using var game = new TestGame();
+        OpenSettings(game);
         var closings = 0;
         game.Tap("Hướng dẫn chơi");
         PopupManager.Registered<UIHuongDanChoiGame>()!.AddActionOnClose(() => closings++);
@@ -61,6 +54,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void A_changed_password_logs_out_and_lets_the_player_back_in()
     {
+        using var game = new TestGame();
+        OpenSettings(game);
         game.Tap("#ClickDoiMatKhau");
         game.Fill("#inputMKHienTai", "doan-bua");
         game.Fill("#inputMKMoi", "mat-khau-2");
@@ -82,6 +77,8 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void Deletion_is_sent_once_and_wipes_the_account_and_the_device()
     {
+        using var game = new TestGame();
+        var characterId = OpenSettings(game);
         game.Wire.Hold("/auth/delete-user");
         game.Tap("Xóa tài khoản");
         game.Tap("Đồng ý");
@@ -91,5 +88,12 @@ public sealed class SettingsTests : IDisposable
         game.See("#UILogin");
         Assert.False(game.Preferences.HasKey("username") || game.Preferences.HasKey("refreshToken"));
         Assert.Null(game.Server.Read(work => work.Find<Character>(characterId)));
+    }
+
+    static string OpenSettings(TestGame game)
+    {
+        var characterId = game.LogIn(character => character.Level = 20);
+        game.Tap("#btnSetting");
+        return characterId;
     }
 }

@@ -25,7 +25,8 @@ public sealed class DesktopTests : IDisposable
         {
             key = data.EncryptionKey;
             Assert.Matches("--data.*--server", Assert.Throws<StartException>(() => new DataFolder(folder.FullName)).Message);
-            Assert.Distinct(new Uri?[] { null, new("https://a.vn"), new("https://b.vn"), new("https://a.vn:81") }.Select(data.PreferencesPath));
+            Uri?[] servers = [null, new("https://a.vn"), new("https://b.vn"), new("https://a.vn:81")];
+            Assert.Distinct(servers.Select(data.PreferencesPath));
         }
 
         using var again = new DataFolder(folder.FullName);

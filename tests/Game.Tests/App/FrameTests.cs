@@ -3,15 +3,12 @@ using static TamHe.Game.App.Kit.Ui;
 
 namespace TamHe.Game.Tests.App;
 
-public sealed class FrameTests : IDisposable
+public class FrameTests
 {
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_popup_shown_during_its_zoom_out_stays()
     {
+        using var game = new TestGame();
         var notice = PopupManager.Open<UIThongBao>(useAnimation: true);
         notice.SetActive(true);
         notice.Close();
@@ -30,6 +27,7 @@ public sealed class FrameTests : IDisposable
     [InlineData("<html>", "HTTP 400")]
     public void A_refusal_shows_what_the_server_said(string body, string shown)
     {
+        using var game = new TestGame();
         PopupManager.instance.ShowReqExMessage(new RequestException("HTTP 400", 400, body));
         game.See(shown);
     }
@@ -37,6 +35,7 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void The_pool_reuses_only_what_is_hidden()
     {
+        using var game = new TestGame();
         var (first, second) = (PoolManager.Take<ObjLv>(null), PoolManager.Take<ObjLv>(null));
         first.SetActive(false);
         Assert.NotSame(first, second);
@@ -46,6 +45,7 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void A_spending_request_is_sent_once_and_its_failure_lifts_the_overlay()
     {
+        using var game = new TestGame();
         var spender = game.Stage.Canvas.Add(Make<Spender>());
         game.Wire.Hold("/spend/..%2Fadmin");
         game.Wire.Refuse("/spend/..%2Fadmin", "Hết vàng");
@@ -62,6 +62,7 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void A_secret_is_stored_differently_each_time_and_reads_back()
     {
+        using var game = new TestGame();
         SecurePrefs.SetString("a", "mật khẩu");
         SecurePrefs.SetString("b", "mật khẩu");
         Assert.NotEqual(game.Preferences.GetString("a"), game.Preferences.GetString("b"));
@@ -74,6 +75,7 @@ public sealed class FrameTests : IDisposable
     [Fact]
     public void Only_web_pages_are_opened()
     {
+        using var game = new TestGame();
         foreach (var address in new[] { "file:///etc/passwd", "javascript:alert(1)", "/tmp", null, "https://example.com/a" })
             game.Device.OpenUrl(address);
         Assert.Equal([new Uri("https://example.com/a")], game.Device.Browsed);
@@ -88,6 +90,40 @@ public sealed class FrameTests : IDisposable
         var character = Json.Parse("""{"level":1,"level_class_info":{"max_experience":100}}""").To<CharacterModel>();
         character.Experience = gained;
         Assert.Equal((left, level), (character.Experience, character.Level));
+    }
+
+    [Fact]
+    public void A_reload_resumes_its_caller_before_it_announces_the_gold_and_a_failed_one_keeps_the_character()
+    {
+        using var game = new TestGame();
+        var id = game.LogIn(character => character.Level = 20);
+        game.Server.Change(id, character => character.Gold = 7777);
+        var shownOnResuming = game.Await(Reload());
+        Assert.Equal(("500", "7.777"), (shownOnResuming, game.TextOf("#goldUI")));
+
+        game.Wire.Answer("/character/getInfo", 200, "{}");
+        Assert.Throws<BadReplyException>(() => game.Await(Reload()));
+        Assert.Equal(7777, CharacterManager.Current.Gold);
+
+        async Task<string> Reload()
+        {
+            await CharacterManager.instance.RefreshCharacter();
+            return game.TextOf("#goldUI");
+        }
+    }
+
+    [Theory]
+    [InlineData("{}", "")]
+    [InlineData("""{"characterHealthAdd":12.5,"characterArmorAdd":-3}""", "Máu: 12.5<br>")]
+    [InlineData("""{"characterDamageAdd":50,"characterDamageAddRate":10}""", "Tấn công: 10%<br>")]
+    [InlineData("""{"characterCRAdd":0.07,"characterManaAdd":4}""", "Mana: 4<br>Tỷ lệ chí mạng: 7%<br>")]
+    [InlineData("""{"collectExperienceAdd":5}""", "")]
+    public void A_level_describes_its_bonuses(string effect, string lines)
+    {
+        var level = Json.Parse($$"""
+            {"level_number":2,"attribute":{"effectAtribute":{{effect}} },"another_attributes":[{"key":"Né","value":"1%"}]}
+            """).To<LevelItemInfo>();
+        Assert.Equal(($"Cấp: 2<br>{lines}Né: 1%<br>", effect != "{}"), (level.GetInfoAttribute(), level.IsHasAttributeEffect()));
     }
 
     sealed class Spender : Widget

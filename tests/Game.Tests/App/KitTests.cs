@@ -9,7 +9,8 @@ public class KitTests
     {
         using var game = new TestGame();
         var sampler = (Sampler)PopupManager.instance.CreateObj("Sampler", Template.Of<Sampler>());
-        sampler.rows.Refill(Enumerable.Range(1, 30), (SampleRow row, int number) => row.Show(number, () => sampler.picked = number));
+        sampler.rows.Refill(Enumerable.Range(1, 30),
+            (SampleRow row, int number) => row.Show(number, () => sampler.picked = number));
         sampler.bar.SetValue(820, 1000);
 
         game.Fill("#inputName", "Nguyễn Ẩn");
@@ -20,7 +21,8 @@ public class KitTests
 
         Assert.Equal(("Nguyễn Ẩn", true, 1, 27), (sampler.inputName.Text, sampler.toggle.IsOn, sampler.tab, sampler.picked));
 
-        Notice.Confirm("Bạn có chắc chắn muốn mua <color=orange>vật phẩm</color> này với 200 <sprite name=GOLD> không?", sampler.Close);
+        Notice.Confirm(
+            "Bạn có chắc chắn muốn mua <color=orange>vật phẩm</color> này với 200 <sprite name=GOLD> không?", sampler.Close);
         game.Sleep(0.3);
         game.Snap("notice");
         Assert.False(game.CanTap("Diện mạo"));
@@ -39,7 +41,8 @@ public class KitTests
         protected override View Build() =>
             Sheet("Kho đồ",
                 Tabs(index => tab = index, "Trang bị", "Diện mạo", "Hỗ trợ", "Mảnh"),
-                Row(Make(new UICoin(MoneyType.GOLD)), bar = Bar(Theme.Health), Make<ObjLv>().Set(badge => badge.SetInfo(3, "EPIC"))).Spaced(40),
+                Row(Make(new UICoin(MoneyType.GOLD)), bar = Bar(Theme.Health),
+                    Make<ObjLv>().Set(badge => badge.SetInfo(3, "EPIC"))).Spaced(40),
                 rows = List(),
                 inputName = Field("Tên nhân vật"),
                 Row(toggle = Checkbox("Ghi nhớ"), SliderBar()),
@@ -59,6 +62,7 @@ public class KitTests
         }
 
         protected override View Build() =>
-            button = Pressable(Card(Row(Picture("rarity/RATE").Sized(110).Holding(Icon("inline/DIAMOND", 80)), txtName = Title().Left().Growing())));
+            button = Pressable(Card(Row(Picture("rarity/RATE").Sized(110).Holding(Icon("inline/DIAMOND", 80)),
+                txtName = Title().Left().Growing())));
     }
 }

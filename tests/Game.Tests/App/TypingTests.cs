@@ -32,7 +32,8 @@ public class TypingTests
         Assert.Equal(platform == "iOS", input.ReadOnly);
         game.Sleep(0.1);
         Assert.Equal(["opened", "closed"], events);
-        Assert.Equal((false, false, false, 0), (phone.Keyboard.Active, input.IsFocused, input.ReadOnly, companion.GetKeyboardHeight()));
+        Assert.Equal((false, false, false, 0),
+            (phone.Keyboard.Active, input.IsFocused, input.ReadOnly, companion.GetKeyboardHeight()));
     }
 
     [Theory]
@@ -54,7 +55,8 @@ public class TypingTests
     {
         using var game = new TestGame();
         var again = PasswordField("Nhập lại");
-        game.Stage.Canvas.Add(Column(PasswordField("Mật khẩu").WithEye(again).Named("first"), again.Named("again")).Wide(800).Named("form"));
+        game.Stage.Canvas.Add(
+            Column(PasswordField("Mật khẩu").WithEye(again).Named("first"), again.Named("again")).Wide(800).Named("form"));
         game.Fill("#first", "bí mật");
         game.Fill("#again", "kín");
         Assert.Equal("•••••• •••", game.TextOf("#form"));

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Net.Http.Headers;
 
 namespace TamHe.Game.Tests.Support;
 
@@ -60,7 +61,7 @@ sealed class Wiretap() : DelegatingHandler(RestClient.CreateHandler())
         return answers.TryGetValue(path, out var answer) ? answer() : await base.SendAsync(request, cancel);
     }
 
-    public sealed record Request(HttpMethod Verb, string Path, string Query, Json Body, System.Net.Http.Headers.HttpRequestHeaders Headers);
+    public sealed record Request(HttpMethod Verb, string Path, string Query, Json Body, HttpRequestHeaders Headers);
 
     sealed class Gate
     {

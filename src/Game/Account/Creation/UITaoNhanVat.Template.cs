@@ -9,8 +9,7 @@ sealed partial class UITaoNhanVat
     const string CreateText = "Tạo nhân vật", EnterText = "Vào game";
     const float FigureSize = 1.6f, FeetAt = 64;
 
-    readonly ButtonSkillInTaoNhanVat[] btnSkills =
-        [.. Enumerable.Range(0, 3).Select(i => Make<ButtonSkillInTaoNhanVat>().Named($"btnSkill{i}"))];
+    readonly ButtonSkillInTaoNhanVat[] btnSkills = ButtonSkillInTaoNhanVat.MakeThree();
 
     Image avatarClass = null!, avatarQuanAo = null!, avatarToc = null!, avatarTrangBi = null!, avatarMat = null!;
     Label txtClass = null!, txtClassInfo = null!;
@@ -63,11 +62,12 @@ sealed partial class UITaoNhanVat
     void ShowClass()
     {
         avatarClass.Sprite = SpriteManager.instance.GetClass(ChosenClass);
-        (txtClass.Text, txtClassInfo.Text) = ChosenClass switch
+        txtClass.Text = PLAYER_CLASS.NameOf(ChosenClass);
+        txtClassInfo.Text = ChosenClass switch
         {
-            PLAYER_CLASS.CLASS_HOA => ("Hệ Hỏa", "Ra đòn dữ dội, thiêu rụi cả bàn cờ."),
-            PLAYER_CLASS.CLASS_LOI => ("Hệ Lôi", "Công thủ vẹn toàn, có khiên sét hộ thân."),
-            _ => ("Hệ Thủy", "Bền bỉ, biết hồi máu và đóng băng đối thủ."),
+            PLAYER_CLASS.CLASS_HOA => "Ra đòn dữ dội, thiêu rụi cả bàn cờ.",
+            PLAYER_CLASS.CLASS_LOI => "Công thủ vẹn toàn, có khiên sét hộ thân.",
+            _ => "Bền bỉ, biết hồi máu và đóng băng đối thủ.",
         };
     }
 }

@@ -20,8 +20,7 @@ sealed partial class UITaoNhanVat : PopupBasic
     public void ClickClass(int addIndex)
     {
         if (created is not null) return;
-        var count = PLAYER_CLASS.ListApiClass.Count;
-        IndexClass = (IndexClass + addIndex + count) % count;
+        IndexClass = PLAYER_CLASS.Step(IndexClass, addIndex);
         ShowClass();
         SetInfoSkill();
         RefreshInfoStats();
@@ -34,12 +33,7 @@ sealed partial class UITaoNhanVat : PopupBasic
         if (!await _userManager.SelectCharacter(character.CharacterId)) return;
         _ = new CharacterManager(character);
         await GameEntry.Arrive(this);
-    }, error =>
-    {
-        if (error is RequestException { Message: not BadReplyException.Sentence } refusal)
-            PopupManager.instance.ShowReqExMessage(refusal);
-        else Notice.Show("Tạo nhân vật thất bại");
-    });
+    }, Otherwise("Tạo nhân vật thất bại"));
 
     /// <summary>Goes back to the screen that led here, since there is nothing behind this one.</summary>
     public override void Close()

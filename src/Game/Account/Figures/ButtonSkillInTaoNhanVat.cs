@@ -7,7 +7,11 @@ sealed class ButtonSkillInTaoNhanVat : Component
 
     public Image image { get; private set; } = null!;
 
-    /// <summary>Fills a row of buttons with a class's skills out of the server's list. One that it lacks is left as it was.</summary>
+    /// <summary>One button for each skill of a class.</summary>
+    public static ButtonSkillInTaoNhanVat[] MakeThree() =>
+        [.. Enumerable.Range(0, 3).Select(i => Make<ButtonSkillInTaoNhanVat>().Named($"btnSkill{i}"))];
+
+    /// <summary>Fills buttons with a class's skills out of the server's list. One that it lacks is left as it was.</summary>
     public static void ShowClass(IEnumerable<ButtonSkillInTaoNhanVat> buttons, string className, Json skills)
     {
         foreach (var (button, name) in buttons.Zip(SKILL_NAME_CLASS.GetListSkill(className)))

@@ -8,20 +8,20 @@ sealed class UIStatHandlerEnemy : PopupBasic
 {
     UIInfoStats uistats = null!;
 
-    // Counts the fighters asked about, so that a late reply does not replace the one who is held by now.
-    int asked;
+    // A late reply must not replace the fighter who is held by now.
+    readonly Latest lookUp = new();
 
     public void SetInfo(string characterId) => Routine.Start(async () =>
     {
-        var asking = ++asked;
+        var wanted = lookUp.Begin(this);
         var who = await CharacterManager.instance.GetMetaCharacter(characterId);
-        if (asking != asked || IsDestroyed) return;
+        if (wanted.IsCancellationRequested) return;
         uistats.SetInfo($"{who.MaxHp}", $"{who.Damage}", $"{who.Armor}", $"{who.CombatStrength}", who.AnotherStats, who.Class);
     });
 
     public void SetInfo(BotModel bot)
     {
-        asked++;
+        lookUp.Cancel();
         OtherStats critical = new("Chí mạng", FormattableString.Invariant($"{bot.CriticalRate:F1}%"));
         uistats.SetInfo($"{bot.Hp}", $"{bot.Damage}", $"{bot.Armor}", $"{bot.Hp + bot.Damage + bot.Armor}", [critical], "");
     }

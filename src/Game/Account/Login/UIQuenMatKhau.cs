@@ -14,7 +14,7 @@ sealed partial class UIQuenMatKhau : PopupBasic
         await AccountService.RequestPasswordReset(inputUserName.Text, inputEmail.Text);
         Notice.Show("Đã gửi yêu cầu lấy lại mật khẩu, vui lòng kiểm tra email");
         Close();
-    }, Form.FailingWith("Gửi yêu cầu thất bại"));
+    }, Otherwise("Gửi yêu cầu thất bại"));
 
     protected override void OnCreate() => Form.Chain(inputUserName, inputEmail);
 }

@@ -3,11 +3,14 @@ namespace TamHe.Game.Account.Login;
 /// <summary>Signs up. The player logs in afterwards, on the screen beneath.</summary>
 sealed partial class UITaoTaiKhoan : PopupBasic
 {
+    Image _imgBgDieuKhoan => btnTao.Face!;
+    Label _txtBtnTao => btnTao.Caption!;
+
     public async Task ClickTao()
     {
         if (Form.AnyEmpty(inputUserName, inputPassWord, inputPassword2)) Notice.Show(Form.Incomplete);
         else if (inputPassWord.Text != inputPassword2.Text) Notice.Show("Mật khẩu lặp lại không khớp với nhau");
-        else await Submit(SignUp, Form.FailingWith("Tạo tài khoản thất bại"));
+        else await Submit(SignUp, Otherwise("Tạo tài khoản thất bại"));
     }
 
     public void ClickInfoEmail() =>
@@ -29,8 +32,10 @@ sealed partial class UITaoTaiKhoan : PopupBasic
 
     void AllowCreation(bool allowed)
     {
-        var (_imgBgDieuKhoan, _txtBtnTao) = (btnTao.Face!, btnTao.Caption!);
         btnTao.Interactable = allowed;
         _imgBgDieuKhoan.Color = _txtBtnTao.Color = allowed ? Color.White : new Color(0.5f, 0.5f, 0.5f);
+
+        // Greyed and faded too, as other disabled buttons are, its label could not be read.
+        _imgBgDieuKhoan.Node.Opacity = 1;
     }
 }

@@ -1,41 +1,60 @@
 using TamHe.Game.Battle.Setup;
+using TamHe.Game.Community.Guilds;
+using TamHe.Game.Community.Guilds.Joining;
+using TamHe.Game.Economy.Inventory;
+using TamHe.Game.Economy.Shop;
 using TamHe.Game.World;
+using TamHe.Game.World.Zones;
 
 namespace TamHe.Game.Account.Main;
 
-/// <summary>The bottom bar. It remembers the one panel that it opened last, and a second press closes that panel.</summary>
+/// <summary>The bottom bar. It keeps one of its panels open at a time, and a second press closes that panel.</summary>
 sealed partial class UIButtonMain : PopupBasic
 {
     const string StandardsQuestion =
         "Để sử dụng chức năng chat, pvp, chợ trời bạn phải đồng ý với <b>Quy chuẩn cộng đồng</b> của trò chơi";
 
-    PopupBasic? ppActive;
+    static readonly string[] panels = [nameof(UIKho), nameof(UIShop), nameof(UIKhuVuc)];
 
     public static UIButtonMain instance { get; private set; } = null!;
 
     /// <summary>Set while the shop lies over a market screen, when the buttons that would lead away open nothing.</summary>
     public bool SpecialWordSpace { get; set; }
 
+    // Looked up rather than remembered, because panels are also opened and closed without the bar.
+    static PopupBasic? ppActive => panels.Select(PopupManager.GetPopup).FirstOrDefault(panel => panel is { IsShown: true });
+
+    /// <summary>Whether the community standards are accepted. If not, it asks, and repeats the press on a yes.</summary>
+    public static bool PassesStandards(Action press)
+    {
+        if (UserManager.IsAcceptedComunityStandards()) return true;
+        Notice.Confirm(StandardsQuestion, () =>
+        {
+            UserManager.AcceptComunityStandards();
+            press();
+        });
+        return false;
+    }
+
     public void ClickKho()
     {
         SwitchCameraManager.instance.SwitchCameraMain(true);
-        HiddenPopupActive();
-        if (SpecialWordSpace) return;
-        Toggle("UIKho", "Prefabs/UI/Kho/");
+        if (SpecialWordSpace)
+        {
+            HiddenPopupActive();
+            return;
+        }
+        Toggle<UIKho>();
         if (ppActive is null && WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
     }
 
-    public void ClickShop()
-    {
-        HiddenPopupActive();
-        Toggle("UIShop", "Prefabs/UI/Shop/");
-    }
+    public void ClickShop() => Toggle<UIShop>();
 
     public void ClickKhuVuc()
     {
         if (!PassesStandards(ClickKhuVuc)) return;
-        HiddenPopupActive();
-        if (!SpecialWordSpace) Toggle("UIKhuVuc", "Prefabs/UI/KhuVuc/");
+        if (SpecialWordSpace) HiddenPopupActive();
+        else Toggle<UIKhuVuc>();
     }
 
     public void ClickTimTran()
@@ -60,43 +79,34 @@ sealed partial class UIButtonMain : PopupBasic
         var character = CharacterManager.Current;
         if (character.Level < GameSettings.LvJoinGuild)
             Notice.Show($"Chức năng yêu cầu nhân vật đạt cấp: {GameSettings.LvJoinGuild}");
-        else Open(string.IsNullOrEmpty(character.GuildId) ? "UICreateGuild" : "UIInfoGuild", "Prefabs/Guilds/");
+        else if (string.IsNullOrEmpty(character.GuildId)) PopupManager.Open<UICreateGuild>();
+        else PopupManager.Open<UIInfoGuild>();
     }
 
     public void HiddenPopupActive() => ppActive?.SetActive(false);
 
-    public bool CheckNamePopupActive(string name) => ppActive is not null && GetNamePopupActive().Contains(name);
+    public bool CheckNamePopupActive(string name) => ppActive?.Node.Name.Contains(name) ?? false;
 
     public string GetNamePopupActive() => ppActive?.Node.Name ?? "null";
 
-    /// <summary>Shows the bar, and puts it over whatever has opened by the end of the frame.</summary>
+    /// <summary>Shows the bar just over the open panel, so that it covers nothing that has opened since.</summary>
     public void SetAsLastSibling()
     {
+        if (ppActive is not { } panel) return;
         SetActive(true);
-        Routine.Start(async () =>
-        {
-            await EndOfFrame();
-            Node.BringToFront();
-        });
+        Node.SiblingIndex = Math.Max(Node.SiblingIndex, panel.Node.SiblingIndex);
     }
 
     protected override void OnCreate() => instance = this;
 
     protected override void OnShown() => SpecialWordSpace = false;
 
-    static PopupBasic Open(string key, string folder) => PopupManager.instance.CreateObj(key, folder, useAnimation: false);
-
-    /// <summary>Otherwise it asks, and repeats the press once the player agrees.</summary>
-    public static bool PassesStandards(Action press)
+    void Toggle<TPanel>() where TPanel : PopupBasic
     {
-        if (UserManager.IsAcceptedComunityStandards()) return true;
-        Notice.Confirm(StandardsQuestion, () =>
-        {
-            UserManager.AcceptComunityStandards();
-            press();
-        });
-        return false;
+        var closes = ppActive is TPanel;
+        HiddenPopupActive();
+        if (closes) return;
+        PopupManager.Open<TPanel>();
+        SetAsLastSibling();
     }
-
-    void Toggle(string key, string folder) => ppActive = CheckNamePopupActive(key) ? null : Open(key, folder);
 }

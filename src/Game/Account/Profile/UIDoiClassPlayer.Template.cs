@@ -5,8 +5,7 @@ namespace TamHe.Game.Account.Profile;
 [Template("Prefabs/UI/NhanVat/")]
 sealed partial class UIDoiClassPlayer
 {
-    readonly ButtonSkillInTaoNhanVat[] btnSkills =
-        [.. Enumerable.Range(0, 3).Select(i => Make<ButtonSkillInTaoNhanVat>().Named($"btnSkill{i}"))];
+    readonly ButtonSkillInTaoNhanVat[] btnSkills = ButtonSkillInTaoNhanVat.MakeThree();
 
     Image avatarClass = null!, avatarClassNew = null!;
     Label txtClass = null!, txtClassNew = null!;

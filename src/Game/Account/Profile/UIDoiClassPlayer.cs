@@ -17,9 +17,8 @@ sealed partial class UIDoiClassPlayer : PopupBasic
 
     public void ClickClass(int addIndex)
     {
-        var count = PLAYER_CLASS.ListApiClass.Count;
-        IndexClass = (IndexClass + addIndex + count) % count;
-        if (NewClass == oldClass) IndexClass = (IndexClass + 1) % count;
+        IndexClass = PLAYER_CLASS.Step(IndexClass, addIndex);
+        if (NewClass == oldClass) IndexClass = PLAYER_CLASS.Step(IndexClass, addIndex < 0 ? -1 : 1);
         avatarClassNew.Sprite = SpriteManager.instance.GetClass(NewClass);
         txtClassNew.Text = PLAYER_CLASS.NameOf(NewClass);
         SetInfoSkill();
@@ -62,8 +61,10 @@ sealed partial class UIDoiClassPlayer : PopupBasic
     async Task Swap()
     {
         await ProfileService.SwapClass(NewClass);
-        var character = await CharacterManager.instance.RefreshCharacter();
-        SkillManager.instance.GetSkill(character.Class);
+
+        // The change is paid for by now: the next fight needs the new skills even if the reload fails.
+        SkillManager.instance.GetSkill(NewClass);
+        await CharacterManager.instance.RefreshCharacter();
         UIInfoPlayer.instance.Refresh();
         Close();
     }

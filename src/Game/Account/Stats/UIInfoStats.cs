@@ -3,7 +3,7 @@ namespace TamHe.Game.Account.Stats;
 /// <summary>The stat panel that other screens embed. It takes the width it is given, from about 400 up.</summary>
 sealed partial class UIInfoStats : Component
 {
-    int lastAsked;
+    readonly Latest calculation = new();
 
     public void SetInfo(
         string? hp, string? damage, string? armor, string? combatStrength,
@@ -18,9 +18,9 @@ sealed partial class UIInfoStats : Component
     /// <summary>Shows what a class would be at level 1 with some items. A failed request changes nothing.</summary>
     public void RefreshInfoByItems(string playerClass, params Item[] items) => Routine.Start(async () =>
     {
-        var asked = ++lastAsked;
+        var wanted = calculation.Begin(this);
         var stats = await StatService.Calculate(playerClass, items);
-        if (asked != lastAsked || IsDestroyed) return;
+        if (wanted.IsCancellationRequested) return;
 
         OtherStats critical = new("Chí mạng", StatService.Percent(stats["critical_rate"].Double));
         SetInfo(stats["hp"].Text, stats["damage"].Text, stats["armor"].Text, stats["combat_strength"].Text, [critical], "");

@@ -47,7 +47,8 @@ static partial class Ui
             ])
             .Blocking().PoppingIn();
 
-    public static Image Ribbon(Label title, float width = 680) => Picture("ui/kit/ribbon").Wide(width).Holding(title.Fill(104, 10, 104, 20));
+    public static Image Ribbon(Label title, float width = 680) =>
+        Picture("ui/kit/ribbon").Wide(width).Holding(title.Fill(104, 10, 104, 20));
 
     /// <summary>A whole screen that darkens and blocks what is behind it.</summary>
     public static Node Modal(params View?[] content) => Group([Veil(), .. content]).Fill().Blocking();
@@ -94,7 +95,8 @@ static partial class Ui
 
     public static T Padded<T>(this T layout, Insets padding) where T : Layout => layout.Set(l => l.Padding = padding);
 
-    public static T Padded<T>(this T layout, float horizontal, float vertical) where T : Layout => layout.Padded(new Insets(horizontal, vertical));
+    public static T Padded<T>(this T layout, float horizontal, float vertical) where T : Layout =>
+        layout.Padded(new Insets(horizontal, vertical));
 
     /// <summary>Where the children gather when there is room to spare.</summary>
     public static T Gathered<T>(this T layout, Vector2 at) where T : Layout => layout.Set(l => l.Alignment = at);

@@ -4,7 +4,8 @@ namespace TamHe.Game.App.Kit;
 
 static partial class Ui
 {
-    public static Button Button(string text, Func<Task> onClick, Tone tone = Tone.Jade) => Button(text, tone: tone).Bound(onClick);
+    public static Button Button(string text, Func<Task> onClick, Tone tone = Tone.Jade) =>
+        Button(text, tone: tone).Bound(onClick);
 
     public static Button Button(string text, Action? onClick = null, Tone tone = Tone.Jade)
     {
@@ -14,9 +15,11 @@ static partial class Ui
         return Pressable(face, onClick).Sized(width, 112).Set(button => button.Caption = caption);
     }
 
-    public static Button IconButton(string sprite, Func<Task> onClick, float side = 100) => IconButton(sprite, side: side).Bound(onClick);
+    public static Button IconButton(string sprite, Func<Task> onClick, float side = 100) =>
+        IconButton(sprite, side: side).Bound(onClick);
 
-    public static Button IconButton(string sprite, Action? onClick = null, float side = 100) => Pressable(Icon(sprite, side), onClick);
+    public static Button IconButton(string sprite, Action? onClick = null, float side = 100) =>
+        Pressable(Icon(sprite, side), onClick);
 
     public static Button CloseButton() => IconButton("ui/icons/close", side: 108);
 
@@ -26,7 +29,9 @@ static partial class Ui
     public static Button Pressable(View face, Action? onClick = null)
     {
         // A face that sizes itself keeps doing so; any other lends its size to the button and then follows it.
-        var holder = face.Node.AutoSize.HasFlag(Axes.Y) ? Column(face).Node : new Node { Size = face.Node.Size }.Holding(face.Fill());
+        var holder = face.Node.AutoSize.HasFlag(Axes.Y)
+            ? Column(face).Node
+            : new Node { Size = face.Node.Size }.Holding(face.Fill());
         var button = holder.Attach(new Button { Face = face.Find<Image>() });
         button.StateChanged += state =>
         {
@@ -50,7 +55,8 @@ static partial class Ui
             .Set(tab => tab.Caption = caption);
     }
 
-    public static void SetChosen(this Button tab, bool chosen) => tab.Face!.Sprite = Art.Get(chosen ? "ui/kit/tab-chosen" : "ui/kit/tab");
+    public static void SetChosen(this Button tab, bool chosen) =>
+        tab.Face!.Sprite = Art.Get(chosen ? "ui/kit/tab-chosen" : "ui/kit/tab");
 
     public static TabBar Tabs(Action<int> onChosen, params string[] names) => Make(new TabBar(names, onChosen));
 
@@ -73,27 +79,29 @@ static partial class Ui
     public static TextField WithEye(this TextField password, params TextField[] others)
     {
         var icon = Icon("ui/icons/eye", 64);
-        var eye = Pressable(Group(icon).Sized(96)).Set(button => button.Face = icon).Pin(Anchor.Right, -6).Named("bntShowPassword");
+        var eye = Pressable(Group(icon).Sized(96)).Set(button => button.Face = icon)
+            .Pin(Anchor.Right, -6).Named("bntShowPassword");
         return password.Holding(eye).With(new PasswordMode(eye, [password, .. others]));
     }
 
     public static Toggle Checkbox(string text, bool isOn = false)
     {
         var mark = Icon("ui/icons/check", 72).At(4, 6);
-        return Row(Picture("ui/kit/field").Sized(68).Holding(mark), Text(text, 34).Left()).Spaced(18).Padded(0, 10).Gathered(Anchor.Left)
-            .Node.Attach(new Toggle { Mark = mark, IsOn = isOn });
+        return Row(Picture("ui/kit/field").Sized(68).Holding(mark), Text(text, 34).Left())
+            .Spaced(18).Padded(0, 10).Gathered(Anchor.Left).Node.Attach(new Toggle { Mark = mark, IsOn = isOn });
     }
 
     public static Slider SliderBar()
     {
         var filling = Picture("ui/kit/bar-fill").Tinted(Theme.Gold).Fill(5);
         var handle = Icon("ui/kit/knob", 76);
-        return Group(Picture("ui/kit/bar").High(36).Across(Anchor.Center).Holding(filling), Group(handle).Fill(38, 0, 38, 0)).Sized(500, 88)
-            .Attach(new Slider { Filling = filling, Handle = handle });
+        return Group(Picture("ui/kit/bar").High(36).Across(Anchor.Center).Holding(filling), Group(handle).Fill(38, 0, 38, 0))
+            .Sized(500, 88).Attach(new Slider { Filling = filling, Handle = handle });
     }
 
     /// <summary>Runs one action when the view is pressed and another when it is let go or hidden.</summary>
-    public static T OnHold<T>(this T view, Action press, Action release) where T : View => view.With(new Holdable(press, release));
+    public static T OnHold<T>(this T view, Action press, Action release) where T : View =>
+        view.With(new Holdable(press, release));
 
     static string FaceOf(Tone tone) => $"ui/kit/button-{tone.ToString().ToLowerInvariant()}";
 

@@ -10,7 +10,8 @@ static partial class Ui
 
     /// <summary>Body text, for paper.</summary>
     public static Label Text(string text = "", float size = 36) =>
-        new Node { AutoSize = Axes.Both }.Attach(new Label { Text = text, FontSize = size, Color = Theme.OnPaper, Outline = Theme.Ink });
+        new Node { AutoSize = Axes.Both }
+            .Attach(new Label { Text = text, FontSize = size, Color = Theme.OnPaper, Outline = Theme.Ink });
 
     /// <summary>Bold text, for paper.</summary>
     public static Label Title(string text = "", float size = 44) => Text(text, size).Set(label => label.Bold = true);
@@ -34,9 +35,11 @@ static partial class Ui
     public static Image Icon(string name, float side) => Icon(side).Set(icon => icon.Sprite = Art.Get(name));
 
     /// <summary>A sprite at its own size with its origin on the node: figures and scenery.</summary>
-    public static SpriteView Figure(string? name = null) => new Node().Attach(new SpriteView { Sprite = name is null ? null : Art.Get(name) });
+    public static SpriteView Figure(string? name = null) =>
+        new Node().Attach(new SpriteView { Sprite = name is null ? null : Art.Get(name) });
 
-    public static Block Solid(Color color, float cornerRadius = 0) => new Node().Attach(new Block { Color = color, CornerRadius = cornerRadius });
+    public static Block Solid(Color color, float cornerRadius = 0) =>
+        new Node().Attach(new Block { Color = color, CornerRadius = cornerRadius });
 
     /// <summary>Darkens all that is behind. It is oversized, so that it still covers the screen while its popup zooms.</summary>
     public static Block Veil(float darkness = 0.6f) => Solid(Theme.Night.Alpha(darkness)).Fill(-300);

@@ -11,7 +11,8 @@ sealed class PasswordMode(Button bntShowPassword, params TextField[] inputPasswo
     public void SetPasswordMode(bool masked)
     {
         foreach (var input in _inputPasswords) input.Content = masked ? TextContent.Password : TextContent.Standard;
-        bntShowPassword.Face!.Sprite = masked ? SpriteManager.instance.iconShowPassword : SpriteManager.instance.iconHiddenPassword;
+        var sprites = SpriteManager.instance;
+        bntShowPassword.Face!.Sprite = masked ? sprites.iconShowPassword : sprites.iconHiddenPassword;
         isPasswordVisible = masked;
     }
 

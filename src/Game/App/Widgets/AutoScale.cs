@@ -11,21 +11,29 @@ sealed class AutoScale : Component
     public ScaleFactorOptions scaleXFactorOption { get; init; } = ScaleFactorOptions.useRatioX;
     public ScaleFactorOptions scaleYFactorOption { get; init; } = ScaleFactorOptions.useRatioY;
 
+    static Vector2 Screen => Device.Current.ScreenSize;
+    static float _screenRatio => Screen.X / Screen.Y;
+    float _referenceRatio => referenceResolution.X / referenceResolution.Y;
+    float _xRatio => Screen.X / referenceResolution.X;
+    float _yRatio => Screen.Y / referenceResolution.Y;
+    float _scaleFactor => _screenRatio / _referenceRatio;
+
     /// <summary>The world point that the main camera shows where a part of a screen is.</summary>
     public static Vector2 UIToWorld(View view) => view.Node.WorldPosition + Stage.Current.MainCamera.Node.WorldPosition;
 
     protected override void OnFirstShow()
     {
-        var ratios = Device.Current.ScreenSize / referenceResolution;
-        if (ratios.X >= ratios.Y) return;
-        Node.Scale = new(scaleByWidth ? Factor(scaleXFactorOption) : Node.Scale.X, scaleByHeight ? Factor(scaleYFactorOption) : Node.Scale.Y);
-
-        float Factor(ScaleFactorOptions option) => option switch
-        {
-            ScaleFactorOptions.useRatioX => ratios.X,
-            ScaleFactorOptions.useRatioY => ratios.Y,
-            ScaleFactorOptions.useScreenRatio => ratios.X / ratios.Y,
-            _ => 1,
-        };
+        if (_screenRatio >= _referenceRatio) return;
+        Node.Scale = new(
+            scaleByWidth ? Factor(scaleXFactorOption) : Node.Scale.X,
+            scaleByHeight ? Factor(scaleYFactorOption) : Node.Scale.Y);
     }
+
+    float Factor(ScaleFactorOptions option) => option switch
+    {
+        ScaleFactorOptions.useRatioX => _xRatio,
+        ScaleFactorOptions.useRatioY => _yRatio,
+        ScaleFactorOptions.useScreenRatio => _scaleFactor,
+        _ => 1,
+    };
 }

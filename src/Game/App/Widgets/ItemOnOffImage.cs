@@ -18,7 +18,7 @@ sealed class ItemOnOffImage(string nameItem) : Component
 
     protected override View Build() =>
         btnClick = Pressable(Card(Row(
-            txtName = Title(nameItem, 40).Left().Growing(),
+            txtName = Title(nameItem, 40).Left().OneLine().Growing(),
             objOn = Picture("ui/kit/switch-on"),
             objOff = Picture("ui/kit/switch-off").Hidden())));
 }

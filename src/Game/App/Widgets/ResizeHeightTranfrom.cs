@@ -11,9 +11,9 @@ sealed class ResizeHeightTranfrom : Component
     {
         var spacingVertical = Find<Layout>()?.Spacing ?? 0;
         var cells = Node.Children.Where(child => child.IsActive).ToList();
-        if (Find<GridLayout>() is { } gridLayout)
+        if (Find<GridLayout>() is { Columns: var constraintCount } gridLayout)
         {
-            var rows = (cells.Count + gridLayout.Columns - 1) / gridLayout.Columns;
+            var rows = (cells.Count + constraintCount - 1) / constraintCount;
             this.High(rows * (gridLayout.CellSize.Y + spacingVertical) + gridLayout.Padding.Total.Y);
         }
         else this.High(cells.Sum(cell => cell.Measure(Node.Width).Y + spacingVertical));

@@ -1,3 +1,5 @@
+using TamHe.Game.Economy.Shop;
+
 namespace TamHe.Game.App.Widgets;
 
 /// <summary>A currency counter, with a button to get more.</summary>
@@ -28,5 +30,5 @@ sealed class UICoin(MoneyType currency) : Component
             txtValue = Caption("0", 34).OneLine().Fill(62, 0, ButtonRoom, 2),
             btnAdd = Pressable(Group(Icon("ui/icons/plus", 62)).Sized(88), OpenShop).Pin(Anchor.Right, 26));
 
-    static void OpenShop() => PopupManager.instance.CreateObj("UIShop", "Prefabs/UI/Shop/", useAnimation: false);
+    static void OpenShop() => PopupManager.Open<UIShop>();
 }

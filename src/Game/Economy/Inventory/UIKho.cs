@@ -18,11 +18,10 @@ sealed partial class UIKho : BoxScreen
         await ReloadItems();
     });
 
-    /// <summary>Going through the bar makes it forget its open panel.</summary>
+    /// <summary>Closing through the bar also gives the world its camera back.</summary>
     public override void Close()
     {
-        base.Close();
-        UIButtonMain.instance.ClickKho();
+        if (IsShown) UIButtonMain.instance.ClickKho();
     }
 
     protected override void OnCreate() => instance = this;

@@ -18,12 +18,7 @@ abstract class MarketScreen : PopupBasic
     public async Task OpenShop()
     {
         Bar.ClickShop();
-        // If the shop was last left by its own close button, that press only made the bar forget it.
-        if (PopupManager.Registered<UIShop>() is not { IsShown: true }) Bar.ClickShop();
         var shop = PopupManager.Registered<UIShop>()!;
-
-        // The bar clears its flag as it appears, so it must not wait for the shop to bring it back.
-        Bar.SetAsLastSibling();
         await Delay(ShopSettlesMilliseconds);
         Bar.SpecialWordSpace = true;
         if (shop.IsShown) shop.SetCallBackActionOnDisable(() => ReturnFrom(shop));

@@ -20,7 +20,8 @@ static class ITEM_TYPE
     public const string TRUNK = "TRUNK";
     public const string EVENT = "EVENT";
 
-    public static readonly IReadOnlyList<string?> TRANG_BI_VU_KHIS = [TRANG_BI_VU_KHI_CUNG, TRANG_BI_VU_KHI_KIEM, TRANG_BI_VU_KHI_TRUONG];
+    public static readonly IReadOnlyList<string?> TRANG_BI_VU_KHIS =
+        [TRANG_BI_VU_KHI_CUNG, TRANG_BI_VU_KHI_KIEM, TRANG_BI_VU_KHI_TRUONG];
 
     public static readonly IReadOnlyList<string?> TRANG_BI =
         [.. TRANG_BI_VU_KHIS, THOI_TRANG_QUAN_AO, THOI_TRANG_MU, THOI_TRANG_AO_CHOANG, THOI_TRANG_PET, THOI_TRANG_NHAN];

@@ -9,7 +9,11 @@ static class PLAYER_CLASS
 
     public static readonly IReadOnlyList<string> ListApiClass = [CLASS_HOA, CLASS_LOI, CLASS_THUY];
 
-    public static string NameOf(string? className) => className switch { CLASS_HOA => "Hệ Hỏa", CLASS_LOI => "Hệ Lôi", _ => "Hệ Thủy" };
+    public static string NameOf(string? className) =>
+        className switch { CLASS_HOA => "Hệ Hỏa", CLASS_LOI => "Hệ Lôi", _ => "Hệ Thủy" };
+
+    /// <summary>The index of the next or the previous class, wrapping round.</summary>
+    public static int Step(int index, int by) => (index + by + ListApiClass.Count) % ListApiClass.Count;
 
     public static string GetClass(string? className) => className is CLASS_HOA or CLASS_LOI ? className : CLASS_THUY;
 }

@@ -32,8 +32,7 @@ sealed class UIKhuVuc : PopupBasic
 
     public override void Close()
     {
-        base.Close();
-        UIButtonMain.instance.ClickKhuVuc();
+        if (IsShown) UIButtonMain.instance.ClickKhuVuc();
     }
 
     protected override View Build() =>
