@@ -40,7 +40,6 @@ sealed record Bot(string Id, string Name, int Level, Stats Stats)
         bot_class = Class,
         avatar = Avatar,
         customDifficulty = Wit,
-        iqLevel = (int)Math.Round(10 * Wit),
         hp = Health ?? Stats.Health,
         max_hp = Stats.Health,
         mp = Stats.Mana,

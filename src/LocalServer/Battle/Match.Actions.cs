@@ -112,12 +112,18 @@ sealed partial class Match
         var foe = FoeOf(InTurn);
         var gone = groups.SelectMany(group => group).ToHashSet();
         Combat.Reap(InTurn, foe, [.. gone.Select(slot => Board[slot])], worth, skillPower, work.Random);
-        if (foe.Health == 0 && CharacterOf(work, foe) is { } fallen) foe.Satchel.Revive(foe, fallen);
+        var isSaved = foe.Health == 0 && CharacterOf(work, foe) is { } fallen && foe.Satchel.BreakSeal(fallen);
 
         var refillItems = Board.Clear(gone).ConvertAll(slot => new { r = slot.Row, c = slot.Column, t = (int)Board[slot] });
         var playerStatus = Status();
         if (gone.Count == 0) Tell(work, new { type, playerStatus });
         else Tell(work, new { type, matches = View(groups), refillItems, playerStatus });
+        if (!isSaved) return;
+
+        // Told apart from the blow, so that the players see the fall and then the seal at work.
+        foe.Satchel.Revive(foe);
+        Tell(work, new { type = "ITEM_SUPPORT_START", from = foe.Id, playerStatus = Status() });
+        foe.Satchel.DropSeal();
     }
 
     static object View(List<Slot[]> groups) => groups.Select(group => group.Select(slot => slot.View()));

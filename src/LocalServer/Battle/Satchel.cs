@@ -25,6 +25,8 @@ sealed class Satchel
 
     public void CarrySeal() => turnsInForce[JadeSeal] = int.MaxValue;
 
+    public bool DropSeal() => turnsInForce.Remove(JadeSeal);
+
     /// <summary>Null if the item can be used now.</summary>
     public string? Objection(string itemId, Character character) =>
         stock.GetValueOrDefault(itemId) == 0 || character.Count(itemId) == 0 ? "Bạn đã hết vật phẩm này."
@@ -42,11 +44,18 @@ sealed class Satchel
         if (itemId == ManaPotion) user.Mana += PotionMana;
     }
 
-    /// <summary>The jade seal breaks to bring its fallen bearer back.</summary>
-    public void Revive(Fighter bearer, Character character)
+    /// <summary>Spends the jade seal. False if none is carried.</summary>
+    public bool BreakSeal(Character character)
     {
-        if (!turnsInForce.Remove(JadeSeal) || character.Count(JadeSeal) == 0) return;
+        if (!DropSeal() || character.Count(JadeSeal) == 0) return false;
         character.Take(JadeSeal);
+        return true;
+    }
+
+    /// <summary>The broken seal is listed among the buffs once more, which plays its effect.</summary>
+    public void Revive(Fighter bearer)
+    {
+        CarrySeal();
         bearer.Heal(RevivalShare * bearer.Stats.Health);
     }
 

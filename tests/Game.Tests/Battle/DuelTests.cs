@@ -100,6 +100,7 @@ public class DuelTests
             game.AssertGridsAgree();
             var isOthersTurn = game.ReadMatch(match => match!.InTurn.Id == other.SocketId);
             Assert.Equal((!isOthersTurn, !isOthersTurn), (BoardGame.instance.MayAct, game.Sees("#objTimePlayerTurn")));
+            Assert.Equal(isOthersTurn ? "Lượt đối thủ" : "Lượt của bạn", game.TextOf("#txtWhoseTurn"));
             game.ChangeMatch((_, own, foe) => own.Health = foe.Health = 9999);
             if (isOthersTurn) other.Emit("play-bot", new { move = game.ReadMatch(match => TestGame.BestMove(match!)).View() });
             else game.SwipeBest();

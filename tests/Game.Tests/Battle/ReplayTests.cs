@@ -5,15 +5,11 @@ using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Battle;
 
-public sealed class ReplayTests : IDisposable
+public class ReplayTests
 {
     const string Bot = PLAY_BOT_TYPE.BOT;
 
-    readonly TestGame game = new();
-
     static BoardGame Board => BoardGame.instance;
-
-    public void Dispose() => game.Dispose();
 
     [Theory]
     [InlineData(30, 0, 1)]
@@ -33,16 +29,17 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void Messages_that_make_no_sense_are_dropped_and_the_queue_goes_on()
     {
+        using var game = new TestGame();
         game.FightBot();
         string[] types =
             ["MATCHES", "BOT_MOVE", "INVALID_MOVE", "SKILL_TRIGGER", "ITEM_SUPPORT_START", "RESET_BOARD", "FINISH_TURN", "NEW"];
-        foreach (var type in types) Play(new { type, matches = 7, data = "x", move = new { row1 = 99 } });
+        foreach (var type in types) Play(game, new { type, matches = 7, data = "x", move = new { row1 = 99 } });
         foreach (var name in Skill.All.Select(skill => skill.Name).Append("Unknown"))
-            Play(new { type = "SKILL_TRIGGER_START", name });
-        Play(new { type = "MATCHES", matches = new[] { new[] { new { r = 40, c = -1 } } } });
-        Play(new { type = "MATCHES", refillItems = new[] { new { r = 1, c = 1, t = 9 }, new { r = 18, c = 1, t = 0 } } });
-        Play("text");
-        Play(new { type = "CONTINUE_TURN", data = new { actor = SocketManager.Id, remainingTurn = 3 } });
+            Play(game, new { type = "SKILL_TRIGGER_START", name });
+        Play(game, new { type = "MATCHES", matches = new[] { new[] { new { r = 40, c = -1 } } } });
+        Play(game, new { type = "MATCHES", refillItems = new[] { new { r = 1, c = 1, t = 9 }, new { r = 18, c = 1, t = 0 } } });
+        Play(game, "text");
+        Play(game, new { type = "CONTINUE_TURN", data = new { actor = SocketManager.Id, remainingTurn = 3 } });
 
         game.See("CÒN 3 LƯỢT", seconds: 40);
         game.Sleep(0.4);
@@ -53,20 +50,21 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void Only_the_later_removals_of_a_turn_burst()
     {
+        using var game = new TestGame();
         game.FightBot();
         int[] stripes = [(int)CELL_TYPE.MANA, (int)CELL_TYPE.VANG];
         var grid = Enumerable.Range(0, 18).Select(row => Enumerable.Repeat(stripes[row % 2], 8));
         var column = new[] { Enumerable.Range(2, 3).Select(r => new { r, c = 4 }) };
-        Play(new { type = "RESET_BOARD", data = grid });
-        Play(new { type = "MATCHES", matches = column });
-        Play(new { type = "MATCHES", matches = column });
+        Play(game, new { type = "RESET_BOARD", data = grid });
+        Play(game, new { type = "MATCHES", matches = column });
+        Play(game, new { type = "MATCHES", matches = column });
 
         game.Until(() => Board.SoLanNo == 1);
-        Assert.Equal(0, Count("#StarCircluarExplosion"));
+        Assert.Equal(0, Count(game, "#StarCircluarExplosion"));
         game.Until(() => Board.SoLanNo == 2);
 
         // After the first fall those slots hold gold, mana and gold; gold does not burst.
-        Assert.Equal(1, Count("#StarCircluarExplosion"));
+        Assert.Equal(1, Count(game, "#StarCircluarExplosion"));
         game.Sleep(0.12);
         game.Snap("combo");
     }
@@ -76,6 +74,7 @@ public sealed class ReplayTests : IDisposable
     [InlineData("Băng Phong", "#SkillDongBangEffect", true)]
     public void A_shield_or_a_freeze_lasts_until_its_side_reports_zero_or_the_match_ends(string name, string look, bool onPlayer)
     {
+        using var game = new TestGame();
         game.FightBot();
         CastByBot();
         game.Snap(look[1..]);
@@ -87,7 +86,7 @@ public sealed class ReplayTests : IDisposable
         Assert.False(game.Sees(look));
 
         CastByBot();
-        Play(new { type = "END_MATCH" });
+        Play(game, new { type = "END_MATCH" });
         game.CloseResult();
         MatchService.Leave();
         game.Tap("#ClickTimTran");
@@ -96,13 +95,13 @@ public sealed class ReplayTests : IDisposable
 
         void CastByBot()
         {
-            Replay(new { type = "SKILL_TRIGGER_START", name, from = Bot });
+            Replay(game, new { type = "SKILL_TRIGGER_START", name, from = Bot });
             game.See(look);
             game.Sleep(0.5);
         }
 
         void Report(int bearer, int other) =>
-            Replay(StatusMessage(own: Lasting(onPlayer ? bearer : other), bot: Lasting(onPlayer ? other : bearer)));
+            Replay(game, StatusMessage(own: Lasting(onPlayer ? bearer : other), bot: Lasting(onPlayer ? other : bearer)));
 
         static object Lasting(int left) => new { health = 100, freezeTurn = left, protectedRemaining = new { health = left } };
     }
@@ -110,18 +109,20 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void A_critical_hit_vibrates_unless_that_is_switched_off()
     {
+        using var game = new TestGame();
         game.FightBot();
         var critical = StatusMessage(own: new { health = 100, iC = "1" }, bot: new { health = 50 });
-        Replay(critical);
+        Replay(game, critical);
         game.Preferences.SetInt(SETTING.VIBRATION_ENABLED, 0);
-        Replay(critical);
-        Replay(StatusMessage(own: new { health = 100, iC = 2 }, bot: new { health = 50, iC = 1 }));
+        Replay(game, critical);
+        Replay(game, StatusMessage(own: new { health = 100, iC = 2 }, bot: new { health = 50, iC = 1 }));
         Assert.Equal(1, game.Device.Vibrations);
     }
 
     [Fact]
     public void A_resting_board_allocates_nothing()
     {
+        using var game = new TestGame();
         game.FightBot();
         game.Sleep(1);
         var bytes = Enumerable.Range(0, 61).Select(_ =>
@@ -136,14 +137,14 @@ public sealed class ReplayTests : IDisposable
     static object StatusMessage(object own, object bot) =>
         new { type = "SKILL_TRIGGER", playerStatus = new Dictionary<string, object> { [SocketManager.Id!] = own, [Bot] = bot } };
 
-    void Play(object message) => game.Receive(EventSocket.PLAY_BOT, message);
+    static void Play(TestGame game, object message) => game.Receive(EventSocket.PLAY_BOT, message);
 
-    void Replay(object message)
+    static void Replay(TestGame game, object message)
     {
-        Play(message);
+        Play(game, message);
         game.Until(() => !Board.IsIdle);
         game.Until(() => Board.IsIdle);
     }
 
-    int Count(string target) => Sight.Of(game.Stage).Count(sighting => sighting.Matches(target));
+    static int Count(TestGame game, string target) => Sight.Of(game.Stage).Count(sighting => sighting.Matches(target));
 }

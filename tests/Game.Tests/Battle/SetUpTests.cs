@@ -4,18 +4,16 @@ using TamHe.LocalServer.Battle;
 
 namespace TamHe.Game.Tests.Battle;
 
-public sealed class SetUpTests : IDisposable
+public class SetUpTests
 {
     static readonly Bot wolf = Bot.Scaled("soi", "Sói xám", level: 3) with { MaxTurns = 2, Wit = 0 };
 
-    readonly TestGame game = new();
     readonly List<string> calls = [];
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Skipping_finds_another_opponent_and_leaving_ends_the_search()
     {
+        using var game = new TestGame();
         game.LogIn();
         game.Tap("#ClickTimTran");
         game.See("#btnSkip");
@@ -37,6 +35,7 @@ public sealed class SetUpTests : IDisposable
     [InlineData(1, "Không tìm thấy đối thủ", "left")]
     public void A_fight_that_cannot_be_had_says_why_and_lets_the_player_go(int lives, string reason, string expectedCalls)
     {
+        using var game = new TestGame();
         game.LogIn();
         CharacterManager.Current.ResurrectionTimes = lives;
         Open(MATCH_UI.MAP_MATCH).SetInfoMapMatch(AsSent(new { botInfo = (wolf with { Id = "nobody" }).View() }));
@@ -50,6 +49,7 @@ public sealed class SetUpTests : IDisposable
     [Fact]
     public void A_boss_fight_counts_its_turns_up_to_the_limit_and_the_next_match_has_none()
     {
+        using var game = new TestGame();
         game.LogIn();
         var reply = game.Server.Read(work => work.Feature<Arena>().OpenBoss(work, TestGame.OwnConnection(work), wolf));
         Open(MATCH_UI.BOSS_MATCH).SetInfoBossMatch(AsSent(reply));
@@ -79,6 +79,7 @@ public sealed class SetUpTests : IDisposable
     [Fact]
     public void A_duel_that_the_other_declines_closes_by_itself()
     {
+        using var game = new TestGame();
         game.LogIn();
         var other = game.AddOther("lan");
         var duel = AsSent(game.Server.Read(work => work.Feature<Arena>()
@@ -94,6 +95,7 @@ public sealed class SetUpTests : IDisposable
     [Fact]
     public void A_start_that_comes_early_waits_for_the_screen_of_its_own_match()
     {
+        using var game = new TestGame();
         game.FightBot();
         game.PlayMatch();
         game.CloseResult();
@@ -111,6 +113,7 @@ public sealed class SetUpTests : IDisposable
     [Fact]
     public void Up_to_three_seals_can_be_picked_until_the_countdown_ends()
     {
+        using var game = new TestGame();
         game.LogIn();
         var boxes = new[] { "ngon_an", "binh_mau", "ngon_an", "ngon_an", "ngon_an" }
             .Select(avatar => new { item_id = avatar, quantity = 2, level_item_info = new { avatar } });

@@ -8,17 +8,14 @@ using Item = TamHe.LocalServer.Items.Item;
 
 namespace TamHe.Game.Tests.Battle;
 
-public sealed class SupportItemTests : IDisposable
+public class SupportItemTests
 {
     static readonly Item[] items = [.. Satchel.Usable.Append(Satchel.JadeSeal).Select(Item.Get)];
-
-    readonly TestGame game = new();
-
-    public void Dispose() => game.Dispose();
 
     [Fact]
     public void Every_support_item_and_skill_has_its_picture_and_effect()
     {
+        using var game = new TestGame();
         Assert.All(items, item => Assert.NotNull(SpriteManager.instance.GetSprite(item.Avatar)));
         Assert.All(items, item => Assert.Contains(HieuUngManager.Table + item.Avatar, Templates.Paths));
         Assert.All(Skill.All, skill => Assert.NotNull(SkillManager.instance.GetObjectSkill(skill.Name)));
@@ -27,6 +24,7 @@ public sealed class SupportItemTests : IDisposable
     [Fact]
     public void Items_are_used_from_the_bag_and_their_buffs_show_while_they_last()
     {
+        using var game = new TestGame();
         var id = game.LogIn(character =>
         {
             character.Boxes.RemoveAll(box => box.Item.Type == ItemType.Support);
@@ -68,6 +66,7 @@ public sealed class SupportItemTests : IDisposable
     [Fact]
     public void An_item_pressed_out_of_turn_is_kept_and_the_bag_stays_open()
     {
+        using var game = new TestGame();
         game.FightBot(character => character.Give(Item.Get(Satchel.ManaPotion)));
         game.Tap("#ClickShopBagItemBuff");
         game.Until(() => !BoardGame.instance.IsYourTurn);
@@ -78,6 +77,7 @@ public sealed class SupportItemTests : IDisposable
     [Fact]
     public void A_row_of_slots_fills_from_the_left_and_empties_when_hidden()
     {
+        using var game = new TestGame();
         var row = PopupManager.Open<ItemBuffInMatchs>();
         var slots = row.FindBelow<ItemBuffInMatch>().ToList();
         row.AddItem("b", "", 1, 4);
@@ -103,6 +103,7 @@ public sealed class SupportItemTests : IDisposable
     [InlineData(18, "long")]
     public void A_press_of_three_tenths_of_a_second_is_a_long_one(int frames, string expected)
     {
+        using var game = new TestGame();
         var (cell, heard) = (PopupManager.Open<ItemKhoBuffMatch>(), "");
         cell.AddActionClick(() => heard += "tap");
         cell.AddActionLongClick(() => heard += "long");

@@ -114,6 +114,10 @@ public class CombatTests : BattleTest
 
         Assert.Equal(owned ? MatchPhase.Playing : MatchPhase.Over, match.Phase);
         Assert.Equal(0, Server.Stored(minh.CharacterId).Count(Satchel.JadeSeal));
+        Assert.False(match.Fighters[0].Satchel.IsInForce(Satchel.JadeSeal));
+        var afterTheFall = minh.Take("play-bot")
+            .SkipWhile(message => message["playerStatus"][minh.SocketId]["health"] is not { Exists: true, Int: 0 });
+        Assert.Equal(owned ? "ITEM_SUPPORT_START" : "END_MATCH", afterTheFall.ElementAt(1)["type"].Text);
     }
 
     [Fact]

@@ -5,15 +5,26 @@ namespace TamHe.Game.Account.Figures;
 
 partial class PlayerUI
 {
-    const float Reach = BOARDGAME.Space2PAttack, LungeSeconds = 0.5f, GlideSeconds = 0.12f, FlinchSeconds = 0.35f;
+    const float Reach = BOARDGAME.Space2PAttack, LungeSeconds = 0.5f, GlideSeconds = 0.12f, FlinchSeconds = 0.5f;
+    const float FallSeconds = 0.7f, FallenOpacity = 0.3f;
 
     Vector2 posStart;
-    bool isAway;
+    bool isAway, isFallen;
 
     public virtual void PlayHit()
     {
         AudioManager.instance.Play(AUDIO_NAME.Beaten);
-        Tween(FlinchSeconds, t => drawing.Node.Rotation = drawing.Node.Scale.X * 13 * MathF.Sin(t * MathF.PI), Ease.Out).Forget();
+
+        // It reels furthest as the attacker's swing lands.
+        Tween(FlinchSeconds, t => drawing.Node.Rotation = drawing.Node.Scale.X * 15 * Ease.Wave(t), Ease.InOut).Forget();
+    }
+
+    /// <summary>A fighter without health leans back and fades, and rises again if it is revived.</summary>
+    public void SetFallen(bool fallen)
+    {
+        if (fallen == isFallen) return;
+        isFallen = fallen;
+        Tween(FallSeconds, t => ShowFall(fallen ? t : 1 - t), Ease.InOut).Forget();
     }
 
     /// <summary>Lunges at a world point, stopping short of it on this fighter's own side.</summary>
@@ -60,11 +71,16 @@ partial class PlayerUI
         Tween(GlideSeconds, t => tfBody.AnchoredPosition = behind * (1 - t), Ease.Out).Forget();
     }
 
+    void ShowFall(float depth) =>
+        (tfBody.Rotation, tfBody.Opacity) = (drawing.Node.Scale.X * 18 * depth, float.Lerp(1, FallenOpacity, depth));
+
     // A match may end in the middle of a lunge or a freeze, and the next borrower must not find it so.
     void ComeToRest()
     {
         MoveToStart();
         (tfBody.AnchoredPosition, drawing.Node.Rotation) = (Vector2.Zero, 0);
+        isFallen = false;
+        ShowFall(0);
         bodyTrangPhuc?.SetAniStand();
         SetStatusAnimation(isPause: false);
     }

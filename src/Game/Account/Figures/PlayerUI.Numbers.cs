@@ -47,6 +47,9 @@ partial class PlayerUI
     {
         // Under a hidden label canvas the text would wait, and float up long after its moment.
         if (!tfCanvas.IsShown) return;
+
+        // A shield or a block of ice may have been put on the fighter since.
+        tfCanvas.BringToFront();
         var floating = PoolManager.instance.CreateObj(poolKey, template, tfCanvas);
         (floating.Position, floating.Scale) = (Vector2.Zero, Vector2.One);
         floating.Get<FloatingText>().txtText.Text = text;

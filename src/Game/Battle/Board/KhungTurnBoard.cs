@@ -3,7 +3,8 @@ using TamHe.Game.Battle.Match;
 namespace TamHe.Game.Battle.Board;
 
 /// <summary>
-/// The line around the board. It flashes at a change of turn, then stays green for the player or red for the other.
+/// The line around the board, and the plate on it that says who is to move. The line flashes at a change of turn, then
+/// stays green for the player or red for the other.
 /// </summary>
 sealed class KhungTurnBoard(UIInAttack screen) : Component
 {
@@ -12,6 +13,8 @@ sealed class KhungTurnBoard(UIInAttack screen) : Component
     static readonly Color colorYouTurn = Color.Hex(0xc9ffb0), colorOtherTurn = Color.Hex(0xffb09a);
 
     Inlay imgKhung = null!;
+    Image plate = null!;
+    Label txtWhoseTurn = null!;
     BOARD_STATUS board_status = BOARD_STATUS.WAIT_TURN;
 
     Animator aniKhungBoard => Get<Animator>();
@@ -20,11 +23,17 @@ sealed class KhungTurnBoard(UIInAttack screen) : Component
     {
         board_status = status;
         aniKhungBoard.Enabled = true;
+
+        // Shown afresh each time, so that an extra turn is announced too.
+        plate.SetActive(false);
         if (status == BOARD_STATUS.WAIT_TURN) return;
 
         var yours = status == BOARD_STATUS.YOUR_TURN;
         aniKhungBoard.SetTrigger(yours ? YouTurn : OtherTurn);
         imgKhung.Color = yours ? colorYouTurn : colorOtherTurn;
+        plate.Sprite = Art.Get(yours ? "battle/hud/turn-own" : "battle/hud/turn-other");
+        txtWhoseTurn.Text = yours ? "Lượt của bạn" : "Lượt đối thủ";
+        plate.SetActive(true);
         screen.SetActiveObjTimePlayerTurn(yours);
     }
 
@@ -37,7 +46,9 @@ sealed class KhungTurnBoard(UIInAttack screen) : Component
 
     protected override View Build() =>
         imgKhung = new Node().Attach(new Inlay())
-            .With(new Animator(new AnimationController().Trigger(YouTurn, Flash(2)).Trigger(OtherTurn, Flash(1))));
+            .With(new Animator(new AnimationController().Trigger(YouTurn, Flash(2)).Trigger(OtherTurn, Flash(1))))
+            .Holding(plate = Picture("battle/hud/turn-own").Pin(Anchor.Top, 0, 74).PoppingIn().Hidden()
+                .Holding(txtWhoseTurn = Caption(size: 38).OneLine().Fill(36, 0, 36, 4)));
 
     Clip Flash(int beats) =>
         new Clip(0.4f * beats).Track((_, t) => imgKhung.Glow = Ease.Wave(t * beats)).Event(1, _ => StopAni());

@@ -111,6 +111,7 @@ sealed partial class UIInAttack
         var fighter = Fighter(ownSide);
         fighter.SetMissDamage(status["isMissDamage"].Bool);
         fighter.SetValueHP(status["health"].Long, isHitCritically);
+        fighter.SetFallen(status["health"].Long <= 0);
         fighter.SetValueMP(status["mana"].Int);
         fighter.ScaelObject(IsSet(status["iB"]) ? 1.5f : IsSet(status["iS"]) ? 0.5f : 1);
 

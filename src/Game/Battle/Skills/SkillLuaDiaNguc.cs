@@ -15,7 +15,7 @@ sealed class SkillLuaDiaNguc() : SkiiBasic(AUDIO_NAME.FIRE2)
     static readonly PooledTemplate objSubLuaDiaNgucInstall = new("SubLuaDiaNguc", () =>
         Group(Group(
                 Layer("seal").During(0, Seconds, cue => cue.Grow(0.8f, 1.05f, Ease.Out)
-                    .Turn(0, 140).FadeIn().FadeOut(after: 0.8f)),
+                    .Turn(0, 140).FadeIn().FadeOut(after: 0.95f)),
                 Pillar(-135, -130, 0.8f, from: 0.42f),
                 Pillar(135, -130, 0.8f, from: 0.5f),
                 Pillar(0, -200, 1.1f, from: 0.32f),
@@ -28,5 +28,5 @@ sealed class SkillLuaDiaNguc() : SkiiBasic(AUDIO_NAME.FIRE2)
     static View Pillar(float x, float y, float size, float from) =>
         Layer("pillar").At(x, y).During(from, Seconds, cue => cue
             .Track((node, t) => node.Scale = new Vector2(1, Ease.Out(Math.Min(1, t * 4))) * size)
-                .Flicker(10).FadeOut(after: 0.75f));
+                .Flicker(10).FadeOut(after: 0.9f));
 }

@@ -7,6 +7,9 @@ namespace TamHe.Game.Battle.Skills;
 [Template(Table, "Mưa Thiên Thạch")]
 sealed class SkillMuaThienThach() : SkiiBasic(AUDIO_NAME.FIRE3)
 {
+    // Every crater glows until the last meteor is down and the cells burst.
+    const float Seconds = 1.1f;
+
     static readonly PooledTemplate[] listObjAniThienThach =
     [
         new("ThienThach1", () => Meteor(scale: 1, wait: 0)),
@@ -24,12 +27,12 @@ sealed class SkillMuaThienThach() : SkiiBasic(AUDIO_NAME.FIRE3)
     {
         var impact = wait + 0.42f;
         return Group(Group(
-                Layer("crater").During(impact, impact + 0.55f, cue => cue.FadeOut(after: 0.7f)),
+                Layer("crater").During(impact, Seconds, cue => cue.FadeIn()),
                 Layer("meteor").Rotated(-28)
                     .During(wait, impact, cue => cue.Move(new(530, 1000), Vector2.Zero, Ease.In).FadeIn().Flicker(6)),
                 Ring(Fire, 1.7f, 0.35f, impact),
                 Pop("blast", 0.62f, impact, impact + 0.35f),
                 Debris("rock", 6, size: 46, reach: 200, impact, fall: 140))
-            .At(40, 40).Scaled(scale)).Lasting(impact + 0.55f);
+            .At(40, 40).Scaled(scale)).Lasting(Seconds);
     }
 }

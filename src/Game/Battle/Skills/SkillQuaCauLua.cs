@@ -8,7 +8,7 @@ namespace TamHe.Game.Battle.Skills;
 sealed class SkillQuaCauLua() : SkiiBasic(AUDIO_NAME.FIRE1)
 {
     const int SoONo = 3;
-    const float Impact = 0.45f;
+    const float Impact = 0.45f, Seconds = 0.85f;
 
     Vector2 hand;
 
@@ -22,11 +22,12 @@ sealed class SkillQuaCauLua() : SkiiBasic(AUDIO_NAME.FIRE1)
     protected override View Build() =>
         Group(
             Layer("fireball").During(0, Impact, cue => cue.Grow(0.6f, 1.1f).FadeIn().Flicker(8).Track(Fly, Ease.In)),
-            Glow(Fire, 760, Impact, 1),
+            Glow(Fire, 760, Impact, Seconds),
             Ring(Fire, 2.6f, 0.4f, Impact),
-            Layer("blast").During(Impact, 1, cue => cue.Grow(0.6f, 1.1f, Ease.Out).Turn(0, 25).FadeOut(after: 0.65f)),
+            Layer("blast")
+                .During(Impact, Seconds, cue => cue.Grow(0.6f, 1.1f, Ease.Out).Turn(0, 25).FadeOut(after: 0.85f)),
             Debris("flame", 9, size: 64, reach: 300, Impact, fall: -60))
-        .Then(1, Finish);
+        .Then(Seconds, Finish);
 
     void Fly(Node ball, float t)
     {

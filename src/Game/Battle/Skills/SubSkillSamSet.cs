@@ -6,7 +6,7 @@ namespace TamHe.Game.Battle.Skills;
 /// <summary>One strike of thunder: a cloud gathers, and a bolt comes down from it.</summary>
 sealed class SubSkillSamSet() : SkiiBasic(sound: null)
 {
-    const float Impact = 0.4f, Seconds = 1.1f;
+    const float Impact = 0.4f, Seconds = 0.95f;
 
     public bool IsStop { get; private set; }
 
@@ -23,7 +23,7 @@ sealed class SubSkillSamSet() : SkiiBasic(sound: null)
             Glow(Volt, 620, Impact, Seconds),
             Ring(Volt, 2.2f, 0.4f, Impact),
             Layer("arcs").During(Impact, Seconds, cue => cue.Grow(0.6f, 1.05f, Ease.Out).Flicker(9).FadeOut()),
-            Layer("strike").During(Impact, 0.95f, cue => cue.Flicker(7).FadeOut(after: 0.7f)),
+            Layer("strike").During(Impact, Seconds, cue => cue.Flicker(7).FadeOut(after: 0.85f)),
             Layer("cloud").At(0, 560).During(0, Seconds, cue => cue.Grow(0.7f, 1.05f, Ease.Out).FadeIn().FadeOut(after: 0.8f)),
             Debris("spark", 7, size: 60, reach: 240, Impact))
         .Then(Seconds, Hide);
