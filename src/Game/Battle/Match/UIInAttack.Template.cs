@@ -25,13 +25,13 @@ sealed partial class UIInAttack
             objTimePlayerTurn = Picture("battle/hud/dial").Pin(Anchor.Top, 0, -46).Holding(
                 imgTimePlayerTurn = Fx.Drawn(new TimerRing()).Sized(104),
                 txtTimeTurn = Make<TxtTimeDown>()),
-            objTurnEnd = Picture("ui/kit/bar").Sized(180, 54).Pin(Anchor.Top, 0, -194).Holding(
-                Icon("ui/icons/clock", 50).Pin(Anchor.Left, 2),
-                txtTurnEnd = Caption(size: 32).OneLine().Fill(54, 0, 14, 2)),
             sliderMP_Player = Bar(Theme.Mana, 280).Pin(Anchor.Bottom, 170, 62),
             Make(new UISkillInAttack(boardGame, sliderMP_Player)).Pin(Anchor.BottomLeft, 66, 12),
             IconButton("battle/hud/bag", ClickShopBagItemBuff, 150).Pin(Anchor.BottomRight, -64, 12),
             figures = Group(),
+            objTurnEnd = Picture("ui/kit/bar").Sized(180, 54).Pin(Anchor.Top, 0, -194).Holding(
+                Icon("ui/icons/clock", 50).Pin(Anchor.Left, 2),
+                txtTurnEnd = Caption(size: 32).OneLine().Fill(54, 0, 14, 2)),
             Make<CircularExplosion>(),
             Make<HieuUngManager>().Across(Anchor.Top, -196, 28),
             Make<ObjThongBaoDungVatPham>().At(0, 200),
