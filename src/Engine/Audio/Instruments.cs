@@ -7,7 +7,8 @@ static class Instruments
 
     public static float[] Play(string instrument, Note note, Random noise) => instrument switch
     {
-        "pluck" => Partials(note, 1.2f, [(1, 1, 2.6f), (2, 0.55f, 4), (3, 0.34f, 6), (4, 0.2f, 9), (5, 0.12f, 13), (7, 0.06f, 20)]),
+        "pluck" => Partials(note, 1.2f,
+            [(1, 1, 2.6f), (2, 0.55f, 4), (3, 0.34f, 6), (4, 0.2f, 9), (5, 0.12f, 13), (7, 0.06f, 20)]),
         "bell" => Partials(note, 1.6f, [(1, 1, 2.2f), (2.01f, 0.4f, 3), (2.76f, 0.35f, 4.5f), (5.4f, 0.18f, 8)]),
         "wood" => Partials(note, 0.1f, [(1, 1, 45), (2.6f, 0.4f, 70)]),
         "flute" => Flute(note, noise),
@@ -34,7 +35,8 @@ static class Instruments
         {
             breath += (White(noise) - breath) * 0.2f;
             var swell = Math.Min(1, t / 0.07f) * Math.Min(1, (note.Length + 0.1f - t) / 0.16f);
-            return (MathF.Sin(phase) + 0.22f * MathF.Sin(2 * phase) + 0.07f * MathF.Sin(3 * phase) + 0.12f * breath) * swell * 0.6f;
+            var tone = MathF.Sin(phase) + 0.22f * MathF.Sin(2 * phase) + 0.07f * MathF.Sin(3 * phase);
+            return (tone + 0.12f * breath) * swell * 0.6f;
         });
     }
 
@@ -62,7 +64,8 @@ static class Instruments
         for (var i = 0; i < samples.Length; i++)
         {
             var t = i / Rate;
-            var pitch = note.Pitch == note.EndPitch ? note.Pitch : note.Pitch * MathF.Pow(note.EndPitch / note.Pitch, Math.Min(1, t / note.Length));
+            var pitch = note.Pitch;
+            if (note.EndPitch != pitch) pitch *= MathF.Pow(note.EndPitch / note.Pitch, Math.Min(1, t / note.Length));
             if (note.Vibrato) pitch *= 1 + 0.014f * Math.Min(1, t * 3) * MathF.Sin(t * 5.5f * MathF.Tau);
             phase += pitch * Math.Tau / Rate;
 

@@ -52,7 +52,8 @@ public sealed class Mixer
                 voice.Position %= samples.Length;
             }
             var index = (int)voice.Position;
-            sum += voice.Volume * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(voice.Position - index));
+            var next = samples[(index + 1) % samples.Length];
+            sum += voice.Volume * float.Lerp(samples[index], next, (float)(voice.Position - index));
             voice.Position += voice.Pitch;
         }
         return true;

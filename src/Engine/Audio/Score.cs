@@ -25,7 +25,8 @@ public sealed partial class Score
     {
         text = Comment().Replace(text, " ");
         while (Repeat().IsMatch(text))
-            text = Repeat().Replace(text, m => string.Concat(Enumerable.Repeat($" {m.Groups[1]} ", int.Parse(m.Groups[2].Value))));
+            text = Repeat().Replace(text,
+                m => string.Concat(Enumerable.Repeat($" {m.Groups[1]} ", int.Parse(m.Groups[2].Value))));
 
         var score = new Score();
         var words = new Queue<string>(text.Split([' ', '\n', '\r', '\t', '|'], StringSplitOptions.RemoveEmptyEntries));
@@ -63,7 +64,8 @@ public sealed partial class Score
 
     static float Hertz(string name)
     {
-        if (NoteName().Match(name) is not { Success: true, Groups: var parts }) throw new FormatException($"\"{name}\" is not a note.");
+        if (NoteName().Match(name) is not { Success: true, Groups: var parts })
+            throw new FormatException($"\"{name}\" is not a note.");
         var semitone = "C D EF G A B".IndexOf(parts[1].Value[0]) + parts[2].Value switch { "#" => 1, "b" => -1, _ => 0 };
         return 440 * MathF.Pow(2, (semitone - 9) / 12f + int.Parse(parts[3].Value) - 4);
     }

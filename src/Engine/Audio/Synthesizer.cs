@@ -19,7 +19,8 @@ public static class Synthesizer
             foreach (var note in track.Notes)
             {
                 var key = note with { Start = 0 };
-                if (!played.TryGetValue(key, out var samples)) played[key] = samples = Instruments.Play(track.Instrument, key, noise);
+                if (!played.TryGetValue(key, out var samples))
+                    played[key] = samples = Instruments.Play(track.Instrument, key, noise);
                 Add(dry, samples, note.Start, 1, score.Loops);
             }
         }
@@ -35,6 +36,7 @@ public static class Synthesizer
     static void Add(float[] mix, float[] samples, float start, float gain, bool wraps)
     {
         var offset = (int)(start * SampleRate);
-        for (var i = 0; i < samples.Length && (wraps || offset + i < mix.Length); i++) mix[(offset + i) % mix.Length] += samples[i] * gain;
+        for (var i = 0; i < samples.Length && (wraps || offset + i < mix.Length); i++)
+            mix[(offset + i) % mix.Length] += samples[i] * gain;
     }
 }
