@@ -1,0 +1,76 @@
+namespace TamHe.Game.Tests.Sturdy;
+
+public class BrokenReplyTests
+{
+    static readonly string[] goodNews =
+        ["thành công", "Chúc mừng", "Đã gửi", "Đã xin", "Đã thêm", "Cảm on", "Nhận được", "#UITrunkAni", "#UIRewardStory"];
+
+    // The server says nothing in these replies that the game needs: their status is their whole answer, so "{}" is a yes.
+    static readonly string[] answeredByStatus =
+    [
+    ];
+
+    [Fact, Trait("Length", "Long")]
+    public void Each_call_may_fail_in_each_way_without_a_false_success_and_play_goes_on()
+    {
+        var (failures, tried) = (new List<string>(), new HashSet<string>());
+        foreach (var leg in Tour.Legs.Prepend(new("login", _ => { })))
+            Survival.Case(leg.Name, failures, () =>
+            {
+                // The login's calls come again in most legs, where another screen is waiting for them.
+                foreach (var (route, turn) in CallsOf(leg).Index().DistinctBy(call => call.Item).Select(call => (call.Item, call.Index)))
+                {
+                    var isNew = tried.Add(route);
+                    foreach (var mishap in isNew ? Survival.Mishaps : [Survival.Mishaps[turn % Survival.Mishaps.Count]])
+                        Survival.Case($"{leg.Name}, {route}, {mishap.Name}", failures, () => Spoil(leg, route, mishap));
+                }
+            });
+        Survival.AssertNone(failures);
+    }
+
+    static List<string> CallsOf(Tour.Leg leg)
+    {
+        using var game = new TestGame();
+        var calls = new List<string>();
+        Play(game, leg, request =>
+        {
+            lock (calls) calls.Add(game.RouteOf(request));
+            return null;
+        });
+        return calls;
+    }
+
+    static void Spoil(Tour.Leg leg, string route, (string Name, Func<HttpResponseMessage> Answer) mishap)
+    {
+        using var game = new TestGame();
+        var spoilt = false;
+        Assert.True(game.PlayUntil(_ => Play(game, leg, Meddle), () => spoilt), "The call was not made.");
+
+        var mayRejoice = route.StartsWith("GET") || (mishap.Name == "{}" && answeredByStatus.Contains(route));
+        var fresh = mayRejoice ? [] : goodNews.Where(news => !game.Sees(news)).ToList();
+        for (var look = 0; look < 8; look++)
+        {
+            game.Sleep(0.5);
+            Assert.DoesNotContain(fresh, game.Sees);
+        }
+        Assert.False(Spinner.instance.IsShown, "The busy overlay stays.");
+        game.Wire.Meddler = null;
+        game.AssertPlayGoesOn();
+
+        HttpResponseMessage? Meddle(Wiretap.Request request)
+        {
+            if (game.RouteOf(request) != route) return null;
+            spoilt = true;
+            return mishap.Answer();
+        }
+    }
+
+    static void Play(TestGame game, Tour.Leg leg, Func<Wiretap.Request, HttpResponseMessage?> meddler)
+    {
+        if (leg.Name == "login") game.Wire.Meddler = meddler;
+        Tour.Begin(game);
+        game.Wire.Meddler = meddler;
+        leg.Play(game);
+        game.Sleep(0.5);
+    }
+}

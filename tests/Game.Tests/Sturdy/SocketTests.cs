@@ -1,0 +1,61 @@
+using TamHe.LocalServer.Accounts;
+
+namespace TamHe.Game.Tests.Sturdy;
+
+public class SocketTests
+{
+    public static TheoryData<string> Moments => Moment.Names;
+
+    [Theory, MemberData(nameof(Moments))]
+    public void No_event_of_any_shape_at_any_moment_stops_play(string moment)
+    {
+        var (waiting, failures) = (new Queue<(string Name, string Payload)>(StrayEvents.All), new List<string>());
+        while (waiting.Count > 0)
+        {
+            using var game = new TestGame();
+            Moment.Named(moment).Reach(game);
+            var (screens, last) = (Survival.OpenScreenNames, waiting.Peek());
+            try
+            {
+                // An event that ends the moment has a game of its own to show that play goes on.
+                while (Survival.OpenScreenNames == screens && waiting.Count > 0)
+                {
+                    StrayEvents.Send(game, last = waiting.Dequeue());
+                    game.Step();
+                }
+                game.AssertPlayGoesOn();
+            }
+            catch (PlaytestException error)
+            {
+                failures.Add($"=== at or before {last.Name} {last.Payload[..Math.Min(150, last.Payload.Length)]}: {error.Message}");
+            }
+        }
+        Survival.AssertNone(failures);
+    }
+
+    [Theory, MemberData(nameof(Moments))]
+    public void After_a_cut_the_player_gets_back_to_play(string moment)
+    {
+        using var game = new TestGame();
+        Moment.Named(moment).Reach(game);
+        game.CutSocket();
+        game.Sleep(25);
+        game.AssertPlayGoesOn();
+    }
+
+    [Theory, MemberData(nameof(Moments))]
+    public void A_connection_that_cannot_be_had_again_leads_to_the_login_screen(string moment)
+    {
+        foreach (var isRefused in (bool[])[true, false])
+        {
+            using var game = new TestGame();
+            Moment.Named(moment).Reach(game);
+            if (isRefused) game.Server.Do(work => work.Connections.Single(each => each.Id == SocketManager.Id).Close());
+            else game.Server.Dispose();
+            game.See("#UILogin", seconds: 30);
+            game.See("Mất kết nối");
+            if (isRefused) game.AssertPlayGoesOn();
+            else game.FindWayBack();
+        }
+    }
+}
