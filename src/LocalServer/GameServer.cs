@@ -50,13 +50,12 @@ public sealed class GameServer : IDisposable
 
     public void Dispose()
     {
-        Task.Run(async () =>
-        {
-            await web.StopAsync(TimeSpan.FromSeconds(1));
-            await web.DisposeAsync();
-        }).GetAwaiter().GetResult();
+        StopListening();
+        Task.Run(() => web.DisposeAsync().AsTask()).GetAwaiter().GetResult();
         Realm.Dispose();
     }
+
+    internal void StopListening() => Task.Run(() => web.StopAsync(TimeSpan.FromSeconds(1))).GetAwaiter().GetResult();
 
     /// <summary>The process is the game's, so its signals are not the server's to catch.</summary>
     sealed class GuestLifetime : IHostLifetime

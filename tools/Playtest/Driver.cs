@@ -20,6 +20,9 @@ public abstract partial class Driver : IDisposable
 
     public Stage Stage { get; protected set; } = null!;
 
+    /// <summary>For a run in which the server names things that the game does not have.</summary>
+    public bool ExpectsMissingAssets { get; set; }
+
     public void Step()
     {
         RunFrame();
@@ -88,5 +91,8 @@ public abstract partial class Driver : IDisposable
         if (level == LogLevel.Fault) faults.Enqueue(line);
     }
 
-    void OnMissing(string name) => faults.Enqueue($"Missing asset: {name}");
+    void OnMissing(string name)
+    {
+        if (!ExpectsMissingAssets) faults.Enqueue($"Missing asset: {name}");
+    }
 }

@@ -24,6 +24,9 @@ public sealed class SocketClient(SocketOptions options)
     public event Action<int>? ReconnectAttempt;
     public event Action? ReconnectFailed;
 
+    /// <summary>There is no connection and there will be none: it was refused, closed by the server or not restored.</summary>
+    public event Action? Ended;
+
     /// <summary>Every event with its arguments, whether or not it has a handler.</summary>
     public event Action<string, Json>? Received;
 
@@ -35,6 +38,9 @@ public sealed class SocketClient(SocketOptions options)
 
     public bool IsConnected => link is not null;
     public bool IsConnecting => connecting;
+
+    /// <summary><see cref="Disconnect"/> has been called.</summary>
+    public bool IsStopped { get => Volatile.Read(ref field); private set => Volatile.Write(ref field, value); }
 
     /// <summary>The events sent and handled on this connection so far.</summary>
     public (int Sent, int Received) Traffic => (Volatile.Read(ref sent), Volatile.Read(ref received));
@@ -71,8 +77,6 @@ public sealed class SocketClient(SocketOptions options)
         IsStopped = true;
     }
 
-    bool IsStopped { get => Volatile.Read(ref field); set => Volatile.Write(ref field, value); }
-
     async Task Run()
     {
         for (var attempt = 0; ; attempt++)
@@ -97,6 +101,7 @@ public sealed class SocketClient(SocketOptions options)
             connecting = true;
             Raise(() => ReconnectAttempt?.Invoke(attempt + 1));
         }
+        Raise(Ended);
         connecting = false;
     }
 

@@ -1,5 +1,4 @@
 using TamHe.Game.Account.Figures;
-using TamHe.Game.Community.Chat;
 using TamHe.Game.World;
 using TamHe.Game.World.Npc;
 
@@ -14,7 +13,7 @@ public static class GameApp
         Templates.Register(typeof(GameApp).Assembly);
         RichText.Sprites = Art.Atlas("inline");
         AuthenticationService.ForgetTokens();
-        ChatService.Forget();
+        Session.Forget();
         stage.Canvas.Tag = SETTING.NAME_TAG_CANVAS_MAIN;
 
         stage.World.Holding(

@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Login;
+using TamHe.Game.Community.Chat;
 
 namespace TamHe.Game.App;
 
@@ -16,7 +17,23 @@ static class Session
         PoolManager.ClearListPool();
         Stage.Current.Rest.AbandonAll();
         Spinner.instance.Hide();
+        AudioManager.instance.StopAll();
+        Forget();
     }
 
-    public static void OpenLogin() => PopupManager.Open<UILogin>();
+    /// <summary>Empties what would otherwise outlive the screens.</summary>
+    public static void Forget()
+    {
+        ChatService.Forget();
+        CharacterManager.ForgetUserInfo();
+    }
+
+    /// <summary>The connection is gone for good, and without it there is nothing to play.</summary>
+    public static void Interrupt()
+    {
+        Leave();
+        OpenLogin().Explain("Mất kết nối tới máy chủ, vui lòng đăng nhập lại.");
+    }
+
+    public static UILogin OpenLogin() => PopupManager.Open<UILogin>();
 }

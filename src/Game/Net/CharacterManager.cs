@@ -23,6 +23,9 @@ sealed class CharacterManager
 
     public CharacterModel character { get; private set; }
 
+    /// <summary>Or the next account would wear them until its own have arrived.</summary>
+    public static void ForgetUserInfo() => (character_name, money) = ("", 0);
+
     public CharacterModel GetCharacter() => character;
 
     /// <summary>The caller resumes before the gold and diamond events are raised.</summary>

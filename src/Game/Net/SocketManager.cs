@@ -7,6 +7,9 @@ sealed class SocketManager : Manager<SocketManager>
 
     const string Reconnecting = "Đang cố gắng kết nối lại...";
 
+    // A server that ends the connection because of a request, such as the account's deletion, is still to answer that.
+    const float FarewellSeconds = 1;
+
     // Who holds each event, so that a feature on its way out does not take the handler of the one that replaced it.
     static readonly Dictionary<string, object> owners = [];
 
@@ -44,8 +47,12 @@ sealed class SocketManager : Manager<SocketManager>
             if (!connected.TrySetResult(true)) Reconnected?.Invoke();
         });
         client.Disconnected += () => Report("Disconnected", () => Dropped?.Invoke());
-        client.Error += reason => Report("Error: " + reason, () => connected.TrySetResult(false));
-        client.ReconnectFailed += () => Report("Reconnection Failed", () => connected.TrySetResult(false));
+        client.Error += reason => Log.Info("Error: " + reason);
+        client.ReconnectFailed += () => Log.Info("Reconnection Failed");
+        client.Ended += () => Report("Ended", () =>
+        {
+            if (!connected.TrySetResult(false)) instance.After(FarewellSeconds, () => GiveUp(client));
+        });
         client.ReconnectAttempt += _ => Report("Reconnecting", () => reconnectNotice = Notice.Show(Reconnecting));
         client.On("exception", arguments => Log.Error("Exception: " + arguments));
         On(EventSocket.SYSTEM, OnSystemEvent);
@@ -57,7 +64,7 @@ sealed class SocketManager : Manager<SocketManager>
             Log.Info(line);
             mainThread.Post(() =>
             {
-                if (socket == client) then();
+                if (!client.IsStopped) then();
             });
         }
     }
@@ -83,7 +90,7 @@ sealed class SocketManager : Manager<SocketManager>
         var owner = owners[eventName] = new object();
         client.On(eventName, arguments => mainThread.Post(() =>
         {
-            if (socket == client && !until.IsCancellationRequested) handler(arguments[0]);
+            if (!client.IsStopped && !until.IsCancellationRequested) handler(arguments[0]);
         }));
         until.Register(() =>
         {
@@ -101,6 +108,11 @@ sealed class SocketManager : Manager<SocketManager>
     {
         Disconnect();
         socket = null;
+    }
+
+    static void GiveUp(SocketClient client)
+    {
+        if (!client.IsStopped) Session.Interrupt();
     }
 
     static void OnSystemEvent(Json payload)

@@ -44,14 +44,19 @@ public class BrokenReplyTests
     {
         using var game = new TestGame();
         var spoilt = false;
-        Assert.True(game.PlayUntil(_ => Play(game, leg, Meddle), () => spoilt), "The call was not made.");
+        List<string>? fresh = null;
+        game.Advance = stage =>
+        {
+            if (spoilt) fresh ??= [.. goodNews.Where(news => !game.Sees(news))];
+            stage.Step(Driver.FrameSeconds);
+        };
+        Assert.True(game.PlayUntil(_ => Play(game, leg, Meddle), () => fresh is not null), "The call was not made.");
 
-        var mayRejoice = route.StartsWith("GET") || (mishap.Name == "{}" && answeredByStatus.Contains(route));
-        var fresh = mayRejoice ? [] : goodNews.Where(news => !game.Sees(news)).ToList();
+        if (route.StartsWith("GET") || (mishap.Name == "{}" && answeredByStatus.Contains(route))) fresh!.Clear();
         for (var look = 0; look < 8; look++)
         {
             game.Sleep(0.5);
-            Assert.DoesNotContain(fresh, game.Sees);
+            Assert.DoesNotContain(fresh!, game.Sees);
         }
         Assert.False(Spinner.instance.IsShown, "The busy overlay stays.");
         game.Wire.Meddler = null;

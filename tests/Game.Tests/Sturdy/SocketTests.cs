@@ -1,5 +1,3 @@
-using TamHe.LocalServer.Accounts;
-
 namespace TamHe.Game.Tests.Sturdy;
 
 public class SocketTests
@@ -51,7 +49,7 @@ public class SocketTests
             using var game = new TestGame();
             Moment.Named(moment).Reach(game);
             if (isRefused) game.Server.Do(work => work.Connections.Single(each => each.Id == SocketManager.Id).Close());
-            else game.Server.Dispose();
+            else game.Server.StopListening();
             game.See("#UILogin", seconds: 30);
             game.See("Mất kết nối");
             if (isRefused) game.AssertPlayGoesOn();

@@ -14,9 +14,13 @@ static class StrayEvents
     /// <summary>The first call plays a game of its own, so make it while there is no other.</summary>
     public static IReadOnlyList<(string Name, string Payload)> All => all ??= Collect();
 
-    public static void Send(TestGame game, (string Name, string Payload) stray) => game.Server.Do(work =>
-        work.Connections.SingleOrDefault(connection => connection.Id == SocketManager.Id)
-            ?.SendEvent($"42[\"{stray.Name}\"{(stray.Payload == "" ? "" : ",")}{stray.Payload.Replace(OwnId, SocketManager.Id)}]"));
+    public static void Send(TestGame game, (string Name, string Payload) stray)
+    {
+        game.ExpectsMissingAssets = true;
+        var payload = stray.Payload == "" ? "" : "," + stray.Payload.Replace(OwnId, SocketManager.Id);
+        game.Server.Do(work => work.Connections.SingleOrDefault(connection => connection.Id == SocketManager.Id)
+            ?.SendEvent($"42[\"{stray.Name}\"{payload}]"));
+    }
 
     static List<(string, string)> Collect()
     {

@@ -1,5 +1,6 @@
 using System.Net;
 using TamHe.Game.Battle.Board;
+using TamHe.Game.Story.Maps;
 using TamHe.LocalServer.Battle;
 
 namespace TamHe.Game.Tests.Sturdy;
@@ -9,7 +10,7 @@ static class Survival
 {
     // Whatever closes, declines or continues. The main screen's own close button only leaves the room.
     static readonly string[] exits =
-        ["#btnClose", "#btnThoat", "#UIHopThoai2/btnSkip", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
+        ["#btnClose", "#btnThoat", "#btnSkip", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
 
     /// <summary>The ways in which a request can go wrong.</summary>
     public static IReadOnlyList<(string Name, Func<HttpResponseMessage> Answer)> Mishaps { get; } =
@@ -78,7 +79,8 @@ static class Survival
         {
             if (Clock.Time > deadline) throw new PlaytestException($"There is no way back.\n{game.Dump()}");
             game.Sleep(0.25);
-            var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran"));
+            var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran")
+                && MapFollowPlayer.instance?.playerTarget is not { IsMove: true });
             if (BoardGame.instance is { IsShown: true }) HastenDefeat(game);
             if (FrontMostExit(game) is { } exit) game.Click(exit.Aim);
             else if (isFree)
@@ -89,6 +91,9 @@ static class Survival
             calm = 0;
         }
     }
+
+    /// <summary>The local server's tokens are 48 hexadecimal digits in lower case, and nothing else is.</summary>
+    public static bool HoldsToken(string text) => System.Text.RegularExpressions.Regex.IsMatch(text, "[0-9a-f]{48}");
 
     /// <summary>Runs a case, and says which it was if it fails.</summary>
     public static void Case(string name, List<string> failures, Action run)

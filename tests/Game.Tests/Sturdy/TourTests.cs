@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace TamHe.Game.Tests.Sturdy;
 
 public class TourTests
@@ -19,7 +21,28 @@ public class TourTests
         ["POST /story/skipExpandReward"] = "UIExpand_RewardsStory makes it",
     };
 
-    [Fact, Trait("Length", "Long")]
+    [Fact]
+    public void No_password_and_no_token_reaches_the_log()
+    {
+        var log = new ConcurrentQueue<string>();
+        Log.Written += Note;
+        try
+        {
+            using var game = new TestGame();
+            Tour.Begin(game);
+            Assert.True(Survival.HoldsToken(AuthenticationService.GetAccessToken()!));
+            foreach (var leg in Tour.Legs) leg.Play(game);
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+        Assert.DoesNotContain(log, line => line.Contains("mat-khau-") || Survival.HoldsToken(line));
+
+        void Note(LogLevel level, string line) => log.Enqueue(line);
+    }
+
+    [Fact]
     public void The_legs_in_a_row_open_every_screen_and_make_every_call()
     {
         using var game = new TestGame();

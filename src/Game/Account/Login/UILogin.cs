@@ -10,6 +10,7 @@ sealed partial class UILogin : PopupBasic
     const string AgeQuestion = "Để đăng nhập vào trò chơi bạn phải xác nhận <b>đã đủ <size=45>13+ </size>tuổi</b>";
 
     readonly UserManager _userManager = new();
+    bool isExplaining;
 
     public Task ClickLogin() => Submit(async () =>
     {
@@ -39,10 +40,17 @@ sealed partial class UILogin : PopupBasic
         });
     }
 
+    /// <summary>Says why the player is back here. The stored token waits until that has been read.</summary>
+    public void Explain(string reason)
+    {
+        isExplaining = true;
+        Notice.Show(reason).AddActionClose(TryLoginByRefreshToken);
+    }
+
     protected override void OnFirstShow()
     {
         inputUserName.Text = Readable(() => SecurePrefs.GetString(UserNameKey, ""));
-        TryLoginByRefreshToken();
+        if (!isExplaining) TryLoginByRefreshToken();
     }
 
     protected override void OnHidden() => inputPassWord.Text = "";
