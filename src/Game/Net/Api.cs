@@ -20,7 +20,13 @@ static class Api
 
     public static Task<Json> Post(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body);
 
-    public static async Task<T> Post<T>(ApiPath path, JsonObject? body = null) => (await Post(path, body)).To<T>();
+    /// <summary>For a call that tells what came of it. An empty reply does not, and so is no success.</summary>
+    public static async Task<T> Post<T>(ApiPath path, JsonObject? body = null)
+    {
+        var reply = await Post(path, body);
+        BadReplyException.ThrowUnless(reply.Count > 0);
+        return reply.To<T>();
+    }
 
     public static Task<Json> Patch(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Patch, Authorized(path), body);
 

@@ -1,5 +1,9 @@
 namespace TamHe.Game.Tests.Sturdy;
 
+/// <summary>
+/// The four ways of failing outright meet in one exception, so each call is tried with one of them in turn, and with "{}".
+/// With TAMHE_THOROUGH set it is tried with all five, and in every leg that makes it.
+/// </summary>
 public class BrokenReplyTests
 {
     static readonly string[] goodNews =
@@ -8,7 +12,14 @@ public class BrokenReplyTests
     // The server says nothing in these replies that the game needs: their status is their whole answer, so "{}" is a yes.
     static readonly string[] answeredByStatus =
     [
+        "POST /auth/signup", "POST /auth/request-password-reset", "POST /auth/request-verify-user", "POST /auth/change-password",
+        "POST /character/changeDisplayName", "POST /inventory/mergeItem", "POST /shopItem/buyItem", "POST /shopItem/exchangeItem",
+        "POST /market/buySellingItem", "POST /market/registerSellItem", "POST /market/restoreSellItem",
+        "POST /event/buyPass", "POST /event/getRewardCheckPoint", "POST /guild", "POST /guild/leave", "POST /guild/guild-task/{id}",
+        "POST /event/hung-vuong/exchange",
     ];
+
+    static bool IsThorough => Environment.GetEnvironmentVariable("TAMHE_THOROUGH") is not null;
 
     [Fact, Trait("Length", "Long")]
     public void Each_call_may_fail_in_each_way_without_a_false_success_and_play_goes_on()
@@ -17,11 +28,11 @@ public class BrokenReplyTests
         foreach (var leg in Tour.Legs.Prepend(new("login", _ => { })))
             Survival.Case(leg.Name, failures, () =>
             {
-                // The login's calls come again in most legs, where another screen is waiting for them.
-                foreach (var (route, turn) in CallsOf(leg).Index().DistinctBy(call => call.Item).Select(call => (call.Item, call.Index)))
+                foreach (var route in CallsOf(leg).Distinct().Order())
                 {
                     var isNew = tried.Add(route);
-                    foreach (var mishap in isNew ? Survival.Mishaps : [Survival.Mishaps[turn % Survival.Mishaps.Count]])
+                    var (error, empty) = (Survival.Mishaps[tried.Count % 4], Survival.Mishaps[4]);
+                    foreach (var mishap in IsThorough ? Survival.Mishaps : isNew ? [error, empty] : [])
                         Survival.Case($"{leg.Name}, {route}, {mishap.Name}", failures, () => Spoil(leg, route, mishap));
                 }
             });
@@ -56,7 +67,7 @@ public class BrokenReplyTests
         for (var look = 0; look < 8; look++)
         {
             game.Sleep(0.5);
-            Assert.DoesNotContain(fresh!, game.Sees);
+            Assert.Null(fresh!.Find(game.Sees));
         }
         Assert.False(Spinner.instance.IsShown, "The busy overlay stays.");
         game.Wire.Meddler = null;

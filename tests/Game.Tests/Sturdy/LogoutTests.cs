@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Chat;
 using TamHe.Game.Story.Maps;
@@ -70,6 +71,11 @@ public class LogoutTests
         game.Dismiss("Tạm biệt");
     }
 
+    // Without what depends on the moment: the number of an animation's frame, and the blinking mark of unspent points.
+    static string? PictureOf(Node node) => node.Name == "objIconThongBao" || node.Find<Image>()?.Sprite is not { } sprite
+        ? null
+        : Regex.Replace(sprite.Name, @"_\d+_", "_");
+
     /// <summary>The texts and icons of the screens that tell of the character.</summary>
     static List<string> Browse(TestGame game)
     {
@@ -91,8 +97,8 @@ public class LogoutTests
         {
             game.Sleep(2);
             seen.AddRange(Sight.Of(game.Stage)
-                .Select(sighting => sighting.Text ?? sighting.Node.Find<Image>()?.Sprite?.Name)
-                .OfType<string>().Where(text => text != "plus" && !text.EndsWith("/plus")).Distinct().Order());
+                .Select(sighting => sighting.Text ?? PictureOf(sighting.Node))
+                .OfType<string>().Distinct().Order());
         }
     }
 }

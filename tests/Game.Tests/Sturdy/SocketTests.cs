@@ -4,7 +4,7 @@ public class SocketTests
 {
     public static TheoryData<string> Moments => Moment.Names;
 
-    [Theory, MemberData(nameof(Moments))]
+    [Theory, MemberData(nameof(Moments)), Trait("Length", "Long")]
     public void No_event_of_any_shape_at_any_moment_stops_play(string moment)
     {
         var (waiting, failures) = (new Queue<(string Name, string Payload)>(StrayEvents.All), new List<string>());
@@ -29,6 +29,34 @@ public class SocketTests
             }
         }
         Survival.AssertNone(failures);
+    }
+
+    [Theory]
+    [InlineData("match")]
+    [InlineData("dungeon")]
+    [InlineData("duel")]
+    [InlineData("boss")]
+    public void Empty_events_do_not_cost_the_player_a_fight(string leg)
+    {
+        // That the opponent has backed out is said by the event's name alone.
+        var empty = StrayEvents.All.Where(stray => stray is { Payload: "{}", Name: not EventSocket.CANCEL_JOIN_MATCH }).ToList();
+        using var game = new TestGame();
+        Tour.Begin(game);
+        game.Stepped += () =>
+        {
+            if (Clock.Frame % 90 == 0) empty.ForEach(stray => StrayEvents.Send(game, stray));
+        };
+        Tour.Legs.Single(each => each.Name == leg).Play(game);
+    }
+
+    [Fact]
+    public void A_walk_that_begins_during_a_cut_does_not_strand_the_pawn()
+    {
+        using var game = new TestGame();
+        game.LogInToStory(2, "HOA_LU");
+        game.CutSocket();
+        game.Tap("#btnRight");
+        game.AssertPlayGoesOn();
     }
 
     [Theory, MemberData(nameof(Moments))]

@@ -1,5 +1,4 @@
 using System.Net;
-using TamHe.Game.Battle.Board;
 using TamHe.Game.Story.Maps;
 using TamHe.LocalServer.Battle;
 
@@ -81,7 +80,7 @@ static class Survival
             game.Sleep(0.25);
             var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran")
                 && MapFollowPlayer.instance?.playerTarget is not { IsMove: true });
-            if (BoardGame.instance is { IsShown: true }) HastenDefeat(game);
+            isFree &= !HastenDefeat(game);
             if (FrontMostExit(game) is { } exit) game.Click(exit.Aim);
             else if (isFree)
             {
@@ -113,11 +112,13 @@ static class Survival
     static Sighting? FrontMostExit(TestGame game) => Sight.Of(game.Stage).Find(seen =>
         exits.Any(seen.Matches) && !seen.Matches("#UIMain/btnClose") && game.CanPress(seen));
 
-    static void HastenDefeat(TestGame game) => game.Server.Do(work =>
+    /// <summary>False if the server has the player in no match.</summary>
+    static bool HastenDefeat(TestGame game) => game.Server.Read(work =>
     {
-        foreach (var connection in work.Connections.Where(each => each.Id == SocketManager.Id))
-            work.Feature<Arena>().MatchOf(connection)?.Fighters.First(fighter => fighter.Id == connection.Id).TimeOutsInARow =
-                Match.MostTimeOuts;
+        var own = work.Connections.SingleOrDefault(each => each.Id == SocketManager.Id);
+        if (own is null || work.Feature<Arena>().MatchOf(own) is not { } match) return false;
+        match.Fighters.First(fighter => fighter.Id == own.Id).TimeOutsInARow = Match.MostTimeOuts;
+        return true;
     });
 
     static HttpResponseMessage Reply(int status, string body) => new((HttpStatusCode)status) { Content = new StringContent(body) };

@@ -1,3 +1,8 @@
+using TamHe.Game.Economy.Exchange;
+using TamHe.Game.Economy.Market;
+using TamHe.LocalServer.Items;
+using TamHe.LocalServer.Market;
+
 namespace TamHe.Game.Tests.Support;
 
 static partial class Tour
@@ -33,6 +38,46 @@ static partial class Tour
         game.Tap("#btnMua");
         game.Dismiss("Mua vật phẩm thành công");
         game.Tap("#ClickShop");
+    }
+
+    static void Market(TestGame game)
+    {
+        game.WalkTo<NPCChoTroi>();
+        game.Open("#ClickChoTroi", "#UIChoTroi/btnNext", "market");
+        game.Open("#UIChoTroi/" + Item.Get(Stallholders.Lots[^1].Item).Avatar, "#UIXacNhanMuaChoTroi", "listing");
+        game.Taps("#UIXacNhanMuaChoTroi/btnConfirm", Agree);
+        game.Dismiss("Mua thành công");
+        game.Close("#UIChoTroi");
+    }
+
+    static void Stall(TestGame game)
+    {
+        game.WalkTo<NPCChoTroi>();
+        game.Open("#ClickGiangHang", "#KhoItem/binh_mau", "stall");
+        game.Tap("#KhoItem/binh_mau");
+        game.Fill("#inputSoLuong", "2");
+        game.Fill("#inputGia", "1000");
+        game.Look("#UIXacNhanBanHoan", "sale");
+        game.Taps("#btnXacNhan", Agree);
+        game.Dismiss("Đăng bán thành công");
+        game.Taps("#KyGui/binh_mau", "Huỷ");
+        game.Dismiss("Huỷ bán thành công");
+        game.Close("#UITreoBanHang");
+    }
+
+    static void Exchange(TestGame game)
+    {
+        game.WalkTo<NPCGhepTrangBi>();
+        game.Open("#ClickGhepTrangBi", "Kiếm Huyết Nguyệt", "exchange");
+        game.Taps("#UIChonTrangBiGhep/ClickTachTrangBi", "#scrollKho/kiem_dong");
+        game.Look("+20 điểm", "trade-in");
+        game.Taps("#btnDoiDiem", Agree);
+        game.Dismiss("Đổi điểm tích lũy thành công");
+        game.Close("#UITachTrangBi");
+        game.Open("Kiếm Huyết Nguyệt", "#UIXacNhanDoiTrangBi", "exchange-offer");
+        game.Taps("#UIXacNhanDoiTrangBi/btnConfirm", Agree);
+        game.Dismiss("Đổi trang bị thành công");
+        game.Close("#UIChonTrangBiGhep");
     }
 
     static void Gifts(TestGame game)

@@ -14,13 +14,14 @@ static partial class Tour
     static readonly (string Id, int Quantity)[] bag =
     [
         ("cung_sung", 1), ("kiem_kim_quy", 1), ("non_la", 2), ("giap_dong", 2), ("toc_lua", 1), ("binh_mau", 7), ("0ff94b5d-3f0b-afb4-1e40-f6fd74c23d7f", 2),
-        ("tui_vang", 2), ("hong_ngoc", 1), ("luc_bao", 2), ("manh_kiem", 12), ("vun_ngoc", 5),
+        ("tui_vang", 2), ("hong_ngoc", 1), ("luc_bao", 2), ("manh_kiem", 12), ("kiem_dong", 1), ("vun_ngoc", 5),
     ];
 
     public static IReadOnlyList<Leg> Legs { get; } =
     [
         new("profile", Profile), new("settings", Settings), new("chat", Chat),
         new("inventory", Inventory), new("upgrade", Upgrade), new("shop", Shop), new("gifts", Gifts),
+        new("market", Market), new("stall", Stall), new("exchange", Exchange),
         new("match", Match), new("areas", Areas), new("dungeon", Dungeon), new("duel", Duel),
         new("tasks", Tasks), new("festivals", Festivals), new("boss", Boss), new("wheel", Wheel), new("offering", Offering),
         new("guild-member", GuildMember), new("guild-admin", GuildAdmin), new("team", Team),

@@ -18,6 +18,9 @@ sealed partial class BoardGame
     /// <summary>All that the server has sent has been shown.</summary>
     public bool IsIdle => IsRun && !IsStartXuLy;
 
+    /// <summary>When the server last said anything about this match.</summary>
+    public double LastHeardAt { get; private set; }
+
     static HieuUngManager Buffs => HieuUngManager.instance;
 
     public void RunGame()
@@ -35,12 +38,14 @@ sealed partial class BoardGame
     void StartListening()
     {
         IsRun = IsStartXuLy = IsOver = false;
+        LastHeardAt = Clock.Time;
         Listen(EventSocket.PLAY_BOT, OnPlay_Bot);
         Listen(EventSocket.TIME_MATCH, OnTimeMatch);
     }
 
     void OnPlay_Bot(Json message)
     {
+        LastHeardAt = Clock.Time;
         ListTest.Enqueue(message);
         Wake();
     }

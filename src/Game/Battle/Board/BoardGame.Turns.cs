@@ -72,6 +72,7 @@ sealed partial class BoardGame
     // A time-out does not wait for the replay.
     void OnTimeMatch(Json message)
     {
+        LastHeardAt = Clock.Time;
         if (message["type"].Text != "TIME_OUT" || IsOver) return;
         Log.Info($"Time out:{message}");
         var playerStatus = message["playerStatus"];

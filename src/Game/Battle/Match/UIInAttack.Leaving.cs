@@ -9,6 +9,10 @@ sealed partial class UIInAttack
     const double LongestPause = 5;
     const float Patience = 15;
 
+    // Several turns' time. The server ends every turn with a message, also one in which nobody moves.
+    const float LongestSilence = 45;
+    const string ConnectionLost = "Mất kết nối, trận đấu đã kết thúc.";
+
     double _pauseAt = -1;
     bool _outMatchSent, hasStarted;
 
@@ -27,12 +31,19 @@ sealed partial class UIInAttack
         {
             if (!hasStarted && Forfeit()) LeaveWith("Trận đấu không thể bắt đầu.");
         });
+        WatchForSilence().Forget();
+    }
+
+    async Task WatchForSilence()
+    {
+        await Until(() => Clock.Time - boardGame.LastHeardAt > LongestSilence);
+        if (Forfeit()) LeaveWith(ConnectionLost);
     }
 
     // The match is lost with the connection. The server says so once it is back; if it never does, the player is let go.
     void OnDropped() => After(Patience, () =>
     {
-        if (Forfeit()) LeaveWith("Mất kết nối, trận đấu đã kết thúc.");
+        if (Forfeit()) LeaveWith(ConnectionLost);
     });
 
     void CheckOutMatchOnResume()

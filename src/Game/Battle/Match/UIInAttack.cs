@@ -17,19 +17,21 @@ sealed partial class UIInAttack : PopupBasic
     /// <summary>The turn limit; 0 hides its counter.</summary>
     public int MaxTurnEnd { get; set; }
 
-    public void OnStartMatch(Json message)
+    /// <returns>False for a message that starts nothing.</returns>
+    public bool OnStartMatch(Json message)
     {
         var match = new MatchDescription(message["matchInfo"]);
         if (!match.Own.IsObject || !message["data"].IsArray)
         {
             Log.Error($"Unreadable start of a match: {message}");
-            return;
+            return false;
         }
 
         (_matchInfo, hasStarted) = (match, true);
         Begin(match, message["data"]).Forget();
         AudioManager.instance.StopAll();
         OnStart?.Invoke();
+        return true;
     }
 
     public void SetDataBoardGame(Json data)

@@ -87,6 +87,7 @@ partial class UIBeginAttack
     {
         if (!reply["error"].Bool)
         {
+            if (!reply["matchInfo"].IsObject) return;
             TakeRoom(reply);
             EmitJoinMatch();
             return;
@@ -137,7 +138,7 @@ partial class UIBeginAttack
     async Task OnStartMatch(Json message, CancellationToken untilStarted)
     {
         await Clock.Until(() => builtScreen is not null, untilStarted);
-        builtScreen!.OnStartMatch(message);
+        if (!builtScreen!.OnStartMatch(message)) return;
         builtScreen.MaxTurnEnd = MaxTurnEnd;
         builtScreen.SetTurnEnd(0);
         awaitingStart?.Cancel();

@@ -1,3 +1,4 @@
+using TamHe.Game.Battle.Match;
 using TamHe.Game.Story.Maps;
 using TamHe.Game.World;
 
@@ -13,6 +14,10 @@ partial class UIBeginAttack : PopupBasic
     MATCH_UI _typeMatch;
     Json _dataEnemy, _matchInfo;
     string? _roomId;
+
+    /// <summary>A fight is being set up or played.</summary>
+    public static bool IsAnyFightOn =>
+        PopupManager.Registered<UIBeginAttack>() is { IsShown: true } || PopupManager.Registered<UIInAttack>() is { IsShown: true };
 
     public Action? OnStartUIInAttack { get; set; }
     public Action? OnCloseUIInAttack { get; set; }

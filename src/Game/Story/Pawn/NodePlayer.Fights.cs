@@ -1,4 +1,3 @@
-using TamHe.Game.Battle.Match;
 using TamHe.Game.Battle.Setup;
 using TamHe.Game.Story.CotTruyen;
 using TamHe.Game.Story.Maps;
@@ -9,10 +8,6 @@ namespace TamHe.Game.Story.Pawn;
 sealed partial class NodePlayer
 {
     bool inFight;
-
-    static bool IsAnotherFightOn =>
-        PopupManager.Registered<UIBeginAttack>() is { IsShown: true }
-        || PopupManager.Registered<UIInAttack>() is { IsShown: true };
 
     /// <param name="json">Holds the opponent under "botInfo".</param>
     /// <param name="isBotStory">False for an encounter on the road.</param>
@@ -59,7 +54,7 @@ sealed partial class NodePlayer
     {
         AudioManager.instance.Play(AUDIO_NAME.INTRO);
         await Clock.Frames(1, WhileAlive);
-        if (!IsAnotherFightOn) SetHuyTran();
+        if (!UIBeginAttack.IsAnyFightOn) SetHuyTran();
     }
 
     void ShowHoiThoiPrev(NodeThanh node) => Talk(Map.HoiThoai_Thua_CotTruyen[node.IndexHoiThoaiPrev], PrevMove);

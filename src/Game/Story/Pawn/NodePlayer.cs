@@ -1,3 +1,4 @@
+using TamHe.Game.Battle.Setup;
 using TamHe.Game.Account.Settings;
 using TamHe.Game.Story.Maps;
 
@@ -60,7 +61,7 @@ sealed partial class NodePlayer : Component
 
     protected override void OnUpdate()
     {
-        if (IsPause || !IsMove || nodeNext is null || IsAnotherFightOn) return;
+        if (IsPause || !IsMove || nodeNext is null || UIBeginAttack.IsAnyFightOn) return;
 
         if (PostMove && indexMove == Middle) WaitForServer();
         else if (indexMove < listMove.Count) Stride(listMove[indexMove].WorldPosition);

@@ -1,3 +1,4 @@
+using TamHe.Game.Battle;
 using TamHe.Game.Battle.Setup;
 using TamHe.Game.World.Avatars;
 
@@ -24,6 +25,15 @@ sealed partial class SocketPhoBang
 
     void OnAcceptChallenge(Json match)
     {
+        if (match["roomId"].Text is not { } roomId) return;
+        if (UIBeginAttack.IsAnyFightOn)
+        {
+            // The answer came late, and must not take over the fight that the player has gone on to.
+            MatchService.CancelJoin(roomId);
+            _isSendindChallenge = false;
+            return;
+        }
+
         var setUp = PopupManager.Open<UIBeginAttack>();
         setUp.Init(MATCH_UI.SOLO_MATCH);
         setUp.SetInfoSoloMatch(match);
