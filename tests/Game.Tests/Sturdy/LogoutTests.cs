@@ -53,8 +53,6 @@ public class LogoutTests
         Moment.Named(moment).Reach(game);
         ThrowOut(game);
         game.Sleep(25);
-        game.Server.Do(work => TestGame.OwnConnection(work).Close());
-        game.Sleep(2);
 
         Assert.Equal(atStart, Shown(game));
         Assert.Null(AudioManager.instance.GetCurrentSoundPlaying());
