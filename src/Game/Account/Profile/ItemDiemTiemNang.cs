@@ -23,7 +23,7 @@ sealed class ItemDiemTiemNang(string icon, string name, string effect) : Compone
     protected override View Build() =>
         Card(Row(
             Icon(icon, 84),
-            Column(Title(name, 38).Left(), Text(effect, 30).Tinted(Theme.Muted).Left().OneLine()).Spaced(-4).Growing(),
+            Column(Title(name, 38).Left(), Text(effect, 34).Tinted(Theme.Muted).Left().OneLine()).Spaced(-4).Growing(),
             btnSub = IconButton("ui/icons/minus", side: 88),
             txtDiem = Title("0").OneLine().Wide(90),
             btnAdd = IconButton("ui/icons/plus", side: 88)).Spaced(14));

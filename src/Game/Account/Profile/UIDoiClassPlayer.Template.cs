@@ -24,6 +24,6 @@ sealed partial class UIDoiClassPlayer
                     Pressable(Group(Icon("ui/icons/arrow", 100)).Sized(120), () => ClickClass(+1)).Named("btnNext")),
                 txtClassNew = Caption(size: 54).Tinted(Theme.Gold),
                 Row(btnSkills).Spaced(40),
-                Caption("Giữ một kỹ năng để xem chi tiết", 32)).Spaced(14).Padded(0, 16)),
+                Caption("Giữ một kỹ năng để xem chi tiết", 34)).Spaced(14).Padded(0, 16)),
             Button("Đổi hệ", ClickDoiClass));
 }

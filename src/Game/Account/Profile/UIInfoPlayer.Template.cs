@@ -29,9 +29,9 @@ sealed partial class UIInfoPlayer
                     Figure("inline/Icon_Crit", "Chí mạng", out critText)).Spaced(18)).Growing()).Spaced(18),
             Well(Column(
                 Row(Title("Điểm tiềm năng:", 38), remainingPointsText = Caption("0", 48).Tinted(Theme.Gold)).Spaced(14),
-                strengthItem = Make(new ItemDiemTiemNang("inline/Icon_Strength", "Sức mạnh", "Máu và tấn công")),
-                intelligenceItem = Make(new ItemDiemTiemNang("inline/Icon_Intelligen", "Trí tuệ", "Năng lượng và tấn công")),
-                aglilityItem = Make(new ItemDiemTiemNang("inline/Icon_Agility", "Nhanh nhẹn", "Phòng thủ, chí mạng, né")))
+                strengthItem = Make(new ItemDiemTiemNang("inline/Icon_Strength", "Sức mạnh", "Máu, tấn công")),
+                intelligenceItem = Make(new ItemDiemTiemNang("inline/Icon_Intelligen", "Trí tuệ", "Mana, tấn công")),
+                aglilityItem = Make(new ItemDiemTiemNang("inline/Icon_Agility", "Nhanh nhẹn", "Thủ, chí mạng, né")))
                     .Spaced(10)),
             Button("Đổi hệ", ClickChangeClass, Tone.Gold));
 
