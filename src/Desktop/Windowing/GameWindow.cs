@@ -78,6 +78,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     public void Dispose()
     {
+        renderer.Dispose();
         surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

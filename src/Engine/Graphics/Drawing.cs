@@ -16,15 +16,6 @@ sealed class Drawing
         picture = new(() => Record(document()));
     }
 
-    /// <summary>Other drawings posed into one, the first at the back. Poses have y up, as a sprite's do.</summary>
-    public Drawing(Rect box, IReadOnlyList<(Drawing Drawing, Matrix3x2 Pose)> pieces)
-    {
-        (this.box, IsComposed) = (box, true);
-        picture = new(() => Record(pieces));
-    }
-
-    public bool IsComposed { get; }
-
     public List<Raster> Rasters { get; } = [];
 
     public SKRect Box => SKRect.Create(box.X, box.Y, box.Width, box.Height);
@@ -40,16 +31,12 @@ sealed class Drawing
         surface.Canvas.Scale(width / area.Width, height / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.DrawPicture(picture.Value);
-        return surface.Snapshot();
-    }
 
-    SKPicture Record(IReadOnlyList<(Drawing Drawing, Matrix3x2 Pose)> pieces)
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(Box, useRTree: true);
-        foreach (var (drawing, m) in pieces)
-            canvas.DrawPicture(drawing.picture.Value, new SKMatrix(m.M11, -m.M21, m.M31, -m.M12, m.M22, -m.M32, 0, 0, 1));
-        return recorder.EndRecording();
+        // Known to be opaque, a backdrop is drawn without blending.
+        using var pixels = surface.PeekPixels();
+        if (!pixels.ComputeIsOpaque()) return surface.Snapshot();
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(opaque);
     }
 
     SKPicture Record(string document)

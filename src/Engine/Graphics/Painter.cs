@@ -6,25 +6,42 @@ namespace TamHe.Engine.Graphics;
 public sealed partial class Painter
 {
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
-    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear), exact = new(SKFilterMode.Nearest);
+    static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint imagePaint = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKColorFilter? currentTint;
     SKCanvas canvas = null!;
-    Matrix3x2 screenToDevice, toScreen;
+    SharedTexture? shared;
+    Matrix3x2 screenToDevice, toScreen, toDevice;
     Rect clip;
     float opacity;
     bool snaps;
     SKBlendMode blend;
 
-    internal void BeginFrame(SKCanvas target, in Matrix3x2 toDevice) => (canvas, screenToDevice) = (target, toDevice);
+    internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null) =>
+        (canvas, screenToDevice, shared) = (target, view, texture);
 
     internal void Draw(Graphic graphic, in Matrix3x2 nodeToScreen, Rect visible, float nodeOpacity)
     {
         (toScreen, clip, opacity, snaps) = (nodeToScreen, visible, nodeOpacity, graphic.SnapsToPixels);
         blend = graphic.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-        graphic.DrawWith(this);
+        try
+        {
+            graphic.DrawWith(this);
+        }
+        catch (Exception error)
+        {
+            // It would fail again on every frame.
+            Log.Fault(error);
+            graphic.Enabled = false;
+        }
+    }
+
+    internal void Draw(Flat flat, in Matrix3x2 nodeToScreen, float nodeOpacity)
+    {
+        (opacity, blend) = (nodeOpacity, SKBlendMode.SrcOver);
+        Blit(flat, Vector2.Transform(nodeToScreen.Translation, screenToDevice) + flat.Offset, Color.White);
     }
 
     /// <summary>Draws a sprite whose own space is placed by a matrix.</summary>
@@ -36,8 +53,8 @@ public sealed partial class Painter
 
         var scale = Place(flipY * placement);
         if (RasterCache.Get(sprite.Drawing, scale, screenToDevice.M11) is not { } raster) return;
-        if (snaps && PlaceOnPixels(flipY * placement, raster)) canvas.DrawImage(raster.Image, 0, 0, exact, Tinted(tint));
-        else canvas.DrawImage(raster.Image, raster.Area, smooth, Tinted(tint));
+        if (snaps && raster.CornerIfUnscaled(toDevice) is { } corner) Blit(raster, corner, tint);
+        else Draw(raster, raster.Area, smooth, tint);
     }
 
     /// <summary>Stretches a sprite over a rectangle. A sliced sprite keeps its borders.</summary>
@@ -72,23 +89,26 @@ public sealed partial class Painter
         canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width / unit, area.Height / unit), SKFilterMode.Linear, Tinted(tint));
     }
 
+    // On whole pixels a picture is copied rather than resampled, which is both sharper and cheaper.
+    void Blit(Pixels pixels, Vector2 corner, Color tint)
+    {
+        canvas.ResetMatrix();
+        var area = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), pixels.Size.Width, pixels.Size.Height);
+        Draw(pixels, area, SKSamplingOptions.Default, tint);
+    }
+
+    void Draw(Pixels pixels, SKRect area, SKSamplingOptions sampling, Color tint)
+    {
+        if (shared?.Find(pixels) is { } copy) canvas.DrawImage(shared.Image, copy, area, sampling, Tinted(tint));
+        else canvas.DrawImage(pixels.Image, area, sampling, Tinted(tint));
+    }
+
     /// <summary>Points the canvas at a space within the node's, and returns the device pixels to one of its units.</summary>
     float Place(in Matrix3x2 local)
     {
-        var m = local * toScreen * screenToDevice;
-        if (snaps) m.Translation = Vector2.Round(m.Translation);
+        var m = toDevice = local * toScreen * screenToDevice;
         canvas.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
-    }
-
-    /// <summary>Lays a raster's pixels exactly on the device's. False when it is turned, or seen at another size.</summary>
-    bool PlaceOnPixels(in Matrix3x2 local, Raster raster)
-    {
-        var m = Matrix3x2.CreateScale(1 / raster.Scale) * Matrix3x2.CreateTranslation(raster.Area.Left, raster.Area.Top)
-            * local * toScreen * screenToDevice;
-        if (m.M12 != 0 || Math.Abs(Math.Abs(m.M11) - 1) > 1e-4f || Math.Abs(m.M22 - 1) > 1e-4f) return false;
-        canvas.SetMatrix(new SKMatrix(Math.Sign(m.M11), 0, MathF.Round(m.M31), 0, 1, MathF.Round(m.M32), 0, 0, 1));
-        return true;
     }
 
     SKPaint Tinted(Color tint)

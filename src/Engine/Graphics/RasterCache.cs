@@ -1,14 +1,6 @@
 using System.Diagnostics;
-using SkiaSharp;
 
 namespace TamHe.Engine.Graphics;
-
-/// <summary>A drawing's <see cref="Area"/> as pixels, so many to each of its units.</summary>
-sealed record Raster(Drawing Owner, SKImage Image, SKRect Area, float Scale)
-{
-    public long LastUsed { get; set; }
-    public long Bytes => 4L * Image.Width * Image.Height;
-}
 
 /// <summary>Turns drawings into pixels once for each size they are seen at, within a memory budget.</summary>
 static class RasterCache
@@ -22,6 +14,8 @@ static class RasterCache
     static readonly List<Raster> all = [];
     static long bytes, frame;
     static TimeSpan timeLeft = TimeSpan.MaxValue;
+
+    public static bool HasTimeLeft => timeLeft > TimeSpan.Zero;
 
     /// <summary>Past the allowance, a drawing makes do with another size, or waits for a later frame.</summary>
     public static void BeginFrame(TimeSpan allowance) => timeLeft = allowance;
@@ -40,8 +34,7 @@ static class RasterCache
                 return cached;
             }
 
-        // A composed drawing is the next pose of something that is already seen, and would blink if it waited.
-        if (timeLeft <= TimeSpan.Zero && !drawing.IsComposed) return drawing.Rasters.LastOrDefault();
+        if (!HasTimeLeft) return drawing.Rasters.LastOrDefault();
 
         var started = Stopwatch.GetTimestamp();
         var area = drawing.Inked;
@@ -49,7 +42,7 @@ static class RasterCache
 
         var halfOctaves = MathF.Ceiling(2 * MathF.Log2(scale / canvasScale / MostStretch) + 0.001f);
         scale = Math.Min(canvasScale * MathF.Pow(2, halfOctaves / 2), limit);
-        var image = drawing.Rasterise(area, Pixels(area.Width * scale), Pixels(area.Height * scale));
+        var image = drawing.Rasterise(area, Whole(area.Width * scale), Whole(area.Height * scale));
         var raster = new Raster(drawing, image, area, scale) { LastUsed = frame };
         drawing.Rasters.Add(raster);
         all.Add(raster);
@@ -65,7 +58,7 @@ static class RasterCache
             all.Remove(oldest);
             oldest.Owner.Rasters.Remove(oldest);
             bytes -= oldest.Bytes;
-            oldest.Image.Dispose();
+            oldest.Dispose();
         }
         frame++;
     }
@@ -78,5 +71,5 @@ static class RasterCache
         return oldest;
     }
 
-    static int Pixels(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
+    static int Whole(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 }

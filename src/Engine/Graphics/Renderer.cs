@@ -2,12 +2,14 @@ using SkiaSharp;
 
 namespace TamHe.Engine.Graphics;
 
-/// <summary>Draws a stage.</summary>
-public sealed class Renderer : SceneWalker
+/// <summary>Draws a stage, always on the same kind of canvas.</summary>
+public sealed class Renderer : SceneWalker, IDisposable
 {
     static readonly SKColor letterbox = new(0x12, 0x08, 0x06);
 
     readonly Painter painter = new();
+    readonly Flattener flattener = new();
+    SharedTexture? shared;
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
 
@@ -17,8 +19,11 @@ public sealed class Renderer : SceneWalker
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
         RasterCache.BeginFrame(RasterAllowance);
+        if (canvas is null) shared = SharedTexture.For(target);
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
-        painter.BeginFrame(target, screenToDevice);
+        shared?.BeginFrame();
+        painter.BeginFrame(target, screenToDevice, shared);
+        flattener.BeginFrame(viewport);
         target.Clear(letterbox);
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
@@ -36,22 +41,23 @@ public sealed class Renderer : SceneWalker
         return png.ToArray();
     }
 
+    public void Dispose() => shared?.Dispose();
+
     protected override void Visit(Node node, in Matrix3x2 toScreen, float opacity)
     {
         foreach (var component in node.Components)
         {
             if (component is not Graphic { IsRunning: true } graphic) continue;
-            try
-            {
-                painter.Draw(graphic, toScreen, Clip, opacity);
-            }
-            catch (Exception error)
-            {
-                // It would fail again on every frame.
-                Log.Fault(error);
-                graphic.Enabled = false;
-            }
+            if (graphic.IsManyPieces && flattener.Flatten(graphic, toScreen, Clip) is { } flat) painter.Draw(flat, toScreen, opacity);
+            else painter.Draw(graphic, toScreen, Clip, opacity);
         }
+    }
+
+    protected override bool VisitAsOne(Node node, in Matrix3x2 toScreen, float opacity)
+    {
+        if (flattener.Flatten(node, toScreen, Clip) is not { } flat) return false;
+        painter.Draw(flat, toScreen, opacity);
+        return true;
     }
 
     protected override void BeginClip() => ClipTo(Clip);

@@ -3,16 +3,18 @@ namespace TamHe.Engine.Graphics;
 /// <summary>A picture in canvas pixels: one vector drawing, or other sprites posed together.</summary>
 public sealed class Sprite
 {
+    static int made;
+
     /// <summary>Poses sprites into one, the first at the back. They share their pixels with every other pose.</summary>
     public Sprite(string name, IEnumerable<(Sprite Sprite, Matrix3x2 Pose)> pieces)
     {
         Name = name;
         Pieces = [.. pieces];
-        Frame = Pieces.Length == 0 ? default : Pieces.Select(p => p.Sprite.Frame.Transform(p.Pose)).Aggregate((a, b) => a.Union(b));
+        if (Pieces.Length > 0) Frame = Reach = Pieces.Select(p => p.Sprite.Reach.Transform(p.Pose)).Aggregate((a, b) => a.Union(b));
     }
 
     internal Sprite(string name, Rect frame, Insets slice, Drawing drawing) =>
-        (Name, Frame, Slice, Drawing) = (name, frame, slice, drawing);
+        (Name, Frame, Reach, Slice, Drawing) = (name, frame, frame, slice, drawing);
 
     public string Name { get; }
 
@@ -22,19 +24,13 @@ public sealed class Sprite
     /// <summary>The borders that keep their size when the sprite is stretched.</summary>
     public Insets Slice { get; }
 
+    internal int Serial { get; } = Interlocked.Increment(ref made);
+
+    /// <summary>The area that it draws in. Posed pieces may reach beyond a frame that was set.</summary>
+    internal Rect Reach { get; }
+
     internal Drawing? Drawing { get; }
     internal (Sprite Sprite, Matrix3x2 Pose)[] Pieces { get; } = [];
-
-    /// <summary>
-    /// Lays sprites over each other as one picture with pixels of its own. It is drawn in one stroke instead of piece by
-    /// piece, which pays for the memory when there is a crowd.
-    /// </summary>
-    public static Sprite Flatten(string name, IReadOnlyList<Sprite> layers)
-    {
-        var frame = layers.Select(layer => layer.Frame).Aggregate((a, b) => a.Union(b));
-        var pieces = layers.SelectMany(layer => layer.Drawings(Matrix3x2.Identity)).ToList();
-        return new(name, frame, default, new Drawing(frame with { Y = -frame.Max.Y }, pieces));
-    }
 
     /// <summary>Parses the drawing now rather than when it is first seen. Safe on any thread; throws if it is not valid.</summary>
     public void Prepare()
@@ -44,7 +40,4 @@ public sealed class Sprite
     }
 
     public override string ToString() => Name;
-
-    IEnumerable<(Drawing, Matrix3x2)> Drawings(Matrix3x2 pose) =>
-        Drawing is null ? Pieces.SelectMany(piece => piece.Sprite.Drawings(piece.Pose * pose)) : [(Drawing, pose)];
 }

@@ -12,6 +12,13 @@ public sealed class SpriteView : Graphic
     public bool IsInSight => IsRunning && Sprite is not null
         && Sprite.Frame.Transform(Matrix3x2.CreateScale(Unit) * Node.WorldMatrix).Overlaps(Stage.Current.Camera.Sight);
 
+    internal override Rect? Describe(ref Fingerprint print)
+    {
+        print.Add(Sprite?.Serial ?? 0);
+        print.Add(Unit);
+        return Sprite?.Reach.Transform(Matrix3x2.CreateScale(Unit)) ?? default;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is not null) painter.DrawSprite(Sprite, Matrix3x2.CreateScale(Unit), Color);

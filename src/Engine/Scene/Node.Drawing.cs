@@ -17,6 +17,9 @@ public sealed partial class Node
     /// <summary>A screen that fills the canvas and cannot be seen through: what lies behind it is not drawn at all.</summary>
     public bool Covers { get; set; }
 
+    /// <summary>Made of many pieces that seldom move apart, and so drawn as one picture whenever they rest.</summary>
+    public bool Flattens { get; set; }
+
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 

@@ -84,6 +84,9 @@ public static class Placing
         /// <inheritdoc cref="Node.Covers"/>
         public T Covering() => view.Blocking().Edit(node => node.Covers = true);
 
+        /// <inheritdoc cref="Node.Flattens"/>
+        public T Flattened() => view.Edit(node => node.Flattens = true);
+
         /// <summary>Puts another component on the view's node.</summary>
         public T With(Component component) => view.Edit(node => node.Attach(component));
 

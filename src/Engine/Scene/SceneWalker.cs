@@ -29,6 +29,9 @@ public abstract class SceneWalker
 
     protected abstract void Visit(Node node, in Matrix3x2 toScreen, float opacity);
 
+    /// <summary>True if a node that <see cref="Node.Flattens"/> has been dealt with whole, with all below it.</summary>
+    protected virtual bool VisitAsOne(Node node, in Matrix3x2 toScreen, float opacity) => false;
+
     protected virtual bool Skips(Node node) => false;
 
     protected virtual void BeginClip() { }
@@ -54,6 +57,8 @@ public abstract class SceneWalker
 
         var toScreen = node.LocalMatrix * parentToScreen;
         if (node.IsArranged && !node.Bounds.Transform(toScreen).Inflate(CullMargin).Overlaps(Clip)) return;
+
+        if (node.Flattens && VisitAsOne(node, toScreen, opacity)) return;
 
         Visit(node, toScreen, opacity);
         if (node.Clips) WalkClipped(node, toScreen, opacity);

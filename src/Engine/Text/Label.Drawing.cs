@@ -4,6 +4,31 @@ public sealed partial class Label
 {
     const float OutlineWidth = 0.2f;
 
+    internal override bool IsManyPieces => true;
+
+    internal override Rect? Describe(ref Fingerprint print)
+    {
+        if (Text.Length == 0) return default(Rect);
+        var layout = Fit();
+        print.Add(wording ??= Wording());
+        print.Add(Node.Bounds);
+        print.Add(Alignment);
+        print.Add(Outline);
+
+        // Outlines and slanted letters reach outside the lines.
+        var size = layout.Size * fit;
+        return new Rect(Node.Bounds.Min + (Node.Size - size) * Alignment, size).Inflate(0.25f * size.Y / Math.Max(1, layout.Lines.Count));
+    }
+
+    ulong Wording()
+    {
+        var print = new Fingerprint();
+        print.Add(Text);
+        print.Add(new Vector3(FontSize, SizeUnit, LineSpacing));
+        foreach (var flag in (ReadOnlySpan<bool>)[Bold, Wraps, Shrinks, ReadsTags]) print.Add(flag);
+        return print.Value;
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Text.Length == 0) return;

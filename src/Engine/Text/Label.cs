@@ -7,6 +7,7 @@ public sealed partial class Label : Graphic, IMeasurable
 
     List<TextAtom>? atoms;
     TextLayout? measured, fitted;
+    ulong? wording;
     Vector2 fittedTo;
     float fit;
 
@@ -83,7 +84,7 @@ public sealed partial class Label : Graphic, IMeasurable
     {
         if (EqualityComparer<T>.Default.Equals(property, value)) return;
         property = value;
-        (atoms, measured, fitted) = (null, null, null);
+        (atoms, measured, fitted, wording) = (null, null, null, null);
         if (Node is { AutoSize: not Axes.None }) Node.InvalidateLayout();
     }
 }

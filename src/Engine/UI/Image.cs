@@ -28,6 +28,22 @@ public sealed class Image : Graphic
     /// <summary>The part of the endlessly repeated sprite that the rectangle shows, in sprite sizes.</summary>
     public Rect? Repeat { get; set; }
 
+    internal override bool IsManyPieces => Sprite is not null && Sprite.Slice != default;
+
+    internal override Rect? Describe(ref Fingerprint print)
+    {
+        print.Add(Sprite?.Serial ?? 0);
+        print.Add(Node.Bounds);
+        print.Add(KeepsAspect);
+        print.Add(FillMode);
+        print.Add(FillAmount);
+        print.Add(Repeat ?? default);
+        if (Sprite is null || Sprite.Frame.IsEmpty) return default(Rect);
+
+        var beyond = Vector2.Max(Sprite.Frame.Min - Sprite.Reach.Min, Sprite.Reach.Max - Sprite.Frame.Max) * Node.Size / Sprite.Frame.Size;
+        return Node.Bounds.Inflate(Math.Max(0, Math.Max(beyond.X, beyond.Y)));
+    }
+
     protected override void Draw(Painter painter)
     {
         if (Sprite is null || FillAmount <= 0) return;

@@ -18,16 +18,6 @@ sealed class AnimatorManager : Manager<AnimatorManager>
     /// <summary>Only idles, unless the id has been loaded before.</summary>
     public static AnimationController? GetAnimatorIde(string? id) => Load(id, $"Animations/{id}/Ide_{id}", fights: false);
 
-    // Reading a drawing costs far more than showing it, so figures are read while the player is still logging in.
-    protected override void OnFirstShow() => Task.Run(() =>
-    {
-        foreach (var file in Art.Files.Where(file => file.Split('/')[0] is "figure" or "looks" or "monsters"))
-        {
-            foreach (var piece in Art.Sheet(file)!.Sprites) piece.Prepare();
-            if (file.Split('/') is ["looks", var id]) Look.LoadAtlas(id);
-        }
-    }).Forget();
-
     static AnimationController? Load(string? id, string name, bool fights)
     {
         if (string.IsNullOrEmpty(id)) return null;

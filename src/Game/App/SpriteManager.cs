@@ -57,10 +57,6 @@ sealed class SpriteManager : Manager<SpriteManager>
 
     public Sprite? GetSpriteNull() => null;
 
-    // Parsed while the player logs in, the icons do not stall the frame that first lists them.
-    protected override void OnFirstShow() => Task.Run(() =>
-    {
-        SpriteAtlas[] atlases = [sItems, sBGItemKho, sSkill, sClass, .. new[] { "ui", "looks", "economy" }.Select(Art.Atlas)];
-        foreach (var sprite in atlases.SelectMany(atlas => atlas.Sprites)) sprite.Prepare();
-    }).Forget();
+    // Parsed while the player logs in, a drawing does not stall the frame that first shows it.
+    protected override void OnFirstShow() => Art.PrepareAll().Forget();
 }

@@ -10,7 +10,7 @@ sealed partial class UIButtonMain
                 Feature("Cửa hàng", "shop", ClickShop),
                 Feature("Tìm trận", "duel", ClickTimTran, Picture("account/hud/seal")),
                 Feature("Khu vực", "map", ClickKhuVuc),
-                Feature("Bang hội", "guild", ClickBangHoi)).Spaced(8).Fill(10, 12, 10, 0));
+                Feature("Bang hội", "guild", ClickBangHoi)).Spaced(8).Fill(10, 12, 10, 0)).Flattened();
 
     static Button Feature(string name, string icon, Action onClick, Image? seal = null) =>
         Pressable(

@@ -24,7 +24,7 @@ sealed partial class BoardGame
             .Trigger(DealTrigger, new Clip(0.28f).Move(new(0, window.Y / 2), Vector2.Zero, Ease.Out).Fade(0.2f, 1));
 
         return Group(
-            Group(Group(Make<BackgroundBoardGame>(), tfBoardGame = Group().With(new Animator(dealing)))
+            Group(Group(Make<BackgroundBoardGame>().Flattened(), tfBoardGame = Group().With(new Animator(dealing)))
                 .At(firstSlot.X, firstSlot.Y))
                 .Fill().Clipped(),
             khungYouTurn = Make(new KhungTurnBoard(uiInAttack)).Fill(-11),

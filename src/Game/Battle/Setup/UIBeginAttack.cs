@@ -81,10 +81,6 @@ partial class UIBeginAttack : PopupBasic
         btnDanh.Clicked.Set(ClickDanh);
         btnSkip.Clicked.Set(ClickSkip);
         btnThoat.Clicked.Set(OnBtnThoat);
-
-        // Parsed while the player looks at the opponent, an effect does not stall the frame that first shows it.
-        var art = Art.Atlas("battle");
-        Task.Run(() => art.Sprites.ToList().ForEach(sprite => sprite.Prepare())).Forget();
     }
 
     protected override void OnShown()

@@ -17,5 +17,5 @@ sealed partial class ItemKho
             objGroupSoLuong = Picture("economy/cells/shade").High(50).Across(Anchor.Bottom, 13, 13).Hidden(),
             objGroupLv = Picture("economy/cells/corner").Pin(Anchor.TopLeft, 3, -3).Hidden(),
             txtSoLuong = Caption(size: 34).OneLine().Right().High(46).Across(Anchor.Bottom, 8, 14),
-            objLv = Make<ObjLv>().Pin(Anchor.TopLeft, 2, -2).Hidden())).Fill()).Sized(Side);
+            objLv = Make<ObjLv>().Pin(Anchor.TopLeft, 2, -2).Hidden())).Fill()).Sized(Side).Flattened();
 }

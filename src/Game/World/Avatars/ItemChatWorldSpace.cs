@@ -22,10 +22,10 @@ sealed class ItemChatWorldSpace : Component
 
     protected override View Build() =>
         Group(
-            rectBG = Picture("world/marks/bubble").Snapped().Pin(Anchor.Bottom, 0, 20)
-                .Holding(txtContent = Text(size: 34).Snapped().Fill(padding)),
-            Figure("world/marks/bubble-tail").Snapped())
-        .Playing(fadeIn).With(new Overhead());
+            rectBG = Picture("world/marks/bubble").Pin(Anchor.Bottom, 0, 20)
+                .Holding(txtContent = Text(size: 34).Fill(padding)),
+            Figure("world/marks/bubble-tail"))
+        .Flattened().Playing(fadeIn).With(new Overhead());
 
     // Or it would come back with the avatar's next player.
     protected override void OnHidden() => SetActive(false);

@@ -11,7 +11,6 @@ sealed partial class PlayerBodyWorlSpace
 
     Node tfBody = null!;
     PlayerBodyTrangPhuc bodyTrangPhuc = null!;
-    CrowdFigure figure = null!;
     Label txtName = null!;
     Body rb = null!;
     Collider capsuleColliderVatCan = null!;
@@ -24,9 +23,8 @@ sealed partial class PlayerBodyWorlSpace
     protected override View Build() =>
         Group(
             Pixels(
-                tfBody = Group(figure = Make(new CrowdFigure(bodyTrangPhuc = Make<PlayerBodyTrangPhuc>()))
-                    .Scaled(WorldUi.FigureScale)),
-                txtName = Caption(size: 30).Snapped().OneLine().Sized(360, 44).At(0, -34)),
+                tfBody = Group(bodyTrangPhuc = Make<PlayerBodyTrangPhuc>().Scaled(WorldUi.FigureScale)),
+                txtName = Caption(size: 30).OneLine().Sized(360, 44).At(0, -34)),
             tfCanvas = Pixels().At(0, 2.15f),
             capsuleColliderVatCan = new Node().Attach(Collider.Circle(Footprint)),
             Touch = Make(new ConliderBodyPlayer(this)))

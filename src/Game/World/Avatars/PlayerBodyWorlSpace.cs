@@ -1,5 +1,7 @@
 using TamHe.Game.World.Rooms;
 
+using TamHe.Game.App.Drawings;
+
 namespace TamHe.Game.World.Avatars;
 
 /// <summary>A player's avatar in a room: dressed, named, and walking towards a point.</summary>
@@ -39,7 +41,6 @@ sealed partial class PlayerBodyWorlSpace : Component
     {
         Begin(socketId, x, y);
         bodyTrangPhuc.SetAvatar(clothes);
-        figure.ForgetPoses();
     }
 
     public void SetSocket(string? socketId) => (IDSocket, IsLocal) = (socketId ?? "", socketId == SocketManager.Id);
@@ -68,7 +69,12 @@ sealed partial class PlayerBodyWorlSpace : Component
     /// <summary>Only the own avatar is stopped by obstacles.</summary>
     public void SetLocal(bool isLocal) => capsuleColliderVatCan.Enabled = isLocal;
 
-    public void UpdateSprite(int frameIndex) => figure.Show(frameIndex, inFull: IsLocal);
+    // The others in a crowd make do with a few poses, each of which is one flattened picture instead of sixteen.
+    public void UpdateSprite(int frameIndex)
+    {
+        bodyTrangPhuc.Node.Flattens = !IsLocal;
+        bodyTrangPhuc.UpdateSprite(IsLocal ? frameIndex : Poses.Coarse(bodyTrangPhuc.currentAnimation, frameIndex));
+    }
 
     protected override void OnFirstShow() => tfBody.Scale = faceScale;
 

@@ -49,7 +49,7 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
     protected override View Build() =>
         Group(Pixels(
                 tfBody = Group(aniEnemy = Figure().Node.Attach(new Animator())).Scaled(WorldUi.FigureScale),
-                txtName = Caption(size: 30).Snapped().Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
+                txtName = Caption(size: 30).Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
                 objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 250)))
             .With(Collider.Circle(1.3f, trigger: true, offset: new(0, 0.4f)));
 

@@ -1,0 +1,97 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace TamHe.Engine.Graphics;
+
+/// <summary>
+/// Draws a text, a panel or a cell of a dozen pieces as one picture whose pixels are the device's. Pictures are found by
+/// what they show, so nothing has to say that it changed.
+/// </summary>
+sealed class Flattener
+{
+    // What changes on every frame is cheaper to draw as it is.
+    const int FramesToSettle = 3;
+
+    static readonly TimeSpan allowance = TimeSpan.FromMilliseconds(1.5);
+    static readonly Rect everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
+
+    readonly List<(Graphic Graphic, Matrix3x2 ToScreen, float Opacity)> parts = [];
+    readonly FlatCache cache = new();
+    readonly Painter painter = new();
+    Dictionary<ulong, int> waiting = [], waitedBefore = [];
+    Viewport viewport;
+    TimeSpan spent;
+
+    public void BeginFrame(Viewport size)
+    {
+        (viewport, spent) = (size, TimeSpan.Zero);
+        (waiting, waitedBefore) = (waitedBefore, waiting);
+        waiting.Clear();
+        cache.BeginFrame();
+    }
+
+    /// <summary>The graphic as one picture, to be put on its node's origin; null when it has to be drawn as it is.</summary>
+    public Flat? Flatten(Graphic graphic, in Matrix3x2 toScreen, Rect clip)
+    {
+        parts.Clear();
+        parts.Add((graphic, toScreen with { Translation = default }, 1));
+        return Find(toScreen.Translation, clip);
+    }
+
+    /// <summary>The same for a node with all below it.</summary>
+    public Flat? Flatten(Node node, in Matrix3x2 toScreen, Rect clip)
+    {
+        parts.Clear();
+        return Collect(node, toScreen with { Translation = default }, 1) ? Find(toScreen.Translation, clip) : null;
+    }
+
+    bool Collect(Node node, in Matrix3x2 toScreen, float opacity)
+    {
+        if (node.Clips || node.SortsByDepth || node.Guests is { Count: > 0 }) return false;
+        foreach (var component in node.Components)
+            if (component is Graphic { IsRunning: true } graphic) parts.Add((graphic, toScreen, opacity));
+
+        foreach (var child in node.ChildList)
+            if (child is { Shown: true, Opacity: > 0, Host: null } && !Collect(child, child.LocalMatrix * toScreen, opacity * child.Opacity))
+                return false;
+        return true;
+    }
+
+    Flat? Find(Vector2 origin, Rect clip)
+    {
+        var (print, area) = (new Fingerprint(), default(Rect));
+        print.Add(viewport.Scale);
+        foreach (var (graphic, toScreen, opacity) in parts)
+        {
+            if (graphic.Glows || graphic.Describe(ref print) is not { } extent) return null;
+            print.Add(graphic.Color);
+            print.Add(toScreen);
+            print.Add(opacity);
+            if (!extent.IsEmpty) area = area.IsEmpty ? extent.Transform(toScreen) : area.Union(extent.Transform(toScreen));
+        }
+
+        if (!new Rect(area.Min + origin, area.Size).Overlaps(clip)) return null;
+        if (cache.Find(print.Value) is { } known) return known;
+
+        var frames = waiting[print.Value] = waitedBefore.GetValueOrDefault(print.Value) + 1;
+        var fits = area.Width * area.Height <= Stage.CanvasSize.X * Stage.CanvasSize.Y;
+        return frames >= FramesToSettle && fits && spent < allowance && RasterCache.HasTimeLeft ? Paint(print.Value, area) : null;
+    }
+
+    Flat? Paint(ulong key, Rect area)
+    {
+        var started = Stopwatch.GetTimestamp();
+        var toDevice = viewport.ScreenToDevice with { Translation = default };
+        var box = area.Transform(toDevice);
+        var corner = new SKPointI((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y));
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)box.Width + 2, (int)box.Height + 2));
+        painter.BeginFrame(surface.Canvas, toDevice with { Translation = new(-corner.X, -corner.Y) });
+        foreach (var (graphic, toScreen, opacity) in parts) painter.Draw(graphic, toScreen, everywhere, opacity);
+
+        // A piece that had to wait for its own pixels must not stay missing.
+        var flat = RasterCache.HasTimeLeft ? cache.Add(key, Flat.Trimmed(surface, corner)) : null;
+        spent += Stopwatch.GetElapsedTime(started);
+        return flat;
+    }
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace TamHe.Engine.Graphics;
+
+/// <summary>An image that a cache keeps for as long as it is in use.</summary>
+abstract class Pixels(SKImage image) : IDisposable
+{
+    public SKImage Image => image;
+    public SKSizeI Size { get; } = image.Info.Size;
+    public long Bytes => 4L * Size.Width * Size.Height;
+    public long LastUsed { get; set; }
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>Where a copy lies in a <see cref="SharedTexture"/>, and which filling of it that was.</summary>
+    public (object? Filling, SKRect Area) Copy { get; set; }
+
+    public void Dispose()
+    {
+        IsDisposed = true;
+        image.Dispose();
+    }
+}
