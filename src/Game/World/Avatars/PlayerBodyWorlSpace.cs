@@ -1,6 +1,5 @@
-using TamHe.Game.World.Rooms;
-
 using TamHe.Game.App.Drawings;
+using TamHe.Game.World.Rooms;
 
 namespace TamHe.Game.World.Avatars;
 
