@@ -10,6 +10,9 @@ try
 
     using var window = new GameWindow(new Viewport(540, 960));
     var scenes = new Scenes(window, report);
+
+    // Before the others, while every screen is still new to the process.
+    if (Wanted("tour")) scenes.EveryScreen();
     if (Wanted("battle")) scenes.Battle();
     if (Wanted("market")) scenes.Market();
     if (Wanted("inventory")) scenes.Inventory();

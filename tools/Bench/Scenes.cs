@@ -9,6 +9,22 @@ sealed class Scenes(GameWindow window, Report report)
 {
     double? floor;
 
+    public void EveryScreen()
+    {
+        using var game = new TestGame();
+        var recorder = new Recorder(game, window);
+
+        // The login screen is part of the start. What the game prepares behind it, a player's typing leaves time for.
+        game.Sleep(1);
+        Art.PrepareAll().Wait();
+
+        var legs = Tour.Legs.Prepend(new("login", game => Tour.Begin(game)));
+        var frames = legs.SelectMany(leg => recorder.Record(() => leg.Play(game)).Select(frame => (leg.Name, frame.Milliseconds)));
+        var slowest = frames.MaxBy(frame => frame.Milliseconds);
+        report.Add("slowest_open_ms", slowest.Milliseconds, most: 50, $"(in \"{slowest.Name}\")");
+        report.Add("rss_mb", Environment.WorkingSet / 1e6, most: 400);
+    }
+
     public void Battle()
     {
         var (busy, resting) = (new List<Frame>(), new List<Frame>());

@@ -36,8 +36,8 @@ public sealed class MarketTests : IDisposable
         game.Tap("#btnIconChat");
         game.Type("Ai đi săn hổ với tôi không? Đang thiếu một người nữa thôi");
         game.Tap("#UIChatWordSpace/btnSend");
-        lan.Emit("map-chat", new { message = "<size=300>Có tôi!" });
         Assert.Equal("Ai đi săn hổ với tôi không? Đang thiếu một người n", lan.Next("map-chat")["message"].Text);
+        lan.Emit("map-chat", new { message = "<size=300>Có tôi!" });
         game.See("Ai đi săn hổ");
         game.See("<size=300>Có tôi!");
         game.Sleep(0.5);
