@@ -1,6 +1,6 @@
 namespace TamHe.LocalServer.Items;
 
-enum PrizeKind { Gold, Diamond, Money, Exp, Item, Trunk, LuckyDraw }
+enum PrizeKind { Gold, Diamond, Money, Point, Exp, Item, Trunk, LuckyDraw }
 
 /// <summary>Something to be granted, as content files write it. The id is that of the item or the chest.</summary>
 sealed record Prize(PrizeKind Kind, int Quantity = 1, string? Id = null, int Level = 1)

@@ -13,7 +13,7 @@ sealed class PointExchange : IFeature
         routes.Post("/inventory/exchangeItemToPoint", TradeIn);
         routes.Get("/shopItem/getExchangeItems", call => new { shopItems = Wares.Select(ware => View(call, ware)) });
         routes.Post("/shopItem/exchangeItem", Redeem);
-        routes.When<CharacterDeleted>((work, deleted) => work.Remove(work.GetOrAdd<Redemptions>(deleted.Character.Id)));
+        routes.DeleteWithCharacter<Redemptions>();
     }
 
     static int Worth(Box box) => box.Item.Cost * box.Level / 10 * box.Quantity;
@@ -60,7 +60,7 @@ sealed class PointExchange : IFeature
             item = item.View(),
             level_item_info = item.LevelView(),
             point = ware.Points,
-            to_date = ware.Weekly is null ? "" : $"{Sunday(call):O}T23:59:59",
+            to_date = ware.Weekly is null ? "" : $"{call.Today.Monday().AddDays(6):O}T23:59:59",
             return_material = new { limit = Left(call, ware) },
         };
     }
@@ -68,13 +68,10 @@ sealed class PointExchange : IFeature
     static int Left(Call call, Ware ware) =>
         ware.Weekly is { } most ? Math.Max(0, most - ThisWeek(call).Count(id => id == ware.Item)) : Unlimited;
 
-    // Day number 0 is a Monday.
-    static DateOnly Sunday(Work work) => DateOnly.FromDayNumber(work.Today.DayNumber / 7 * 7 + 6);
-
     static List<string> ThisWeek(Call call)
     {
         var redeemed = call.GetOrAdd<Redemptions>(call.Character.Id);
-        if (redeemed.Until != Sunday(call)) (redeemed.Until, redeemed.Items) = (Sunday(call), []);
+        if (redeemed.Week != call.Today.Monday()) (redeemed.Week, redeemed.Items) = (call.Today.Monday(), []);
         return redeemed.Items;
     }
 
@@ -83,7 +80,7 @@ sealed class PointExchange : IFeature
 
     sealed class Redemptions : Record
     {
-        public DateOnly Until { get; set; }
+        public DateOnly Week { get; set; }
         public List<string> Items { get; set; } = [];
     }
 }

@@ -5,7 +5,11 @@ sealed class GiftCodes : IFeature
 {
     static readonly Gift[] gifts = ContentFiles.Read<Gift[]>("gift-codes");
 
-    public void Map(Routes routes) => routes.Post("/gift-code/apply-code", Redeem);
+    public void Map(Routes routes)
+    {
+        routes.Post("/gift-code/apply-code", Redeem);
+        routes.DeleteWithCharacter<RedeemedCodes>();
+    }
 
     static object Redeem(Call call)
     {
@@ -20,12 +24,10 @@ sealed class GiftCodes : IFeature
             prizes.Add(new Prize(PrizeKind.Exp, (int)(climb - character.Experience)));
         }
         foreach (var prize in prizes) prize.GrantTo(call, character);
-        call.Earn(character, Currency.Point, gift.Points);
-        character.LuckyDraws += gift.LuckyDraws;
         return new { message = gift.Message, reward = prizes.Select(prize => prize.View()) };
     }
 
-    sealed record Gift(string Code, string Message, Prize[] Prizes, int LiftsToLevel = 0, int Points = 0, int LuckyDraws = 0);
+    sealed record Gift(string Code, string Message, Prize[] Prizes, int LiftsToLevel = 0);
 
     sealed class RedeemedCodes : Record
     {

@@ -11,6 +11,7 @@ sealed class Store : IFeature
             routes.Get(
                 $"/shopItem/getItem{section}", call => new { shopItems = OnSale(call, section).Select(offer => offer.View()) });
         routes.Post("/shopItem/buyItem", Buy);
+        routes.DeleteWithCharacter<Purchases>();
     }
 
     static IEnumerable<Offer> OnSale(Call call, Section section)
@@ -25,11 +26,10 @@ sealed class Store : IFeature
         return stock.Where(offer => !lastBought.TryGetValue(offer.Id, out var day) || IsRestocked(section, day, call.Today));
     }
 
-    // Day number 0 is a Monday.
     static bool IsRestocked(Section section, DateOnly bought, DateOnly today) => section switch
     {
         Section.Once => false,
-        Section.Periodically => today.DayNumber / 7 > bought.DayNumber / 7,
+        Section.Periodically => today.Monday() > bought,
         Section.InDay => today > bought,
         _ => true,
     };

@@ -5,14 +5,15 @@ using TamHe.LocalServer.Shop;
 
 namespace TamHe.Game.Tests.Economy;
 
-public class RewardTests : EconomyTest
+public class RewardTests
 {
     const string Open = "/trunk/openTrunk", Redeem = "/gift-code/apply-code";
 
     [Fact]
     public void A_chest_is_revealed_entry_by_entry_and_no_second_one_opens_meanwhile()
     {
-        LogIn(character => (character.Chests["ruong_vang"], character.Chests["ruong_dong"]) = (1, 2));
+        using var game = new TestGame();
+        game.LogIn(character => (character.Chests["ruong_vang"], character.Chests["ruong_dong"]) = (1, 2));
         game.Wire.Hold(Open);
         game.Tap("#ruong_vang");
         game.Tap("#ruong_dong");
@@ -23,7 +24,7 @@ public class RewardTests : EconomyTest
         game.Snap("reveal");
 
         var revealed = game.CollectReveal().Select(name => name.Split(" ×")[0]);
-        Assert.Equal(Stored.Boxes.Where(box => !box.Worn).Select(box => box.Item.Name), revealed);
+        Assert.Equal(game.Stored.Boxes.Where(box => !box.Worn).Select(box => box.Item.Name), revealed);
         Assert.Equal((1, "2"), (game.Wire.Count(Open), game.TextOf("#TrunkManager")));
 
         game.Wire.Answer(Open, 200, "{}");
@@ -35,22 +36,23 @@ public class RewardTests : EconomyTest
     [Fact]
     public void A_gift_code_is_tidied_sent_and_honoured_once()
     {
-        LogIn();
+        using var game = new TestGame();
+        game.LogIn();
         Submit("   ");
         Assert.Equal(0, game.Wire.Count(Redeem));
         game.Fill("#inputGiftCode", " caothu ");
-        Snap("gift-code");
+        game.SnapAtRest("gift-code");
         game.Press(Key.Enter);
         game.See("#UIRewardStory");
-        Snap("gift");
+        game.SnapAtRest("gift");
         game.Tap("#UIRewardStory/btnClose");
         game.See("Lv.30");
         game.See("#TrunkManager/ruong_ngoc");
-        Snap("chest-bar");
+        game.SnapAtRest("chest-bar");
 
         Submit("CAOTHU");
         game.Dismiss("đã dùng mã quà tặng này");
-        Assert.Equal((30, 200_500, "CAOTHU"), (Stored.Level, Stored.Gold, game.TextOf("#inputGiftCode")));
+        Assert.Equal((30, 200_500, "CAOTHU"), (game.Stored.Level, game.Stored.Gold, game.TextOf("#inputGiftCode")));
 
         void Submit(string code)
         {
@@ -71,6 +73,7 @@ public class RewardTests : EconomyTest
     [InlineData("trunk", "ruong_bac")]
     public void A_reward_has_the_icon_of_its_kind(string kind, string icon)
     {
+        using var game = new TestGame();
         var reward = new Reward { RewardType = kind, Avatar = "dao_tien" };
         (reward.LevelItemInfo.Avatar, reward.Trunk.Avatar) = ("luc_bao", "ruong_bac");
         Assert.Equal(icon, SuKienHelper.GetIconItem(reward)?.Name);
@@ -79,6 +82,7 @@ public class RewardTests : EconomyTest
     [Fact]
     public void A_reused_cell_keeps_nothing_of_its_last_showing()
     {
+        using var game = new TestGame();
         var cell = PoolManager.Take<ItemKho>(game.Stage.Canvas);
         var sword = new ItemInfoModel { LevelNumber = 4, Item = { Type = ITEM_TYPE.TRANG_BI_VU_KHI_KIEM } };
         cell.SetInfo(new Reward { RewardType = REWARD_TYPE.GOLD, Quantity = 50 });
@@ -93,6 +97,7 @@ public class RewardTests : EconomyTest
     [Fact]
     public void Every_item_chest_and_offer_has_an_icon_and_every_item_its_own()
     {
+        using var game = new TestGame();
         var icons = Item.All.Select(item => item.Avatar).ToList();
         Assert.Distinct(icons);
         icons.AddRange(Chest.All.Select(chest => chest.Id));

@@ -4,7 +4,7 @@ using TamHe.LocalServer.Items;
 
 namespace TamHe.Game.Tests.Economy;
 
-public class ShopTests : EconomyTest
+public class ShopTests
 {
     const string Buy = "/shopItem/buyItem";
 
@@ -23,44 +23,46 @@ public class ShopTests : EconomyTest
     [Fact]
     public void Every_section_sells_and_the_counters_follow()
     {
-        LogIn(character => (character.Gold, character.Diamond) = (5000, 500));
-        game.Server.Do(work => work.Earn(Stored, Currency.Money, 30000));
+        using var game = new TestGame();
+        game.LogIn(character => (character.Gold, character.Diamond) = (5000, 500));
+        game.Server.Do(work => work.Earn(game.Stored, Currency.Money, 30000));
         game.Tap("#UIMain/goldUI/btnAdd");
         game.See("Gói Tân Binh");
-        Snap("shop");
+        game.SnapAtRest("shop");
 
         foreach (var card in new[] { "Gói Tân Binh", "Gói Thợ Rèn", "#tfCashAndBoosts/ItemShop", "100 viên" })
         {
             game.Tap(card);
             game.Tap("#btnInfo");
-            Snap("offer-detail");
+            game.SnapAtRest("offer-detail");
             game.Tap("#UIInfoItem/btnClose");
-            Snap("confirm");
+            game.SnapAtRest("confirm");
             game.Tap("#btnMua");
             game.Dismiss("Mua vật phẩm thành công");
-            Snap("shop-" + game.Wire.Count(Buy));
+            game.SnapAtRest("shop-" + game.Wire.Count(Buy));
         }
 
-        var before = Stored.Boxes.Sum(box => box.Quantity);
+        var before = game.Stored.Boxes.Sum(box => box.Quantity);
         game.Tap("Rương đồng");
         game.Tap("#btnMua");
         Assert.Equal(2, game.CollectReveal().Count);
         game.Gone("#UIXacNhanMua");
-        Assert.Equal((before + 2, 1, 490), (Stored.Boxes.Sum(box => box.Quantity), Stored.Count("tu_ngoc"), Stored.Diamond));
+        Assert.Equal((before + 2, 1, 490), (game.Stored.Boxes.Sum(box => box.Quantity), game.Stored.Count("tu_ngoc"), game.Stored.Diamond));
         Assert.Equal(
-            ["490", "490", Stored.Gold.ToStringN0(), "10.000"],
+            ["490", "490", game.Stored.Gold.ToStringN0(), "10.000"],
             new[] { "#UIMain/dianomdUI", "#diamondUI", "#UIShop/goldUI", "#moneyUI" }.Select(game.TextOf));
         Assert.DoesNotContain(
             PopupManager.Registered<UIShop>()!.FindBelow<Label>(), label => label is { IsShown: true, Text: "Gói Tân Binh" });
 
         game.Tap("#moneyUI/btnAdd");
-        Assert.StartsWith($"/info?characterId={Stored.Id}&platform=", game.Device.Browsed.Single().PathAndQuery);
+        Assert.StartsWith($"/info?characterId={game.Stored.Id}&platform=", game.Device.Browsed.Single().PathAndQuery);
     }
 
     [Fact]
     public void A_purchase_beyond_the_purse_is_refused_and_can_be_tried_again()
     {
-        LogIn();
+        using var game = new TestGame();
+        game.LogIn();
         game.Tap("Cửa hàng");
         game.Tap("Rương vàng");
         game.Tap("#btnMua");
@@ -70,13 +72,14 @@ public class ShopTests : EconomyTest
         game.Dismiss("Mua thất bại");
 
         Assert.True(game.CanTap("#btnMua"));
-        Assert.Equal((500, 4), (Stored.Gold, Stored.Boxes.Count));
+        Assert.Equal((500, 4), (game.Stored.Gold, game.Stored.Boxes.Count));
     }
 
     [Fact]
     public void Cards_keep_their_order_and_the_shop_works_around_a_failed_section()
     {
-        LogIn();
+        using var game = new TestGame();
+        game.LogIn();
         game.Wire.Answer("/shopItem/getItemPeriodically", 200, Offers(("O1", 4), ("O2", 3)));
         game.Wire.Answer("/shopItem/getItemTrunk", 200, Offers(("A", 300), ("Một cái tên dài", 100), ("C", 100)));
         game.Wire.Answer("/shopItem/getItemInDay", 200, Offers());
@@ -94,7 +97,7 @@ public class ShopTests : EconomyTest
             shop.FindBelow<Label>().Where(label => label is { IsShown: true, Node.Name: "txtInfo" }).Select(label => label.Text));
         game.Drag(Driver.FromTopLeft(540, 1400), Driver.FromTopLeft(540, 800));
         game.See("Hôm nay đã hết hàng");
-        Snap("shop-sold-out");
+        game.SnapAtRest("shop-sold-out");
         shop.Refresh();
         game.Tap("#ClickShop");
         game.Gone("#UIShop");

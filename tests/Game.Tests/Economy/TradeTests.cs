@@ -15,24 +15,24 @@ public class TradeTests
     public void A_listing_is_bought_and_a_failed_page_turn_changes_nothing()
     {
         using var game = new TestGame();
-        var me = LogIn(game);
+        LogIn(game);
         var seller = game.AddOther("lan", character => character.Give(Item.Get("bua_thu"), 5));
         seller.Get(Page + "?page=1&size=1");
         var boxId = game.Server.Stored(seller.CharacterId).Boxes[^1].Id;
         seller.Post("/market/registerSellItem", new { boxId, price = 12000, quantity = 2 });
         game.WalkTo<NPCChoTroi>();
-        Snap(game, "market-npc");
+        game.SnapAtRest("market-npc");
         game.Tap("#ClickChoTroi");
         game.See("1/2");
-        Snap(game, "market");
+        game.SnapAtRest("market");
 
         game.Tap("#UIChoTroi/bua_thu");
         game.See("Số lượng: 2");
-        Snap(game, "market-buy");
+        game.SnapAtRest("market-buy");
         Confirm(game, "#UIXacNhanMuaChoTroi/btnConfirm", "Mua thành công");
         game.See("88.000");
         Assert.False(game.Sees("#UIXacNhanMuaChoTroi") || game.Sees("#UIChoTroi/bua_thu"));
-        Assert.Equal((2, 12000), (game.Server.Stored(me).Count("bua_thu"), seller.Get("/user")["money"].Int));
+        Assert.Equal((2, 12000), (game.Stored.Count("bua_thu"), seller.Get("/user")["money"].Int));
 
         game.Wire.Drop(Page);
         game.Tap("#btnNext");
@@ -61,6 +61,22 @@ public class TradeTests
         game.See(total == 0 ? "Chưa có ai bày hàng" : "2500000");
         game.Sleep(0.5);
         Assert.Equal((true, total > 16, false), (game.Sees(label), game.CanTap("#btnNext"), game.CanTap("#btnPrev")));
+    }
+
+    [Fact]
+    public void Buying_up_the_last_page_leads_to_the_one_before()
+    {
+        using var game = new TestGame();
+        LogIn(game);
+        NPCChoTroi.ClickChoTroi();
+        game.See("1/2");
+        game.Server.Do(work => work.All<Listing>().OrderBy(listing => listing.Price).Skip(17).ToList().ForEach(work.Remove));
+        game.Tap("#btnNext");
+        game.See("2/2");
+        game.Tap("#UIItemChoTroi");
+        Confirm(game, "#UIXacNhanMuaChoTroi/btnConfirm", "Mua thành công");
+        game.See("1/1");
+        Assert.Equal((true, false), (game.CanTap("#UIItemChoTroi"), game.CanTap("#btnPrev")));
     }
 
     [Theory]
@@ -95,7 +111,7 @@ public class TradeTests
     public void An_item_is_listed_for_its_fee_and_taken_back_whatever_a_late_fee_reply_says()
     {
         using var game = new TestGame();
-        var me = LogIn(game, ("binh_mau", 10), ("kiem_dong", 2), ("luc_bao", 1), ("manh_kiem", 4));
+        LogIn(game, ("binh_mau", 10), ("kiem_dong", 2), ("luc_bao", 1), ("manh_kiem", 4));
         game.WalkTo<NPCChoTroi>();
         game.Tap("#ClickGiangHang");
         game.Tap("#KhoItem/binh_mau");
@@ -104,10 +120,10 @@ public class TradeTests
         game.See("-10");
         Confirm(game, "#btnXacNhan", "Vui lòng nhập đúng số lượng và giá");
         game.Fill("#inputGia", "1000");
-        Snap(game, "stall-sell");
+        game.SnapAtRest("stall-sell");
         Confirm(game, "#btnXacNhan", "Đăng bán thành công");
         game.See("#KyGui/binh_mau");
-        Assert.Equal((6, 490), (game.Server.Stored(me).Count("binh_mau"), game.Server.Stored(me).Gold));
+        Assert.Equal((6, 490), (game.Stored.Count("binh_mau"), game.Stored.Gold));
 
         game.Wire.Hold(Fee);
         game.Tap("#KhoItem/kiem_dong");
@@ -118,11 +134,11 @@ public class TradeTests
         game.Wire.Restore(Fee);
         game.Sleep(1);
         Assert.StartsWith("Thời gian treo: 47:59:", game.TextOf("#txtThoiGianTreo"));
-        Snap(game, "stall-withdraw");
+        game.SnapAtRest("stall-withdraw");
         game.Tap("Huỷ");
         game.Dismiss("Huỷ bán thành công");
         game.Gone("#KyGui/binh_mau");
-        Assert.Equal(10, game.Server.Stored(me).Count("binh_mau"));
+        Assert.Equal(10, game.Stored.Count("binh_mau"));
     }
 
     [Fact]
@@ -136,7 +152,7 @@ public class TradeTests
             """);
         NPCChoTroi.ClickGiangHang();
         game.See("#objHetHanTreo");
-        Snap(game, "stall");
+        game.SnapAtRest("stall");
         game.Tap("#KyGui/cung_sung");
         Assert.False(game.Sees("Thời gian treo") || game.Sees("Hết hạn treo"));
         game.Tap("#UIXacNhanBanHoan/btnClose");
@@ -148,9 +164,9 @@ public class TradeTests
     public void Fifty_quick_picks_ask_once_and_their_points_buy_equipment()
     {
         using var game = new TestGame();
-        var me = LogIn(game, ("kiem_dong", 51), ("binh_mau", 1), ("luc_bao", 1));
+        LogIn(game, ("kiem_dong", 51), ("binh_mau", 1), ("luc_bao", 1));
         game.WalkTo<NPCGhepTrangBi>();
-        Snap(game, "smith-npc");
+        game.SnapAtRest("smith-npc");
         game.Tap("#ClickGhepTrangBi");
         game.Tap("#UIChonTrangBiGhep/ClickTachTrangBi");
         for (var pick = 0; pick < 51; pick++) game.Tap("#scrollKho/kiem_dong");
@@ -160,21 +176,21 @@ public class TradeTests
         Assert.False(game.Sees("#scrollKho/binh_mau") || game.Sees("#scrollKho/luc_bao") || game.Sees("#scrollKho/1300000"));
         game.Tap("#tfItemNguyenLieu/kiem_dong");
         game.See("+980 điểm tích lũy");
-        Snap(game, "points");
+        game.SnapAtRest("points");
         Confirm(game, "#btnDoiDiem", "Đổi điểm tích lũy thành công");
         Assert.True(game.Sees("Hiện có 980 điểm") && game.Sees("+0 điểm tích lũy"));
         game.Tap("#UITachTrangBi/btnClose");
 
         Assert.Equal("980", game.TextOf("#UIChonTrangBiGhep/txtDiemTichLuy"));
-        Snap(game, "equipment");
+        game.SnapAtRest("equipment");
         game.Tap("Mũ tướng quân");
-        Snap(game, "equipment-detail");
+        game.SnapAtRest("equipment-detail");
         Confirm(game, "#UIXacNhanDoiTrangBi/btnConfirm", "Bạn không đủ điểm.");
         game.Tap("#UIXacNhanDoiTrangBi/btnClose");
         game.Tap("Kiếm Huyết Nguyệt");
         Confirm(game, "#UIXacNhanDoiTrangBi/btnConfirm", "Đổi trang bị thành công");
         game.Until(() => game.TextOf("#UIChonTrangBiGhep/txtDiemTichLuy") == "280");
-        Assert.Equal((2, 1), (game.Server.Stored(me).Count("kiem_dong"), game.Server.Stored(me).Count("kiem_huyet_nguyet")));
+        Assert.Equal((2, 1), (game.Stored.Count("kiem_dong"), game.Stored.Count("kiem_huyet_nguyet")));
     }
 
     [Fact]
@@ -188,17 +204,12 @@ public class TradeTests
             id => Assert.NotNull(SpriteManager.instance.GetSprite(Item.Get(id).Avatar)));
     }
 
-    static string LogIn(TestGame game, params (string Id, int Quantity)[] bag)
+    static void LogIn(TestGame game, params (string Id, int Quantity)[] bag)
     {
-        var me = game.LogIn(character =>
-        {
-            character.Level = 20;
-            foreach (var (id, quantity) in bag) character.Give(Item.Get(id), quantity);
-        });
-        game.Server.Do(work => work.Earn(work.Get<Character>(me), Currency.Money, 100_000));
+        game.LogIn(character => character.Level = 20, bag);
+        game.Server.Do(work => work.Earn(game.Stored, Currency.Money, 100_000));
         game.Await(CharacterManager.instance.RefeshUserInfo());
         game.EnterMarket();
-        return me;
     }
 
     static void Confirm(TestGame game, string button, string outcome)
@@ -206,11 +217,5 @@ public class TradeTests
         game.Tap(button);
         game.Tap("Đồng ý");
         game.Dismiss(outcome);
-    }
-
-    static void Snap(TestGame game, string name)
-    {
-        game.Sleep(0.4);
-        game.Snap(name);
     }
 }

@@ -2,11 +2,9 @@ using TamHe.LocalServer.Items;
 
 namespace TamHe.Game.Tests.Economy;
 
-public class UpgradeTests : EconomyTest
+public class UpgradeTests
 {
     const string Rate = "/inventory/calculateRateUpgrade", NextLevel = "/inventory/getItemWillUpgrade";
-
-    Box Sword => Stored.Worn.Single(box => box.ItemId == "1300000");
 
     [Theory]
     [InlineData(1, "hong_ngoc", "Thành công: 100%", "Chúc mừng", 2)]
@@ -14,29 +12,31 @@ public class UpgradeTests : EconomyTest
     public void An_upgrade_spends_the_choice_and_shows_its_outcome(
         int level, string gem, string chance, string outcome, int levelAfter)
     {
-        LogIn(character =>
+        using var game = new TestGame();
+        game.LogIn(character =>
         {
             character.Worn.Single(box => box.ItemId == "1300000").Level = level;
             character.Give(Item.Get("giap_dong"), level: 4);
-        }, (gem, 1), ("non_la", 1), ("luc_bao", 2));
-        OpenUpgrade();
+            foreach (var id in new[] { gem, "non_la", "luc_bao", "luc_bao" }) character.Give(Item.Get(id));
+        });
+        OpenUpgrade(game);
         game.Tap("#UIUpItems/giap_dong");
         game.See("+ 1");
         game.Tap("Ngọc");
         game.Tap("#UIUpItems/" + gem);
         game.See(chance);
-        Snap("upgrade");
+        game.SnapAtRest("upgrade");
         game.Tap("#UIUpItems/btnUp");
         game.Snap("forging-raised");
         game.Sleep(0.35);
         game.Snap("forging");
         game.See(outcome);
-        Snap("outcome-" + gem);
+        game.SnapAtRest("outcome-" + gem);
         game.Tap("Tiếp tục");
 
-        Assert.Equal(["non_la"], Listed("UIKho"));
-        Assert.Equal((levelAfter, 500 - 50 * (level + 1), 0), (Sword.Level, Stored.Gold, Stored.Count(gem)));
-        Assert.Equal(Stored.Gold, CharacterManager.Current.Gold);
+        Assert.Equal(["non_la"], game.Listed("UIKho"));
+        Assert.Equal((levelAfter, 500 - 50 * (level + 1), 0), (SwordLevel(game), game.Stored.Gold, game.Stored.Count(gem)));
+        Assert.Equal(game.Stored.Gold, CharacterManager.Current.Gold);
         game.Tap("#ItemWeared/1300000");
         game.See($"Cấp: {levelAfter}");
     }
@@ -44,8 +44,9 @@ public class UpgradeTests : EconomyTest
     [Fact]
     public void The_chance_is_asked_for_once_a_second_after_the_last_change_and_an_overtaken_reply_is_dropped()
     {
-        LogIn(null, ("thach_anh", 1), ("lam_ngoc", 1), ("luc_bao", 1), ("tu_ngoc", 1));
-        OpenUpgrade();
+        using var game = new TestGame();
+        game.LogInWith(("thach_anh", 1), ("lam_ngoc", 1), ("luc_bao", 1), ("tu_ngoc", 1));
+        OpenUpgrade(game);
         game.Tap("Ngọc");
         string[] chosen = ["luc_bao", "thach_anh", "lam_ngoc"];
         foreach (var gem in chosen.Append("tu_ngoc")) game.Tap("#UIUpItems/scrollKho/" + gem);
@@ -54,8 +55,8 @@ public class UpgradeTests : EconomyTest
 
         game.See("Thành công: 95%");
         Assert.Equal(1, game.Wire.Count(Rate));
-        Assert.Equal(chosen, game.Wire.Last(Rate).Body["gem_boxes"].Items.Select(id => Stored.GetBox(id.Text!).ItemId));
-        Assert.Equal(["tu_ngoc"], Listed("UIUpItems"));
+        Assert.Equal(chosen, game.Wire.Last(Rate).Body["gem_boxes"].Items.Select(id => game.Stored.GetBox(id.Text!).ItemId));
+        Assert.Equal(["tu_ngoc"], game.Listed("UIUpItems"));
 
         game.Wire.Hold(Rate);
         game.Tap("#ItemNgocKham/luc_bao");
@@ -69,13 +70,14 @@ public class UpgradeTests : EconomyTest
     [Fact]
     public void A_refused_upgrade_says_why_and_spends_nothing()
     {
-        LogIn(null, ("non_la", 1), ("thach_anh", 1));
+        using var game = new TestGame();
+        game.LogInWith(("non_la", 1), ("thach_anh", 1));
         game.Wire.Hold(NextLevel);
-        OpenUpgrade();
+        OpenUpgrade(game);
         game.Tap("#UIUpItems/non_la");
         game.Wire.Restore(NextLevel);
         game.See("0/20");
-        Snap("upgrade-empty");
+        game.SnapAtRest("upgrade-empty");
         game.Tap("#UIUpItems/btnUp");
         game.Dismiss("Thêm nguyên liệu");
 
@@ -90,7 +92,7 @@ public class UpgradeTests : EconomyTest
         game.Tap("#UIUpItems/thach_anh");
         game.Tap("#UIUpItems/btnUp");
         game.Dismiss("Chưa đủ điểm nguyên liệu");
-        Assert.Equal((1, 500, 6), (Sword.Level, Stored.Gold, Stored.Boxes.Count));
+        Assert.Equal((1, 500, 6), (SwordLevel(game), game.Stored.Gold, game.Stored.Boxes.Count));
 
         game.Wire.Refuse(NextLevel, "Vật phẩm đã đạt cấp tối đa.");
         game.Tap("#ItemWeared/1300000");
@@ -99,7 +101,9 @@ public class UpgradeTests : EconomyTest
         game.Gone("#UIUpItems");
     }
 
-    void OpenUpgrade()
+    static int SwordLevel(TestGame game) => game.Stored.Worn.Single(box => box.ItemId == "1300000").Level;
+
+    static void OpenUpgrade(TestGame game)
     {
         game.Tap("Kho đồ");
         game.Tap("#ItemWeared/1300000");

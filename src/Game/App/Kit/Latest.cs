@@ -24,6 +24,20 @@ sealed class Latest
         ending?.Cancel();
     }
 
+    /// <summary>Waits for a reply. Once overtaken it is cancelled instead, whether the request succeeds or fails.</summary>
+    public async Task<T> Reply<T>(Component owner, Task<T> request)
+    {
+        var wanted = Begin(owner);
+        try
+        {
+            return await request;
+        }
+        finally
+        {
+            wanted.ThrowIfCancellationRequested();
+        }
+    }
+
     /// <summary>Shows the time left now and after each second, ending with zero.</summary>
     public async Task CountDown(Component owner, DateTimeOffset end, Action<TimeSpan> show)
     {

@@ -1,28 +1,23 @@
 namespace TamHe.Game.App.Kit;
 
-/// <summary>A row of tabs, one of them chosen.</summary>
+/// <summary>A row of tabs. The first starts out chosen, and every press is reported, also one on the chosen tab.</summary>
 sealed class TabBar(string[] names, Action<int> onChosen) : Component
 {
-    Button[] tabs = [];
+    readonly ButtonItemMenu[] btnMenus = [.. names.Select(name => Make(new ButtonItemMenu(name)))];
 
-    /// <summary>Setting it only changes the look.</summary>
-    public int Chosen
-    {
-        get;
-        set
-        {
-            field = value;
-            for (var i = 0; i < tabs.Length; i++) tabs[i].SetChosen(i == value);
-        }
-    }
-
-    /// <summary>Does what a press on the tab does.</summary>
-    public void Choose(int index) => onChosen(Chosen = index);
+    public ButtonItemMenu this[int index] => btnMenus[index];
 
     protected override View Build()
     {
-        tabs = [.. names.Select((name, i) => Tab(name, () => Choose(i)))];
-        Chosen = 0;
-        return Row(tabs).Spaced(8);
+        foreach (var (index, tab) in btnMenus.Index()) tab.AddAction(() => Choose(index));
+        btnMenus[0].ChangeUI_Click();
+        return Row(btnMenus).Spaced(8);
+    }
+
+    void Choose(int index)
+    {
+        foreach (var tab in btnMenus) tab.ChangeUI_UnClick();
+        btnMenus[index].ChangeUI_Click();
+        onChosen(index);
     }
 }

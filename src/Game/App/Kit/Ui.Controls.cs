@@ -47,17 +47,6 @@ static partial class Ui
     /// <summary>Changes the colour of a button made by <see cref="Button(string, Action?, Tone)"/>.</summary>
     public static void SetTone(this Button button, Tone tone) => button.Face!.Sprite = Art.Get(FaceOf(tone));
 
-    /// <summary>One tab. Show the chosen one with <see cref="SetChosen"/>.</summary>
-    public static Button Tab(string text, Action? onClick = null)
-    {
-        var caption = Caption(text, 34).OneLine();
-        return Pressable(Picture("ui/kit/tab").Holding(caption.Fill(12, 0, 12, 4)), onClick).Sized(200, 92).Growing()
-            .Set(tab => tab.Caption = caption);
-    }
-
-    public static void SetChosen(this Button tab, bool chosen) =>
-        tab.Face!.Sprite = Art.Get(chosen ? "ui/kit/tab-chosen" : "ui/kit/tab");
-
     public static TabBar Tabs(Action<int> onChosen, params string[] names) => Make(new TabBar(names, onChosen));
 
     public static TextField Field(string placeholder = "", TextContent content = TextContent.Standard, float rightInset = 28)

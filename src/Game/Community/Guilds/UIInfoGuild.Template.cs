@@ -1,13 +1,11 @@
 using TamHe.Game.Community.Guilds.Members;
-using TamHe.Game.Economy.Cells;
 
 namespace TamHe.Game.Community.Guilds;
 
 [Template("Prefabs/Guilds/")]
 sealed partial class UIInfoGuild
 {
-    readonly ButtonItemMenu[] btnMenus = [Make(new ButtonItemMenu("Thành viên")), Make(new ButtonItemMenu("Xin gia nhập"))];
-
+    TabBar tfMenu = null!;
     MemberGuilds memberGuilds = null!;
     DuyetThanhVienGuild duyetThanhVienGuild = null!;
     Image crest = null!, fillSliderExp = null!;
@@ -16,10 +14,11 @@ sealed partial class UIInfoGuild
     protected override View Build()
     {
         var newRequest = Icon("ui/icons/dot", 48).Pin(Anchor.TopRight, 6, 10).Named("objIconNewMember").Pulsing(0.2f).Hidden();
-        btnMenus[RequestsTab].Holding(newRequest);
+        tfMenu = Tabs(ShowTab, "Thành viên", "Xin gia nhập");
+        tfMenu[RequestsTab].Holding(newRequest);
         return Sheet("Bang hội",
             Header(),
-            Row(btnMenus).Spaced(8).Named("tfMenu"),
+            tfMenu,
             memberGuilds = Make<MemberGuilds>().Growing(),
             duyetThanhVienGuild = Make(new DuyetThanhVienGuild(newRequest)).Growing().Hidden(),
             Row(

@@ -10,7 +10,6 @@ sealed partial class UIInfoGuild : PopupBasic
 
     string? guildId;
     bool isAdmin;
-    int IndexMenuClick = -1;
 
     public static UIInfoGuild instance { get; private set; } = null!;
 
@@ -37,37 +36,22 @@ sealed partial class UIInfoGuild : PopupBasic
 
     public static void ClickShopGuild() => Notice.ComingSoon();
 
-    protected override void OnCreate()
-    {
-        instance = this;
-        AddActionButtonMenu(MembersTab, () =>
-        {
-            duyetThanhVienGuild.SetActive(false);
-            memberGuilds.SetActive(true);
-        });
-        AddActionButtonMenu(RequestsTab, () =>
-        {
-            memberGuilds.SetActive(false);
-            duyetThanhVienGuild.SetActive(true);
-        });
-    }
+    protected override void OnCreate() => instance = this;
 
     protected override void OnShown()
     {
         (guildId, isAdmin) = (CharacterManager.Current.GuildId, CharacterManager.Current.IsAdminGuild());
         if (guildModel?.GuildId != guildId) guildModel = null;
         ResetUI();
-        btnMenus[RequestsTab].SetActive(isAdmin);
-        btnMenus[MembersTab].RunActionInvoke();
+        tfMenu[RequestsTab].SetActive(isAdmin);
+        tfMenu[MembersTab].RunActionInvoke();
     }
 
-    void AddActionButtonMenu(int index, Action action) => btnMenus[index].AddAction(() =>
+    void ShowTab(int tab)
     {
-        if (index == IndexMenuClick) return;
-        foreach (var tab in btnMenus) tab.ChangeUI_UnClick();
-        btnMenus[IndexMenuClick = index].ChangeUI_Click();
-        action();
-    });
+        memberGuilds.SetActive(tab == MembersTab);
+        duyetThanhVienGuild.SetActive(tab == RequestsTab);
+    }
 
     void LoadGuildInfo(GuildModel guild)
     {

@@ -25,8 +25,7 @@ sealed class ItemForge : Component
             imgBg = Picture("rarity/COMMON").Pin(Anchor.Top).Holding(
                 imgAvatar = Icon(0).Fill(18),
                 objLv = Make<ObjLv>().Pin(Anchor.TopLeft, 2, -2)),
-            Picture("ui/kit/bar").Sized(Size.X, 50).Pin(Anchor.Bottom).Holding(
-                txtChecked = Caption(size: 34).OneLine().Fill(12, 0, 12, 2))).Sized(Size.X, Size.Y);
+            Pill(txtChecked = Caption(size: 34), Size.X, 50).Pin(Anchor.Bottom)).Sized(Size.X, Size.Y);
 
     void Show(string? avatar, string? rate, string count)
     {

@@ -29,7 +29,7 @@ sealed partial class ItemKho : Component
 
     public void SetInfo(ItemWithLevelInfoModel named)
     {
-        ShowIcon(SpriteManager.instance.GetSprite(named.LevelItemInfo.Avatar));
+        imgAvatar.ShowIcon(named.LevelItemInfo.Avatar);
         txtSoLuong.Text = named.ItemName;
         SetActiveGroupLv(false);
     }
@@ -49,14 +49,14 @@ sealed partial class ItemKho : Component
         if (reward.RewardType != REWARD_TYPE.ITEM)
         {
             Show(null, level.Rate, reward.Quantity.ToString());
-            ShowIcon(SuKienHelper.GetIconItem(reward));
+            imgAvatar.ShowIcon(SuKienHelper.GetIconItem(reward));
             imgBGRate.Color = currencyTint;
         }
         else if (reward.Item.IsPiece) SetManhAvatarItem(level.Avatar, level.Rate);
         else SetAvatarItem(reward.Item.Type, level.Avatar, level.Rate, level.LevelNumber, reward.Quantity);
     }
 
-    public void SetManhAvatarItem(string? avatar, string? rate) => Show(avatar, rate, ItemText.Rarity(rate));
+    public void SetManhAvatarItem(string? avatar, string? rate) => Show(avatar, rate, ItemLook.Rarity(rate));
 
     public void SetAvatarItem(string? type, string? avatar, string? rate, int level, int quantity)
     {
@@ -84,7 +84,7 @@ sealed partial class ItemKho : Component
     // Cells are reused across screens, so nothing of the last showing may stay.
     void Show(string? avatar, string? rate, string text)
     {
-        ShowIcon(SpriteManager.instance.GetSprite(avatar));
+        imgAvatar.ShowIcon(avatar);
         imgBGRate.Sprite = SpriteManager.instance.Get_BG_Rate(rate);
         imgBGRate.Color = Color.White;
         txtSoLuong.Text = text;
@@ -92,7 +92,4 @@ sealed partial class ItemKho : Component
         SetActiveGroupLv(false);
         SetObjectGroupSoLuong(false);
     }
-
-    // A script finds a cell by the name of its icon.
-    void ShowIcon(Sprite? icon) => imgAvatar.Named(icon?.Name ?? "").Sprite = icon;
 }

@@ -47,7 +47,7 @@ sealed class ItemWeared(string outline, params ITEM_TYPE_ENUM[] dropdownType) : 
     {
         var level = box.LevelItemInfo;
         objLv.SetInfo(box.LevelNumber, level.Rate);
-        imgAvatar.Named(level.Avatar ?? "").Sprite = SpriteManager.instance.GetSprite(level.Avatar);
+        imgAvatar.ShowIcon(level.Avatar);
         imgAvatar.SetActive(true);
         imgOutline.SetActive(false);
         imgBGRate.Sprite = SpriteManager.instance.Get_BG_Rate(level.Rate);

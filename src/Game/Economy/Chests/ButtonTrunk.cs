@@ -1,3 +1,5 @@
+using TamHe.Game.Economy.Cells;
+
 namespace TamHe.Game.Economy.Chests;
 
 /// <summary>One kind of chest on the bar, with how many are left.</summary>
@@ -14,7 +16,7 @@ sealed class ButtonTrunk : Component
     public void SetInfo(int soluong, string? avatar, Action actionClick)
     {
         ShowCount(soluong);
-        image.Named(avatar ?? "").Sprite = SpriteManager.instance.GetSprite(avatar, ITEM_TYPE.TRUNK);
+        image.ShowIcon(avatar);
         btnClick.Clicked.Set(actionClick);
     }
 
@@ -28,8 +30,7 @@ sealed class ButtonTrunk : Component
         btnClick = Pressable(Group(
             Icon("ui/kit/glow", 170).Tinted(Theme.Gold.Alpha(0.7f)),
             image = Icon(120).Playing(rattle),
-            Picture("ui/kit/bar").Sized(68, 46).Pin(Anchor.BottomRight, 6, -2).Holding(
-                txtSoLuong = Caption(size: 32).OneLine().Fill(8, 0, 8, 2))).Sized(128));
+            Pill(txtSoLuong = Caption(size: 32), 68, 46).Pin(Anchor.BottomRight, 6, -2)).Sized(128));
 
     void ShowCount(int count) => txtSoLuong.Text = (soluong = count).ToString();
 }

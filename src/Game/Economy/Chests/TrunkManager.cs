@@ -22,9 +22,7 @@ sealed class TrunkManager : Widget
 
     Task GetListTrunk() => Attempt(async () =>
     {
-        var wanted = listing.Begin(this);
-        var lines = await TrunkService.List();
-        if (wanted.IsCancellationRequested) return;
+        var lines = await listing.Reply(this, TrunkService.List());
         this.Refill(lines, (ButtonTrunk button, TrunkWrapper line) =>
             button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk.Trunk_id, button).Forget()));
     }, Silently);

@@ -1,3 +1,4 @@
+using TamHe.Game.Economy.Inventory;
 using TamHe.Game.Economy.Shop;
 
 namespace TamHe.Game.Economy.Exchange;
@@ -9,15 +10,13 @@ static class ExchangeService
 
     public static Task<int> TradeIn(IEnumerable<ItemInfoModel> boxes) => Points("/inventory/exchangeItemToPoint", boxes);
 
-    public static async Task<ItemShopModel[]> Offers() =>
-        (await Api.Get<ShopItemsArrayWrapper>("/shopItem/getExchangeItems")).shopItems;
+    public static Task<ItemShopModel[]> Offers() => ShopService.Section("/shopItem/getExchangeItems");
 
     public static Task Redeem(string? shopItemId) => Api.Post("/shopItem/exchangeItem", new() { ["shop_item_id"] = shopItemId });
 
     static async Task<int> Points(ApiPath path, IEnumerable<ItemInfoModel> boxes)
     {
-        var ids = new JsonArray([.. boxes.Select(box => (JsonNode?)box.BoxId)]);
-        var total = (await Api.Post(path, new() { ["contribute_item_boxes"] = ids }))["totalPoint"];
+        var total = (await Api.Post(path, new() { ["contribute_item_boxes"] = boxes.Ids() }))["totalPoint"];
         BadReplyException.ThrowUnless(total.Exists);
         return total.Int;
     }

@@ -14,9 +14,7 @@ sealed partial class UIChonTrangBiGhep : PopupBasic
     public Task GetDSTrangBiDoi() => Attempt(async () =>
     {
         tfContent.Clear();
-        var wanted = loading.Begin(this);
-        var offers = await ExchangeService.Offers();
-        if (wanted.IsCancellationRequested) return;
+        var offers = await loading.Reply(this, ExchangeService.Offers());
         tfContent.Refill(offers, (ItemChonTrangBi cell, ItemShopModel offer) => cell.SetInfo(
             offer.ShopItemName, offer.Avatar, offer.Item.Type ?? "", RarityOf(offer), offer.GetPrice(),
             offer.ReturnMaterial.Limit, offer.ToDate, () => OpenDetail(offer)));

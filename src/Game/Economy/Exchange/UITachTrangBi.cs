@@ -63,8 +63,7 @@ sealed partial class UITachTrangBi : PopupBasic
         RefreshKho();
     });
 
-    void RefreshKho() => LoadKhoItem(items.Values.Where(box =>
-        !box.InUse && !box.IsPiece && !nguyenLieuItemUps.Exists(picked => picked.BoxId == box.BoxId)));
+    void RefreshKho() => LoadKhoItem(items.Values.Where(box => !box.InUse && !box.IsPiece && !box.IsAmong(nguyenLieuItemUps)));
 
     void LoadKhoItem(IEnumerable<ItemInfoModel> boxes) => scrollKho.Show([.. boxes]);
 

@@ -1,13 +1,10 @@
-using TamHe.Game.Economy.Cells;
-
 namespace TamHe.Game.Economy.Inventory;
 
 /// <summary>A screen that lists the character's unworn boxes under tabs.</summary>
 abstract class BoxScreen : PopupBasic
 {
     readonly Latest reading = new();
-    ButtonItemMenu[] btnMenus = [];
-    View tfMenu = null!;
+    TabBar tfMenu = null!;
 
     protected BoxList scrollKho { get; private set; } = null!;
     protected OrderedDictionary<string, ItemInventoryModel> items { get; private set; } = [];
@@ -24,14 +21,8 @@ abstract class BoxScreen : PopupBasic
     protected static bool IsLook(ItemInfoModel box) => box.Item.Type is ITEM_TYPE.THOI_TRANG_TOC or ITEM_TYPE.THOI_TRANG_MAT;
 
     /// <summary>The tabs over the list, for the template.</summary>
-    protected View Browser(string whenEmpty, params string[] tabs)
-    {
-        btnMenus = [.. tabs.Select((name, i) => Make(new ButtonItemMenu(name)).Set(tab => tab.AddAction(() => ShowTab(i))))];
-        btnMenus[0].ChangeUI_Click();
-        return Column(
-            tfMenu = Row(btnMenus).Spaced(8),
-            scrollKho = Make(new BoxList(whenEmpty, ClickItemKho))).Spaced(10).Growing();
-    }
+    protected View Browser(string whenEmpty, params string[] tabs) =>
+        Column(tfMenu = Tabs(ShowTab, tabs), scrollKho = Make(new BoxList(whenEmpty, ClickItemKho))).Spaced(10).Growing();
 
     /// <summary>Reads the inventory and redraws the current tab; false if it could not be read.</summary>
     protected Task<bool> GetDataKho(params string[] excludedTypes) => Load(async () =>
@@ -40,14 +31,12 @@ abstract class BoxScreen : PopupBasic
         RedrawTab();
     });
 
-    protected void RedrawTab() => btnMenus[IndexMenuClick].RunActionInvoke();
+    protected void RedrawTab() => tfMenu[IndexMenuClick].RunActionInvoke();
 
     void ShowTab(int tab)
     {
         if (tab != IndexMenuClick) scrollKho.Scroller.ScrollToStart();
         IndexMenuClick = tab;
-        foreach (var other in btnMenus) other.ChangeUI_UnClick();
-        btnMenus[tab].ChangeUI_Click();
         LoadKhoItem(items.Values.Where(box => Lists(tab, box)));
     }
 

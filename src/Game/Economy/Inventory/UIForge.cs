@@ -3,7 +3,7 @@ using TamHe.Game.Economy.Cells;
 namespace TamHe.Game.Economy.Inventory;
 
 /// <summary>Shows a piece's recipe and asks for the merge. Whether the materials suffice is the server's to say.</summary>
-sealed partial class UIForge : PopupBasic
+sealed partial class UIForge : ItemDialog
 {
     readonly Latest recipe = new();
     string? infoItem = "", ID = "";
@@ -15,17 +15,13 @@ sealed partial class UIForge : PopupBasic
         var level = piece.LevelItemInfo;
         (ID, lv, infoItem, this.onSuccess) = (piece.ItemId, piece.LevelNumber, level.Description, onSuccess);
         scrollListNguyenLieu.Clear();
-        txtName.Text = ItemText.NameBlock(piece.Item.ItemName, level.Rate);
-        txtInfo.Text = level.GetInfo();
-        avatar.Sprite = SpriteManager.instance.GetSprite(level.Avatar);
+        Describe(piece.Item.ItemName, level.Rate, SpriteManager.instance.GetSprite(level.Avatar), level.GetInfo());
         GetDetailItem().Forget();
     }
 
     async Task GetDetailItem()
     {
-        var wanted = recipe.Begin(this);
-        var detail = await InventoryService.Detail(ID, lv);
-        if (wanted.IsCancellationRequested) return;
+        var detail = await recipe.Reply(this, InventoryService.Detail(ID, lv));
         scrollListNguyenLieu.Refill(
             detail.LevelItemInfo.RequireMaterial, (ItemForge cell, ItemRequireMaterialModel material) => cell.SetInfo(material));
     }
@@ -37,5 +33,5 @@ sealed partial class UIForge : PopupBasic
         onSuccess?.Invoke();
     });
 
-    void ClickShowDescription() => PopupManager.instance.CreateThongBao(infoItem, txtName.Text);
+    void ClickShowDescription() => PopupManager.instance.CreateThongBao(infoItem, NameBlock);
 }

@@ -6,7 +6,7 @@ using TamHe.Game.Economy.Upgrade;
 namespace TamHe.Game.Economy.Inventory;
 
 /// <summary>Describes one item and, for a box of the player's own, offers what can be done with it.</summary>
-sealed partial class UIInfoItem : PopupBasic
+sealed partial class UIInfoItem : ItemDialog
 {
     ItemInfoModel itemUp = new();
 
@@ -18,7 +18,7 @@ sealed partial class UIInfoItem : PopupBasic
         itemUp = item;
         var (level, type) = (item.LevelItemInfo, item.Item.Type);
         var isWearable = item.InUse || type is not (ITEM_TYPE.SUPPORT_INVENTORY or ITEM_TYPE.ITEM_SUPPORT or ITEM_TYPE.NGOC);
-        Describe(item.Item.ItemName, level.Rate, level.Avatar, isWearable ? level.GetInfo() : level.Description);
+        Inform(item.Item.ItemName, level.Rate, level.Avatar, isWearable ? level.GetInfo() : level.Description);
         if (onlyShowInfo) return;
 
         btnUp.SetActive(isWearable && level.CanUpgrade);
@@ -29,13 +29,13 @@ sealed partial class UIInfoItem : PopupBasic
     }
 
     public void SetInfo(SellingItemInfoModel item) =>
-        Describe(item.Item.ItemName, item.LevelItemInfo.Rate, item.LevelItemInfo.Avatar, item.LevelItemInfo.GetDescription());
+        Inform(item.Item.ItemName, item.LevelItemInfo.Rate, item.LevelItemInfo.Avatar, item.LevelItemInfo.GetDescription());
 
     public void SetInfo(ItemShopModel item)
     {
         var level = item.LevelItemInfo;
         var icon = string.IsNullOrEmpty(level.Avatar) ? item.ShopItemAvatar : level.Avatar;
-        Describe(item.ShopItemName, level.Rate, icon, item.GetDescription());
+        Inform(item.ShopItemName, level.Rate, icon, item.GetDescription());
     }
 
     void ClickUp()
@@ -56,12 +56,9 @@ sealed partial class UIInfoItem : PopupBasic
         return action(ID, Lv);
     }
 
-    void Describe(string? name, string? rate, string? icon, string? text)
+    void Inform(string? name, string? rate, string? icon, string? text)
     {
-        bgRate.Color = SpriteManager.GetColor(rate);
-        avatar.Sprite = SpriteManager.instance.GetSprite(icon);
-        txtName.Text = ItemText.NameBlock(name, rate);
-        txtInfo.Text = text;
+        Describe(name, rate, SpriteManager.instance.GetSprite(icon), text);
         objMenus.Node.HideChildren();
         ResizeUI();
     }

@@ -14,7 +14,7 @@ sealed partial class UIDSItemChoTroi
     {
         Pager = Row(
             btnPrev = Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(104), PrevPage).Named(nameof(btnPrev)),
-            Picture("ui/kit/bar").Sized(220, 76).Holding(txtPage = Caption("1/1", 42).OneLine().Fill(16, 0, 16, 2)),
+            Pill(txtPage = Caption("1/1", 42), 220, 76),
             btnNext = IconButton("ui/icons/arrow", NextPage, 104).Named(nameof(btnNext))).Spaced(16);
         return Picture("ui/kit/well").Stretched().Growing().Holding(
             dsItems = Grid(4, UIItemChoTroi.Size, listObjItem).Fill(14),

@@ -24,18 +24,19 @@ sealed partial class UIDSItemChoTroi : Widget
 
     async Task TurnTo(int page)
     {
-        var wanted = loading.Begin(this);
         btnNext.Interactable = btnPrev.Interactable = false;
-        if (await Attempt(() => GetDSItems(page, wanted), Silently)) LoadDSItem();
-        if (!wanted.IsCancellationRequested) SetUINextPrev();
+        if (await Attempt(() => GetDSItems(page), Silently)) LoadDSItem();
+        SetUINextPrev();
     }
 
-    async Task GetDSItems(int page, CancellationToken wanted)
+    async Task GetDSItems(int page)
     {
-        var reply = await MarketService.Page(page, size);
-        wanted.ThrowIfCancellationRequested();
-        (sellingItems, currentPage) = (reply.items, page);
-        totalPage = Math.Max(1, (int)Math.Ceiling(reply.pagination.Total / (double)size));
+        var reply = await loading.Reply(this, MarketService.Page(page, size));
+        var pages = Math.Max(1, (int)Math.Ceiling(reply.pagination.Total / (double)size));
+
+        // The page is gone if its last listings have been sold.
+        if (page > pages && reply.items.Length == 0) await GetDSItems(pages);
+        else (sellingItems, currentPage, totalPage) = (reply.items, page, pages);
     }
 
     void LoadDSItem()

@@ -11,13 +11,7 @@ sealed class UIDSKhoItem : Component
     Action<ItemInfoModel>? onTap;
 
     /// <summary>Cancelled when a later load overtakes it.</summary>
-    public async Task<ItemInfoModel[]> GetItems()
-    {
-        var wanted = loading.Begin(this);
-        var reply = await MarketService.Tradeable();
-        wanted.ThrowIfCancellationRequested();
-        return items = reply.items;
-    }
+    public async Task<ItemInfoModel[]> GetItems() => items = (await loading.Reply(this, MarketService.Tradeable())).items;
 
     public void LoadKhoItem() => scrollKho.Show(items);
 

@@ -10,13 +10,8 @@ sealed class UIDSKyGui : Component
     SellingItemInfoModel[] items = [];
 
     /// <summary>Cancelled when a later load overtakes it.</summary>
-    public async Task<SellingItemInfoModel[]> GetItemBan()
-    {
-        var wanted = loading.Begin(this);
-        var reply = await MarketService.OwnListings();
-        wanted.ThrowIfCancellationRequested();
-        return items = reply.items;
-    }
+    public async Task<SellingItemInfoModel[]> GetItemBan() =>
+        items = (await loading.Reply(this, MarketService.OwnListings())).items;
 
     public void LoadItemBan()
     {

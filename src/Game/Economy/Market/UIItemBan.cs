@@ -1,3 +1,5 @@
+using TamHe.Game.Economy.Cells;
+
 namespace TamHe.Game.Economy.Market;
 
 /// <summary>One of the player's consignment slots: locked, free, or holding a listing.</summary>
@@ -38,8 +40,7 @@ sealed class UIItemBan : Component
     protected override View Build() =>
         Group(btnClick = Pressable((tray = Picture("economy/market/tray")).Holding(
             avatar = Icon(0).At(0, 6),
-            soLuongGameObj = Picture("ui/kit/bar").Sized(88, 50).Pin(Anchor.BottomRight, -6, 4).Hidden().Holding(
-                soLuong = Caption(size: 34).OneLine().Fill(10, 0, 10, 2)),
+            soLuongGameObj = Pill(soLuong = Caption(size: 34), 88, 50).Pin(Anchor.BottomRight, -6, 4).Hidden(),
             objHetHanTreo = Picture("economy/market/tag").Pin(Anchor.Top).Rotated(6).Hidden().Holding(
                 Caption("Hết hạn", 34).OneLine().Fill(32, 0, 12, 4)))).Fill());
 
@@ -53,7 +54,5 @@ sealed class UIItemBan : Component
         btnClick.Clicked.Clear();
     }
 
-    // A script finds a slot by the name of its picture.
-    void ShowPicture(Sprite? picture, float side, float opacity) =>
-        avatar.Named(picture?.Name ?? "").Sized(side).Faded(opacity).Sprite = picture;
+    void ShowPicture(Sprite? picture, float side, float opacity) => avatar.Sized(side).Faded(opacity).ShowIcon(picture);
 }

@@ -1,3 +1,6 @@
+using TamHe.Game.Community.Events;
+using TamHe.Game.Economy.Cells;
+
 namespace TamHe.Game.Economy.Market;
 
 /// <summary>One listing, under an awning and over its price.</summary>
@@ -15,7 +18,7 @@ sealed class UIItemChoTroi : Component
     {
         item = listing;
         var level = listing.LevelItemInfo;
-        avatar.Named(level.Avatar ?? "").Sprite = SpriteManager.instance.GetSprite(level.Avatar, listing.Item.Type);
+        avatar.ShowIcon(level.Avatar);
         bgRate.Sprite = SpriteManager.instance.Get_BG_Rate(level.Rate);
         txtPrice.Text = listing.Price.ToString();
         txtQuantity.Text = listing.Quantity.ToString();
@@ -29,7 +32,7 @@ sealed class UIItemChoTroi : Component
         Group(btnClick = Pressable(Picture("economy/market/booth").Holding(
             (bgRate = Picture("rarity/COMMON")).Sized(144).Pin(Anchor.Top, 0, -48).Holding(
                 avatar = Icon(0).Fill(16),
-                txtQuantity = Caption(size: 34).OneLine().Right().High(46).Across(Anchor.Bottom, 6, 14),
+                txtQuantity = Festive.Amount(),
                 objLevel = Make<ObjLv>().Pin(Anchor.TopLeft, -4, 0)),
             Icon("inline/VND", 48).Pin(Anchor.BottomLeft, 12, 10),
             txtPrice = Caption(size: 34).OneLine().Sized(134, 52).Pin(Anchor.BottomRight, -12, 9))).Fill());

@@ -61,9 +61,7 @@ sealed partial class UIXacNhanBanHoan : PopupBasic
 
     Task GetPriceSell(string? itemId, int levelNumber) => Attempt(async () =>
     {
-        var wanted = filling.Begin(this);
-        var (fee, currency) = await MarketService.Fee(itemId, levelNumber);
-        if (wanted.IsCancellationRequested) return;
+        var (fee, currency) = await filling.Reply(this, MarketService.Fee(itemId, levelNumber));
         txtBtnXacNhan.Text = $"-{fee} {GameManager.ConvertMoneyTypeToString(currency)}";
         btnXacNhan.Interactable = true;
     }, Silently);

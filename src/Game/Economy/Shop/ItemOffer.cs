@@ -1,3 +1,5 @@
+using TamHe.Game.Community.Events;
+
 namespace TamHe.Game.Economy.Shop;
 
 /// <summary>One of the things in a bundle, and how many.</summary>
@@ -12,5 +14,5 @@ sealed class ItemOffer : Component
     protected override View Build() =>
         Picture("ui/kit/plaque").Sized(128).Holding(
             imgAvatar = Icon(88),
-            txtInfo = Caption(size: 34).Right().OneLine().High(44).Across(Anchor.Bottom, 8, 14));
+            txtInfo = Festive.Amount());
 }

@@ -25,5 +25,5 @@ static class ShopService
 
     public static void OpenTopUp() => Device.Current.OpenUrl(Api.TopUpAddress);
 
-    static async Task<ItemShopModel[]> Section(ApiPath path) => (await Api.Get<ShopItemsArrayWrapper>(path)).shopItems;
+    public static async Task<ItemShopModel[]> Section(ApiPath path) => (await Api.Get<ShopItemsArrayWrapper>(path)).shopItems;
 }

@@ -19,19 +19,23 @@ sealed partial class UIShop
                 goldUI = Make(new UICoin(MoneyType.GOLD)).Wide(270),
                 moneyUI = Make(new UICoin(MoneyType.MONEY)).Wide(280)
                     .Set(coin => coin.ClickButtonAdd(ShopService.OpenTopUp))).Spaced(44),
-            scollShop = Scroll(Column(
-                Sign("Ưu đãi"),
-                tfOffer = Shelf(Column().Spaced(14).Gathered(Anchor.Top)),
-                noOffers = Well(Title("Hiện chưa có ưu đãi nào.", 36)).Hidden(),
-                Sign("Hàng trong ngày"),
-                tfBGImageCashAndBoosts =
-                    Panel("ui/kit/well", new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),
-                objHetHangCashAndBoosts =
-                    Well(Icon("ui/icons/clock", 110), Title("Hôm nay đã hết hàng, mai bạn ghé lại nhé!", 36)).Hidden(),
-                Sign("Rương báu"),
-                tfBoxes = Shelf(Grid(4, new(210, 310))),
-                Sign("Tiệm tạp hóa"),
-                tfGems = Shelf(Grid(3, new(284, 330)))).Spaced(14).Padded(new Insets(4, 0, 12, 0))).Growing());
+            // Wider than the paper's content, for a card grows under the pointer.
+            Group(scollShop = Scroll(Sections()).Fill(-20, 0, -20, 0)).Stretched().Growing());
+
+    View Sections() =>
+        Column(
+            Sign("Ưu đãi"),
+            tfOffer = Shelf(Column().Spaced(14).Gathered(Anchor.Top)),
+            noOffers = Well(Title("Hiện chưa có ưu đãi nào.", 36)).Hidden(),
+            Sign("Hàng trong ngày"),
+            tfBGImageCashAndBoosts =
+                Panel("ui/kit/well", new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),
+            objHetHangCashAndBoosts =
+                Well(Icon("ui/icons/clock", 110), Title("Hôm nay đã hết hàng, mai bạn ghé lại nhé!", 36)).Hidden(),
+            Sign("Rương báu"),
+            tfBoxes = Shelf(Grid(4, new(210, 310))),
+            Sign("Tiệm tạp hóa"),
+            tfGems = Shelf(Grid(3, new(284, 330)))).Spaced(14).Padded(28, 0);
 
     static View Sign(string text) =>
         Picture("economy/shop/sign").Holding(Caption(text, 40).Tinted(Theme.Gold).OneLine().Fill(190, 0, 190, 4));

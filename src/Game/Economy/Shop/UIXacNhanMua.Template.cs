@@ -1,3 +1,5 @@
+using TamHe.Game.Community.Events;
+
 namespace TamHe.Game.Economy.Shop;
 
 [Template("Prefabs/UI/Shop/")]
@@ -11,7 +13,7 @@ sealed partial class UIXacNhanMua
         Dialog("Xác nhận mua",
             title = Title(),
             Group(
-                Icon("ui/kit/rays", 520).Tinted(Color.Hex(0xf0a020)).Spinning(14),
+                Festive.Rays(520),
                 Icon("ui/kit/glow", 400),
                 imgAvatar = Icon(260).Bobbing(8, 2.4f)).Sized(520, 340),
             Picture("ui/kit/plaque").Sized(380, 104).Holding(txtPrice = Caption(size: 48).OneLine().Fill(24, 0, 24, 4)),

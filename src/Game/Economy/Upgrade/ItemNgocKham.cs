@@ -1,3 +1,5 @@
+using TamHe.Game.Economy.Cells;
+
 namespace TamHe.Game.Economy.Upgrade;
 
 /// <summary>A socket for one gem.</summary>
@@ -25,7 +27,7 @@ sealed class ItemNgocKham : Component
     public void SetInfo(ItemInfoModel gem, Action? onRemove = null)
     {
         itemData = gem;
-        avatar.Named(gem.LevelItemInfo.Avatar ?? "").Sprite = SpriteManager.instance.GetSprite(gem.LevelItemInfo.Avatar);
+        avatar.ShowIcon(gem.LevelItemInfo.Avatar);
         avatar.SetActive(true);
         btnClick.Clicked.Set(() =>
         {

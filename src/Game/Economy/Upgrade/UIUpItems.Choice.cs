@@ -75,17 +75,17 @@ sealed partial class UIUpItems
         SetTyLeThanhCong();
     }
 
-    void SetTyLeThanhCong() => DebounceSetTyLeThanhCong(debounceCts.Begin(this)).Forget();
+    void SetTyLeThanhCong() => DebounceSetTyLeThanhCong().Forget();
 
-    async Task DebounceSetTyLeThanhCong(CancellationToken wanted)
+    async Task DebounceSetTyLeThanhCong()
     {
-        await Clock.Delay(RateDebounceMs, wanted);
-        await Attempt(() => GetRateUpgrade(wanted));
+        await Clock.Delay(RateDebounceMs, debounceCts.Begin(this));
+        await Attempt(GetRateUpgrade);
     }
 
-    async Task GetRateUpgrade(CancellationToken wanted)
+    async Task GetRateUpgrade()
     {
-        var chance = await UpgradeService.Rate(itemDataUP, nguyenLieuNgocUps);
-        if (!wanted.IsCancellationRequested) txtTiLeThanhCong.Text = $"Thành công: {chance.Rate}%";
+        var chance = await debounceCts.Reply(this, UpgradeService.Rate(itemDataUP, nguyenLieuNgocUps));
+        txtTiLeThanhCong.Text = $"Thành công: {chance.Rate}%";
     }
 }

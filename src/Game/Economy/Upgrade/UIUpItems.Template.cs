@@ -25,9 +25,7 @@ sealed partial class UIUpItems
                     txtChiSoUp = Caption(size: 34).Tinted(Theme.Jade).Left().Sized(310, 180)).Spaced(16)),
                 Row(
                     txtItemNguyenLieu = Title(size: 34).Left().OneLine().Growing(),
-                    Picture("ui/kit/bar").Sized(400, 52).Holding(
-                        imgFillAmonUP = Picture("ui/kit/bar-fill").Tinted(Theme.Jade).Fill(5),
-                        txtPhanTramNguyenLieuSlider = Caption(size: 34).OneLine().Fill(14, 0, 14, 2))),
+                    Gauge(52, imgFillAmonUP = Filling(Theme.Jade), txtPhanTramNguyenLieuSlider = Caption(size: 34)).Wide(400)),
                 Picture("ui/kit/well").High(ItemKho.Side + 24).Stretched().Holding(
                     hint = Text("Chạm vào trang bị bên dưới để làm nguyên liệu", 34).Fill(24),
                     scrollChosen = Scroll(tfItemNguyenLieu = Row().Spaced(8).Padded(8, 0), horizontal: true).Fill(5)),

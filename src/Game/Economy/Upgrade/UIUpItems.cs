@@ -23,8 +23,8 @@ sealed partial class UIUpItems : BoxScreen
     }
 
     protected override bool Lists(int tab, ItemInfoModel box) => tab == 0
-        ? (IsEquipment(box) || IsLook(box)) && !box.IsPiece && box.BoxId != itemDataUP.BoxId && !IsAmong(nguyenLieuItemUps, box)
-        : box.Item.Type == ITEM_TYPE.NGOC && !IsAmong(nguyenLieuNgocUps, box);
+        ? (IsEquipment(box) || IsLook(box)) && !box.IsPiece && box.BoxId != itemDataUP.BoxId && !box.IsAmong(nguyenLieuItemUps)
+        : box.Item.Type == ITEM_TYPE.NGOC && !box.IsAmong(nguyenLieuNgocUps);
 
     protected override void ClickItemKho(ItemInfoModel box)
     {
@@ -32,22 +32,17 @@ sealed partial class UIUpItems : BoxScreen
         else AddItemNguyenLieu(box);
     }
 
-    static bool IsAmong(List<ItemInfoModel> chosen, ItemInfoModel box) => chosen.Exists(other => other.BoxId == box.BoxId);
-
-    async Task GetIntemWillUp()
+    Task GetIntemWillUp() => Attempt(async () =>
     {
-        var wanted = nextLevel.Begin(this);
-        var hasArrived = await Attempt(async () =>
-        {
-            var record = await UpgradeService.NextLevel(itemDataUP);
-            wanted.ThrowIfCancellationRequested();
-            itemWillUp = record;
-            SetSoLuongNguyenLieu();
-            SetPriceUp(record);
-            SetChiSoUp(record);
-        });
-        if (!hasArrived && !wanted.IsCancellationRequested) Close();
-    }
+        itemWillUp = await nextLevel.Reply(this, UpgradeService.NextLevel(itemDataUP));
+        SetSoLuongNguyenLieu();
+        SetPriceUp(itemWillUp);
+        SetChiSoUp(itemWillUp);
+    }, error =>
+    {
+        PopupManager.instance.ShowReqExMessage(error);
+        Close();
+    });
 
     void SetTxtInfoItemUp(string text) => txtInfoItemUP.Text = text;
 

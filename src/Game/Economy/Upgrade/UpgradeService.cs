@@ -28,9 +28,7 @@ static class UpgradeService
     {
         ["item_id"] = box.Item.ItemId,
         ["level"] = box.LevelNumber,
-        ["contribute_item_boxes"] = Ids(materials),
-        ["gem_boxes"] = Ids(gems),
+        ["contribute_item_boxes"] = materials.Ids(),
+        ["gem_boxes"] = gems.Ids(),
     };
-
-    static JsonArray Ids(IEnumerable<ItemInfoModel> boxes) => [.. boxes.Select(box => (JsonNode?)box.BoxId)];
 }
