@@ -13,12 +13,12 @@ static partial class CotTruyenManager
         IsHasRewarded = status.HasRewards;
         if (status.IsActive) Walker.SetUIBeginAttack(status.Reply, isBotStory: true);
         else actionAttackDone?.Invoke();
-    }, _ => LeaveStepOpen()).Forget();
+    }, _ => BreakOff()).Forget();
 
     public static async Task CheckHasRewarded(string idnode)
     {
         Log.Info(idnode);
-        var status = await StoryService.Info(idnode);
+        var status = await Link(StoryService.Info(idnode));
         Log.Info("CheckHasRewarded " + status.Reply);
         IsHasRewarded = status.HasRewards;
     }
@@ -33,21 +33,13 @@ static partial class CotTruyenManager
     }, error =>
     {
         PopupManager.instance.ShowReqExMessage(error as RequestException);
-        LeaveStepOpen();
+        BreakOff();
     }).Forget();
 
     /// <summary>Reports a finished step. It fails as the call does.</summary>
     public static async Task PostAndNext_CotTruyen(Action? actionPostDone)
     {
-        try
-        {
-            Log.Info((await StoryService.NextStory()).ToString());
-        }
-        catch (RequestException)
-        {
-            LeaveStepOpen();
-            throw;
-        }
+        Log.Info((await Link(StoryService.NextStory())).ToString());
         actionPostDone?.Invoke();
     }
 
@@ -62,6 +54,27 @@ static partial class CotTruyenManager
             action?.Invoke();
         }));
     }
+
+    /// <summary>Starts again from the server's count, since a report whose reply was lost may have been counted.</summary>
+    public static Task Resume() => StoryService.Character().Then(
+        character => StartCotTruyen(character.Index_story, character.CurrentPosition).Forget(),
+        error => PopupManager.instance.ShowReqExMessage(error as RequestException));
+
+    /// <summary>A call that the chain hangs on.</summary>
+    static async Task<T> Link<T>(Task<T> call)
+    {
+        try
+        {
+            return await call;
+        }
+        catch (Exception error) when (error is RequestException or BadReplyException)
+        {
+            BreakOff();
+            throw;
+        }
+    }
+
+    static void BreakOff() => Country.OfferRetry(true);
 
     static Action Claimed(Action? then) => () =>
     {

@@ -13,7 +13,7 @@ static partial class CotTruyenManager
     /// <param name="currentNodeThanh">The node that the pawn stands on.</param>
     public static async Task StartCotTruyen(int index_story, string? currentNodeThanh)
     {
-        (node, NodeTaget, IsHasRewarded) = (null, "", false);
+        (node, NodeTaget, IsHasRewarded, IsPrologue) = (null, "", false, index_story <= 0);
         cotTruyens.Clear();
         foreach (var (index, step) in Map.testNodeCotTruyens.Index())
         {
@@ -33,7 +33,7 @@ static partial class CotTruyenManager
 
         if (index_story > 0 && CharacterManager.Current.Level >= GameSettings.LvSpawnMapChoTroi) EnterWorld();
         else if (Walker.nodeThanh is null) Log.Error($"The story map has no node \"{currentNodeThanh}\".");
-        else if (index_story <= 0) PlayOpening();
+        else if (IsPrologue) PlayOpening();
         else if (Here.IsAttack) CheckHasAttack(Here.ID, ResumeAfterOldFight);
         else NextCotTruyen();
     }

@@ -22,6 +22,9 @@ static partial class CotTruyenManager
     /// <summary>A reward waits to be claimed.</summary>
     public static bool IsHasRewarded { get; set; }
 
+    /// <summary>From a new character's opening text until the first errand is given.</summary>
+    public static bool IsPrologue { get; private set; }
+
     static MapFollowPlayer Country => MapFollowPlayer.instance!;
     static NodePlayer Walker => Country.playerTarget;
     static NodeThanh Here => Walker.nodeThanh!;
@@ -35,7 +38,9 @@ static partial class CotTruyenManager
             return;
         }
 
+        if (node is not null) IsPrologue = false;
         (node, NodeTaget) = (step, step.NodeTarget);
+        Country.OfferRetry(false);
         if (cotTruyens.Count == 0)
         {
             if (NodeTaget == "") PlayEnding();
@@ -109,12 +114,4 @@ static partial class CotTruyenManager
     }
 
     static void FinishStep() => PostAndNext_CotTruyen(NextQueueCotTruyen).Forget();
-
-    /// <summary>After a failed call the step is still open: walking away and back takes it up again.</summary>
-    static void LeaveStepOpen()
-    {
-        if (NodeTaget != "" || cotTruyens.Count == 0 || node is null) return;
-        NodeTaget = Here.ID;
-        MarkTarget();
-    }
 }

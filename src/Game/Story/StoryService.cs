@@ -12,6 +12,8 @@ static class StoryService
 
     public static Task<Json> NextStory() => Busy(Api.Post("/story/nextStory"));
 
+    public static Task<CharacterModel> Character() => Busy(CharacterManager.instance.RefreshCharacter());
+
     public static Task<StoryReward> GetReward(string? nodeId) => Claim("/story/getReward", nodeId);
 
     public static Task<StoryReward> GetExpandReward(string? nodeId) => Claim("/story/getExpandReward", nodeId);
@@ -47,7 +49,7 @@ static class StoryService
 
     static Task<Json> Post(ApiPath path, string? nodeId) => Busy(Api.Post(path, new() { ["node_name"] = nodeId }));
 
-    static async Task<Json> Busy(Task<Json> call)
+    static async Task<T> Busy<T>(Task<T> call)
     {
         using var busy = Spinner.Hold();
         return await call;

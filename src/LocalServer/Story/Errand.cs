@@ -28,6 +28,11 @@ sealed record Errand(int Step, string Node, Prize[] Prizes, Foe? Foe = null, boo
 /// <summary>A person in an outfit, or a monster by its avatar.</summary>
 sealed record Foe(string Name, string Class, double Strength, int Level = 1, string[]? Outfit = null, string Avatar = "soi")
 {
-    public Bot AsBot(string id) =>
-        Bot.Scaled(id, Name, Level, Strength) with { Class = Class, Outfit = Outfit, Avatar = Avatar, Wit = 0.3 + 0.02 * Level };
+    /// <summary>Later foes keep up with the player's gear by hitting harder; more health would only drag the fight out.</summary>
+    public Bot AsBot(string id)
+    {
+        var bot = Bot.Scaled(id, Name, Level, Strength);
+        var stats = bot.Stats with { Damage = (int)(bot.Stats.Damage * (1 + 0.018 * Level)) };
+        return bot with { Stats = stats, Class = Class, Outfit = Outfit, Avatar = Avatar, Wit = 0.3 + 0.02 * Level };
+    }
 }

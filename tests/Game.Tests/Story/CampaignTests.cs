@@ -15,8 +15,9 @@ public class CampaignTests
     public void A_new_character_reads_the_opening_and_the_guide_and_is_sent_on_the_first_errand()
     {
         using var game = new TestGame();
-        var id = game.LogInToStory(0, "HOA_LU");
+        var id = game.LogIn("minh", character => (character.StoryIndex, character.LastCheckIn) = (0, null));
 
+        Assert.False(game.Sees("#UIDiemDanh"));
         game.See(Map.MoDau[10]);
         Assert.False(game.Sees(Map.MoDau[^1]));
         game.See(Map.MoDau[^1], seconds: 20);
@@ -30,6 +31,7 @@ public class CampaignTests
         Assert.False(game.Sees("tới cửa biển"));
         game.Tap("#btnTiepTuc");
         game.See("tới cửa biển", seconds: 0.1);
+        Assert.Equal("Hoa Lư", game.TextOf("#txtPlace"));
         game.Snap("dialogue");
         game.Tap("#btnTiepTuc");
         game.See("Lv.1 minh");
@@ -37,6 +39,7 @@ public class CampaignTests
 
         Assert.Equal("100", game.TextOf("#txtGold"));
         game.Tap("Nhận");
+        game.Tap("#UIDiemDanh/btnClose");
         game.See("#btnRight");
         game.Sleep(0.4);
         game.Snap("map");
@@ -105,14 +108,50 @@ public class CampaignTests
     }
 
     [Theory]
-    [InlineData(NextStory, 500, "{}")]
-    [InlineData("/story/info", 200, "{}")]
-    [InlineData("/story/info", 200, "<html>")]
-    public void After_a_failed_call_walking_away_and_back_takes_the_step_up_again(string path, int status, string body)
+    [InlineData(0, "HOA_LU", NextStory, 500)]
+    [InlineData(0, "HOA_LU", "/story/info", 200)]
+    [InlineData(0, "HOA_LU", "/story/getReward", 200)]
+    [InlineData(2, "TRAI_KY_BO", NextStory, 500)]
+    [InlineData(4, "DAU_TRUONG", "/story/info", 500)]
+    public void A_story_that_a_failed_call_has_stopped_offers_to_go_on(int count, string node, string path, int status)
+    {
+        using var game = new TestGame();
+        game.Wire.Answer(path, status, "{}");
+        var id = game.LogInToStory(count, node);
+
+        game.FollowStory(until: () => game.Sees("Thử lại"));
+        if (game.Sees("#UIThongBao")) game.Tap("#UIThongBao/btnClose");
+        game.Snap("retry");
+        game.Wire.Restore(path);
+
+        game.FollowStory(until: () => game.Server.Stored(id).StoryIndex == count + 2);
+        Assert.False(game.Sees("Thử lại"));
+    }
+
+    [Fact]
+    public void A_report_whose_reply_was_lost_is_not_counted_twice()
     {
         using var game = new TestGame();
         var id = game.LogInToStory(2, "TRAI_KY_BO");
-        game.Wire.Answer(path, status, body);
+        game.Wire.Answer(NextStory, 502, "");
+        game.FollowStory(until: () => game.Sees("Thử lại"));
+        game.Server.Change(id, character => character.StoryIndex++);
+        game.Wire.Restore(NextStory);
+
+        game.FollowStory(until: TestGame.IsOpen<UIHopThoai2>);
+        game.See("người lạ này");
+        Assert.Equal(3, game.Server.Stored(id).StoryIndex);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("<html>")]
+    public void After_a_failed_arrival_check_walking_away_and_back_tries_the_node_again(string body)
+    {
+        const string path = "/story/info";
+        using var game = new TestGame();
+        var id = game.LogInToStory(2, "TRAI_KY_BO");
+        game.Wire.Answer(path, 200, body);
 
         game.FollowStory(until: () => game.Wire.Count(path) > 0);
         game.Tap("#btnLeft");

@@ -83,7 +83,12 @@ sealed partial class UIMain : PopupBasic
         CharacterManager.UserInfoChanged -= ShowName;
     }
 
-    static void OpenDiemDanh() => PopupManager.Open<UIDiemDanh>(useAnimation: true);
+    // The calendar would flash before a new character's opening and lie under all that follows, so it waits its turn.
+    void OpenDiemDanh() => Routine.Start(async () =>
+    {
+        if (CotTruyenManager.IsPrologue) await Clock.Until(() => !CotTruyenManager.IsPrologue, WhileAlive);
+        PopupManager.Open<UIDiemDanh>(useAnimation: true);
+    });
 
     static Task CheckAppVersion()
     {

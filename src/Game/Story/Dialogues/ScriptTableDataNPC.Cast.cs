@@ -6,7 +6,7 @@ sealed partial class ScriptTableDataNPC
     [
         Row("06", DEFAULT_ITEM.TOC, DEFAULT_ITEM.MAT, "giap_hoang_kim", "kiem_kim_quy", cloak: "choang_do"),
         Row("07", "toc_lua", DEFAULT_ITEM.MAT, "giap_dong", "kiem_dong", "non_dau"),
-        Row("08", "toc_dai", "mat_bo_cau", "ao_tu_than", "truong_hoa_sen"),
+        Row("08", "toc_dai", "mat_bo_cau", "ao_tu_than", "truong_hoa_sen", "khan_xep"),
         Row("09", "toc_duoi_ga", "mat_phuong", "giap_may", "cung_chim_lac", cloak: "choang_do"),
         Row("11", "toc_ngan", "mat_cuoi", "dao_bao", "truong_go", "non_la"),
         Row("12", "toc_bach_kim", DEFAULT_ITEM.MAT, "ao_tho_san", "cung_sung", cloak: "choang_da_ho"),

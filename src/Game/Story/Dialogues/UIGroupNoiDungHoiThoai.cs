@@ -29,6 +29,14 @@ sealed class UIGroupNoiDungHoiThoai : Component
         rectTransform.Size = Vector2.Max(rectNoiDung.Size + 2 * rim, new(170, 116));
     }
 
+    /// <summary>A voice from off the stage is dark and has no tail, so that it is not taken for whoever stands below.</summary>
+    public void SetSpeakerOnStage(bool value)
+    {
+        tfMuiTen.SetActive(value);
+        rectTransform.Get<Image>().Sprite = Art.Get(value ? "story/dialogue/bubble" : "story/dialogue/cry");
+        uinoidung.Color = value ? Theme.OnPaper : Theme.Cream;
+    }
+
     /// <summary>Stands the bubble just over a point of the world.</summary>
     public void SetPostion(float x, float y)
     {

@@ -7,14 +7,13 @@ sealed partial class UIHopThoai2
     readonly Template objInstallUIGroupNoiDungHoiThoai = Template.Of<UIGroupNoiDungHoiThoai>();
 
     Button btnSkip = null!, btnTiepTuc = null!;
-    Image stage = null!;
+    DialogueScene stage = null!;
 
     // A tap anywhere goes on, as the button does.
     protected override View Build() =>
         Group(
-            Veil(0.45f),
-            stage = Picture("story/dialogue/stage").Pin(Anchor.Bottom),
+            stage = Make<DialogueScene>(),
             Area(OnTiepTuc).Fill(),
             Row(btnSkip = Button("Bỏ qua", tone: Tone.Lacquer), btnTiepTuc = Button("Tiếp tục").Wide(480))
-                .Spaced(60).Pin(Anchor.Bottom, 0, 56)).Fill().Blocking();
+                .Spaced(60).Pin(Anchor.Bottom, 0, 56)).Fill().Covering();
 }

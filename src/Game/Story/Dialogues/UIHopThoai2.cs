@@ -66,7 +66,7 @@ sealed partial class UIHopThoai2 : PopupBasic
         var bubble = PoolManager.instance.CreateObj(BubbleKey, objInstallUIGroupNoiDungHoiThoai, anchor)
             .Get<UIGroupNoiDungHoiThoai>();
         bubble.Node.Position = Vector2.Zero;
-        bubble.tfMuiTen.SetActive(code is not null);
+        bubble.SetSpeakerOnStage(code is not null);
         await TextTyping(speech.Replace(Map.PlayerMark, CharacterManager.character_name), bubble);
     }
 

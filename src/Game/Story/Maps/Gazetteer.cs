@@ -61,7 +61,7 @@ static class Gazetteer
     [
         Place("HOA_LU", "Hoa Lư", "capital", 1340, 3400).Defeat(17),
         Place("DAU_TRUONG", "Đấu Trường", "arena", 880, 3380).Fight(0),
-        Place("PHAI_HOA_LU", "Cầu Đông", "banyan", 1870, 3420),
+        Place("PHAI_HOA_LU", "Quán Dốc", "banyan", 1870, 3420),
         Place("TRAI_KY_BO", "Đồng Muối", "village", 2420, 3380),
         Place("KY_BO", "Kỳ Bố", "port", 3010, 3420).Defeat(15),
         Place("BAC_KY_BO", "Bắc Kỳ Bố", "inn", 3080, 2960),

@@ -41,6 +41,9 @@ sealed partial class MapFollowPlayer : Component
 
     public void SetActiveBtnLocalPosition(bool value) => btnLocalPosition.SetActive(value);
 
+    /// <summary>A failed call stops the story, perhaps with no road to walk yet; the offer takes it up again.</summary>
+    public void OfferRetry(bool value) => objRetry.SetActive(value);
+
     public void ShowMenuControl() => playerTarget.ShowButtonControl();
 
     /// <summary>A fight was won.</summary>
@@ -73,8 +76,9 @@ sealed partial class MapFollowPlayer : Component
         instance = this;
 
         // The pawn is put on its node a moment later; looking there already spares the player a jump.
-        if (listNoedThanh.TryGetValue(CharacterManager.Current.CurrentPosition ?? "", out var start))
-            playerTarget.rect.Position = start.rect.Position;
+        if (!listNoedThanh.TryGetValue(CharacterManager.Current.CurrentPosition ?? "", out var start)) return;
+        playerTarget.rect.Position = start.rect.Position;
+        start.Mist?.SetActive(false);
     }
 
     protected override void OnLateUpdate()

@@ -13,6 +13,7 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
 
     public string ID => id;
     public string Name => name;
+    public string Landmark => "story/places/" + landmark;
     public Node rect => Node;
     public NodeData? nodeData { get; init; }
 
@@ -89,7 +90,7 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
     {
         txtNameNodel = Caption(name, 34).OneLine();
         return Group(
-            Figure("story/places/" + landmark).PoppingIn(),
+            Figure(Landmark).PoppingIn(),
             Picture("story/places/sign").Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52)
                 .Holding(txtNameNodel.Fill(24, 0, 24, 4)));
     }

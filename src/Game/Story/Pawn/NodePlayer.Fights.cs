@@ -47,7 +47,12 @@ sealed partial class NodePlayer
         if (LeaveFight()) PrevMove();
     }
 
-    bool LeaveFight() => Interlocked.Exchange(ref inFight, false);
+    /// <summary>False when the fight was not the story's, or has already been handed back.</summary>
+    bool LeaveFight()
+    {
+        (var wasOwn, inFight) = (inFight, false);
+        return wasOwn;
+    }
 
     // The outcome follows the match screen's closing at once. An encounter that was left has none, and must not hold the pawn.
     async Task AfterMatch()

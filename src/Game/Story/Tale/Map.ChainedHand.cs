@@ -35,10 +35,10 @@ static partial class Map
             """),
         // 35: SIEU_LOAI
         Talk("""
-            00 Đưa tay đây, ta chặt xích cho. Em là người viết dòng chữ dưới mép giấy phải không?
+            00 Đưa tay đây, tôi chặt xích cho. Em là người viết dòng chữ dưới mép giấy phải không?
             31 Vâng, em là Mực. Em viết dòng ấy vào cả trăm lá rồi... Cả lá thư về Bến Lau cũng là chữ em. Lý Khuê chạy sang
                Dương Xá ở phía đông, ông ta mang theo hết dầu lửa!
-            00 Kẻ có tội là kẻ cầm đầu dây xích. Ở yên đây, sẽ có một chị ôm hòm sổ đến đón em.
+            00 Có tội là kẻ nắm đầu kia sợi xích. Ở yên đây, sẽ có một chị ôm hòm sổ đến đón em.
             """),
         // 36: DUONG_XA
         Talk("""
@@ -60,7 +60,7 @@ static partial class Map
             """),
         // 39: TIEN_DU
         Talk("""
-            31 Ông Nguyễn Thủ Tiệp! Lá thư anh ruột ông đòi lấy đầu ông là do cháu viết đấy ạ. Ông Khoan chưa hề nói thế!
+            31 Ông Nguyễn Thủ Tiệp! Lá thư đòi lấy đầu ông là cháu bị ép viết đấy ạ. Ông Khoan, anh ông, chưa hề nói thế!
             32 TA NÓI KHẼ ĐÃ NHƯ SẤM, ĐỪNG ĐỂ TA QUÁT! Ba năm ta từ mặt anh ta, giờ một thằng nhãi bảo là nhầm ư?
             00 Lùi lại, Mực. Ông ấy tin rồi, chỉ là đang cần đánh ai đó một trận thôi.
             """),

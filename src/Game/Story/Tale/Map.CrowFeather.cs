@@ -8,7 +8,7 @@ static partial class Map
         // 8: BINH_KIEU
         Talk("""
             00 Mở đường cho xe gạo đi, Ngô sứ quân. Hoa Lư không đến để lấy mạng ai.
-            22 Nói dối! Thư các ngươi viết sẽ đào cả lăng ông nội ta! Ta run thật đấy, nhưng ta không lùi đâu!
+            22 Nói dối! Trong thư các ngươi dọa đào cả lăng ông nội ta! Ta run thật đấy, nhưng ta không lùi đâu!
             """),
         // 9: wherever the pawn stands
         Talk("""
@@ -44,7 +44,7 @@ static partial class Map
             """),
         // 13: DUONG_LAM
         Talk("""
-            08 Chép rồi. Mà khoan, Tế Giang nằm ngay trên Đằng Châu. Lã Đường bỗng có đầy thóc, còn cụ Phạm thì đã hứa không
+            08 Chép rồi. Mà khoan, Tế Giang ở sát nách Đằng Châu. Lã Đường bỗng có đầy thóc, còn cụ Phạm thì đã hứa không
                động binh...
             00 Cụ ấy cởi giáp vì tin chúng ta. Về Hoa Lư, vòng qua Kỳ Bố, phải tới Đằng Châu trước khi quá muộn!
             """),
@@ -59,7 +59,7 @@ static partial class Map
             20 Răng sắc đấy! Nhưng trên cạn thì kể làm gì. Có giỏi thì xuống đầm Tế Giang mà tìm ta!
             00 Đứng lại! Ô Nha ở đâu?
             18 Đừng đuổi vội, nước đang lên. Ta giữ lời hứa mà suýt mất thành; không ngờ Hoa Lư cũng giữ phần của mình.
-            08 {p} chạy suốt ba đêm đấy cụ ạ. Cháu biết, vì cháu ngồi trên hòm sổ.
+            08 {p} chạy suốt ba đêm đấy cụ ạ. Lưng cõng hòm sổ, còn trên hòm sổ là cháu.
             18 Ta nghe cả chuyện Bình Kiều, Đường Lâm rồi. Kẻ thua đều còn đầu để đội nón. Thế là đủ cho ta.
             00 Cụ chỉ cho cháu đường vào đầm.
             18 Thẳng hướng bắc, qua bãi sậy. Chỗ nào cò đậu thì đất cứng, chỗ nào hoa súng đẹp thì chớ đặt chân.
@@ -72,7 +72,7 @@ static partial class Map
             """),
         // 17: TE_GIANG
         Talk("""
-            00 Lã Đường đã buông chèo, nhưng Ô Nha lại đi trước một bước. Trong lều hắn còn một bó giấy nợ. Phải đem xuống
+            00 Lã Đường đã buông chèo, nhưng Ô Nha lại đi trước một bước. Lều hắn còn sót một xấp giấy nợ. Phải đem xuống
                Đằng Châu cho Sương và cụ Phạm cùng đọc.
             """),
         // 18: DANG_CHAU

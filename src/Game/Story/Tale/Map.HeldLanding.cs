@@ -79,8 +79,8 @@ static partial class Map
             """),
         // 29: DONG_PHU_LIET
         Talk("""
-            00 Lại chậm một nén hương. Hắn qua sông rồi, nhưng vội quá nên bỏ rơi cả ống đựng thư. Quay về Phù Liệt thôi, chủ
-               tướng chắc đã vào thành.
+            00 Lại chậm một nén hương. Hắn qua sông rồi, nhưng vội quá nên bỏ rơi cả ống đựng thư. Phải đem về Phù Liệt cho
+               Sương đọc ngay.
             """),
         // 30: PHU_LIET
         Talk("""
@@ -92,7 +92,7 @@ static partial class Map
             08 Lạ lắm. Chỉ có một dòng bé tí, giấu dưới mép giấy: "Ai đọc được, xin cứu cháu."
             07 Ô Nha mà xưng cháu à?
             08 Người viết không phải Ô Nha. Nét móc hất lên là vì cổ tay bị xích. Bấy lâu nay tôi vẫn ghét nhầm một đứa trẻ.
-            -- Cấp báo! Ngô Phó Sứ làm phản ở Ô Man, chặn đường về Hoa Lư! Chủ tướng đang bị vây giữa đèo!
+            -- Cấp báo! Ngô Phó Sứ làm phản ở Ô Man, chặn đường về Hoa Lư! Chủ tướng đi đón lương, bị vây giữa đèo!
             07 Cái gì? Chủ tướng chỉ mang theo có ba chục người!
             09 Kế kéo ta quay về để hắn rảnh tay ở mạn bắc. Biết thế, nhưng vẫn phải về.
             00 Đường nào nhanh nhất?

@@ -20,15 +20,15 @@ static partial class Map
         // 47: TAM_DAI
         Talk("""
             00 Đường gậy của hai anh em giống nhau như đúc. Cụ Khoan đeo chiếc vòng vào tay, rồi bảo con gái đi đồ xôi gửi
-               sang Tiên Du. Nhưng sao chân trời phía biển lại đỏ thế kia?
+               sang Tiên Du. Nhưng sao các chòi canh mạn biển lại nối nhau nổi lửa thế kia?
             """),
         // 48: TAM_DAI
         Talk("""
             08 Lửa hiệu từ Kỳ Bố! Ô Nha thuê cướp biển Hắc Sa đánh vào bến muối. Quân ở đó đã theo ta cả, Minh Công chỉ còn
                mấy người gác kho.
             06 Cha đã dốc hết vốn cho ta... Đại quân quay về thì không kịp. {p}, ta không ra lệnh. Ta nhờ ngươi.
-            00 Cụ từng cho tôi lộ phí khi tôi chẳng còn gì. Qua Cổ Loa, xuôi Tế Giang, Đằng Châu, rồi ra biển: đường ấy tôi
-               thuộc rồi.
+            00 Cụ từng cho tôi lộ phí khi tôi chẳng còn gì. Xuôi Đỗ Động, qua Bình Lục, rồi theo đường muối ra Kỳ Bố. Tôi
+               đi ngay đây.
             """),
         // 49: KY_BO
         Talk("""
@@ -39,7 +39,7 @@ static partial class Map
         // 50: KY_BO
         Talk("""
             00 Mình đã kề gươm vào cổ hắn, rồi lại lấy dây trói. Minh Công bình an, còn Hắc Sa khai sào huyệt ở Hồi Hồ. Phải
-               trở lên Tam Đái, rồi sang tây hội quân ở Phong Châu.
+               ngược lên Ô Man, qua Đường Lâm, cho kịp hội quân ở Phong Châu.
             """),
         // 51: PHONG_CHAU
         Talk("""
@@ -47,8 +47,8 @@ static partial class Map
             08 Phong Châu bỏ ngỏ. Kiều Công Hãn đã kéo lên Hồi Hồ, vì Ô Nha giữ em ông ta là Kiều Thuận làm con tin.
             00 Ra thế. Ở Tam Đái ông ta nói cứng mà tay thì run.
             06 Hẻm núi chỉ lọt một người. Lên bắc qua ghềnh rồi rẽ tây; ta sẽ nổi trống ở mặt trước để ngươi lẻn vào.
-            08 Này. Sổ của tôi có hai cột, người còn và người mất. Tôi không nói riêng cái mạng đâu. Đi rồi về cho nguyên vẹn
-               nhé.
+            08 Này. Sổ của tôi có hai cột, người còn và người mất. Tôi ghét nhất là phải chép lại một cái tên sang cột bên kia.
+               Đi rồi về cho nguyên vẹn nhé.
             00 Cứ để tên tôi ở cột cũ.
             """),
         // 52: HOI_HO
@@ -58,7 +58,7 @@ static partial class Map
             00 Kiều Thuận ra khỏi hầm rồi, thằng Mực chỉ lối cho tôi. Ông giữ lấy ấn, và đưa em về đi.
             38 Ơn này họ Kiều xin trả bằng cả Phong Châu. Cẩn thận, hắn biết cả ba hệ đấy!
             40 Dĩ nhiên, ta với thầy nó học chung một lò. Sư huynh chọn chèo đò, ta chọn làm giàu. Ta nào có giết ai? Ta chỉ
-               viết thư, còn họ tự chọn tin điều xấu nhất về nhau.
+               gửi thư, còn họ tự chọn tin điều xấu nhất về nhau.
             00 Thầy tôi dặn: Hỏa, Lôi, Thủy, hệ nào cũng để giữ cho người ta sang được bờ bên kia. Ông bỏ dở bài ấy. Để tôi
                dạy nốt.
             """),

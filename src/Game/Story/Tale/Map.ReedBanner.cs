@@ -7,8 +7,8 @@ static partial class Map
     [
         // 0: HOA_LU
         Talk("""
-            08 Còn sống à? May quá, đỡ tốn một dòng trong sổ. Tôi là Sương, giữ sổ cho trại Hoa Lư. Chủ tướng đang cầu viện ở
-               Kỳ Bố: cứ theo đường cái về hướng đông, ra tới cửa biển là gặp.
+            08 Còn sống à? May quá, đỡ tốn một dòng trong sổ. Tôi là Sương, giữ sổ trại Hoa Lư. Chủ tướng đang cầu viện ở
+               Kỳ Bố: cứ theo mũi tên vàng về hướng đông, ra tới cửa biển là gặp.
             00 Bến Lau cháy hết rồi, chỉ sót chiếc lông quạ này cắm trên cổng làng. Tôi sẽ đi Kỳ Bố. Ai giúp tôi tìm ra chủ
                của nó, tôi theo người ấy.
             """),
@@ -48,12 +48,13 @@ static partial class Map
         // 3: DAU_TRUONG
         Talk("""
             42 Ông Bặc lại gửi cho tôi một que củi à? Sới này chín năm nay chưa ai làm lưng tôi lấm đất.
-            00 Tôi đi bộ bốn ngày không ngủ. Bác đánh nhanh cho, để tôi còn đi nằm.
-            42 Khá! Nhớ này: ghép ba lưỡi gươm thì ra đòn, ba trái tim thì lại sức, gom đủ nước thì tung phép. Vào đi!
+            00 Tôi vừa cuốc bộ ra biển rồi về. Bác đánh nhanh cho, để tôi còn đi nằm.
+            42 Khá! Nhớ này: ghép ba lưỡi gươm thì ra đòn, ba trái tim thì lại sức, gom đủ giọt nước thì tung phép.
+               Vào đi!
             """),
         // 4: wherever the pawn stands
         Talk("""
-            00 Thầy ơi, miếng thầy dạy vẫn dùng được. Trống trong trại đang giục, mình phải về Hoa Lư ngay.
+            00 Thầy ơi, miếng võ thầy dạy, con chưa quên. Trống trong trại đang giục, con phải về Hoa Lư đây.
             """),
         // 5: HOA_LU
         Talk("""
@@ -69,7 +70,7 @@ static partial class Map
             00 Để tôi. Đằng Châu cũng có làng bị đốt, tôi muốn tận mắt xem.
             06 Được. Nhưng ngươi đi làm khách, gươm phải nằm yên trong vỏ.
             00 Nếu chủ nhà cũng thế.
-            08 Ra Kỳ Bố, ngược lên bắc một chặng rồi rẽ sang tây. Đằng ấy vác hòm sổ nhé, có hai chục cân thôi.
+            08 Ra Kỳ Bố, ngược lên bắc một chặng rồi rẽ sang tây. Vác hộ tôi hòm sổ nhé, có hai chục cân thôi.
             """),
         // 6: DANG_CHAU
         Talk("""
@@ -82,7 +83,7 @@ static partial class Map
             18 Một chiếc lông quạ. Sao cô biết?
             08 Người vác hòm cho cháu cũng có một chiếc. Đổi bằng cả làng.
             18 Năm xưa ta đóng cọc ở Bạch Đằng, giặc là ai thì nhìn cờ là biết. Bây giờ già rồi, đến giặc cũng không nhận ra.
-            08 Cháu không xin cụ hàng. Chỉ xin cụ một mùa đừng động binh.
+            08 Cháu không xin cụ hàng. Chỉ xin cụ đừng động binh một mùa.
             18 Được, một mùa. Ta muốn xem họ Đinh đối xử thế nào với kẻ thua mình, rồi mới tính tiếp.
             08 Câu ấy cháu xin chép nguyên văn.
             18 Chép đi, rồi về Hoa Lư cho kịp con nước. Lá thư này ta cho cô giữ.
