@@ -31,20 +31,29 @@ public class WholeMatchTests : BattleTest
     [InlineData("HOA")]
     [InlineData("LOI")]
     [InlineData("THUY")]
-    public void A_sensible_player_beats_most_of_the_storys_foes_in_the_clothes_they_started_with(string className)
+    public void A_sensible_player_beats_most_of_the_storys_foes_in_what_the_story_has_given(string className)
     {
         var minh = Player(prepare: c => c.Class = className).Connect();
         var (random, played) = (new Random(2), new List<Match>());
-        foreach (var foe in Errand.All.Select(errand => errand.Foe).OfType<Foe>())
+        foreach (var errand in Errand.All.OrderBy(errand => errand.Step))
         {
+            if (errand.Foe is not { } foe) continue;
             var points = Levels.StatPointsAt(foe.Level) / 3;
             Server.Change(minh.CharacterId, c =>
                 (c.Level, c.Strength, c.Agility, c.Intelligence, c.LivesFullAt) = (foe.Level, points, points, points, default));
             played.Add(Fight(minh, foe.AsBot($"foe{played.Count}")));
             PlayOut(minh, played[^1], random);
+            Server.Change(minh.CharacterId, c => Array.ForEach(errand.Prizes, prize => Wear(c, prize)));
         }
 
         Assert.InRange(played.Count(match => match.Fighters[0].Health > 0), played.Count * 3 / 4, played.Count);
+    }
+
+    static void Wear(Character character, Prize prize)
+    {
+        if (Item.Find(prize.Id) is not { } item || !ItemType.IsEquipment(item.Type)) return;
+        character.Boxes.RemoveAll(box => box.Worn && ItemType.SlotOf(box.Item.Type) == ItemType.SlotOf(item.Type));
+        character.Boxes.Add(new Box { ItemId = item.Id, Worn = true });
     }
 
     void PlayOut(WirePlayer player, Match match, Random random)
