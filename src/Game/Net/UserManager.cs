@@ -53,11 +53,10 @@ sealed class UserManager
         {
             return await call;
         }
-        catch (Exception error) when (error is RequestException or BadReplyException)
+        catch (RequestException error)
         {
             Log.Error(error.Message);
-            if (!quietly)
-                PopupManager.instance.ShowReqExMessage(error as RequestException ?? new RequestException(error.Message));
+            if (!quietly) PopupManager.instance.ShowReqExMessage(error);
             return null;
         }
     }

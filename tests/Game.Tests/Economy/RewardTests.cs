@@ -100,7 +100,7 @@ public class RewardTests
         using var game = new TestGame();
         var icons = Item.All.Select(item => item.Avatar).ToList();
         Assert.Distinct(icons);
-        icons.AddRange(Chest.All.Select(chest => chest.Id));
+        icons.AddRange(Chest.All.SelectMany(chest => new[] { chest.Id, chest.Id + "_mo" }));
         icons.AddRange(Offer.All.Select(offer => offer.Avatar).Where(avatar => avatar != ""));
         Assert.All(icons, icon => Assert.NotNull(SpriteManager.instance.GetSprite(icon)));
     }

@@ -20,6 +20,12 @@ public class ShopTests
         Assert.Equal((currency, price, percent), (offer.GetPriceType().ToString(), offer.GetPrice(), offer.GetDiscountPercent()));
     }
 
+    [Theory]
+    [InlineData("""{"item_id":"a","level_item_info":{"description":"Của đồ"},"shop_item_description":"x"}""", "Của đồ")]
+    [InlineData("""{"item_id":"a","level_item_info":null,"shop_item_description":"Của tiệm"}""", "Của tiệm")]
+    public void An_offer_is_described_by_its_item_or_else_by_the_shop(string json, string description) =>
+        Assert.Equal(description, Json.Parse(json).To<ItemShopModel>().GetDescription());
+
     [Fact]
     public void Every_section_sells_and_the_counters_follow()
     {
@@ -56,6 +62,27 @@ public class ShopTests
 
         game.Tap("#moneyUI/btnAdd");
         Assert.StartsWith($"/info?characterId={game.Stored.Id}&platform=", game.Device.Browsed.Single().PathAndQuery);
+    }
+
+    [Fact]
+    public void The_shop_keeps_its_place_while_it_reloads_after_a_purchase()
+    {
+        using var game = new TestGame();
+        game.LogIn();
+        game.Tap("Cửa hàng");
+        game.See("Gói Tân Binh");
+        game.Sleep(0.5);
+        var list = PopupManager.Registered<UIShop>()!.FindBelow<ScrollView>().Single();
+        list.ScrollToEnd();
+        game.Tap("Thạch anh");
+        var place = list.Offset;
+
+        game.Wire.Hold("/shopItem/getItemOnce");
+        game.Tap("#btnMua");
+        game.Dismiss("Mua vật phẩm thành công");
+        game.Wire.Restore("/shopItem/getItemOnce");
+        game.Sleep(0.5);
+        Assert.Equal(place, list.Offset);
     }
 
     [Fact]

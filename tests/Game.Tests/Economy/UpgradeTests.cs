@@ -1,3 +1,4 @@
+using TamHe.Game.Economy.Upgrade;
 using TamHe.LocalServer.Items;
 
 namespace TamHe.Game.Tests.Economy;
@@ -99,6 +100,18 @@ public class UpgradeTests
         game.Tap("#UIInfoItem/btnUp");
         game.Dismiss("cấp tối đa");
         game.Gone("#UIUpItems");
+    }
+
+    [Fact]
+    public void A_level_that_needs_no_points_shows_a_full_bar()
+    {
+        using var game = new TestGame();
+        game.LogIn();
+        game.Wire.Answer(NextLevel, 200, """{"level_number":2,"require_point_upgrade":0}""");
+        OpenUpgrade(game);
+        game.See("0/0");
+        var bar = PopupManager.Registered<UIUpItems>()!.FindBelow<Image>().Single(image => image.Node.Name == "imgFillAmonUP");
+        Assert.Equal(1, bar.FillAmount);
     }
 
     static int SwordLevel(TestGame game) => game.Stored.Worn.Single(box => box.ItemId == "1300000").Level;

@@ -67,7 +67,7 @@ sealed partial class UIInfoPlayer : PopupBasic
         enableButton(false);
         await Attempt(async () => RefreshIndex(await request()), error =>
         {
-            PopupManager.instance.ShowReqExMessage(error as RequestException);
+            PopupManager.instance.ShowReqExMessage(error);
             Log.Error(failure + error.Message);
         });
         enableButton(true);

@@ -5,7 +5,7 @@ namespace TamHe.Game.App.Widgets;
 /// <summary>A currency counter, with a button to get more.</summary>
 sealed class UICoin(MoneyType currency) : Component
 {
-    const float ButtonRoom = 48;
+    const float ButtonRoom = 48, Margin = 16;
 
     Label txtValue = null!;
     Button btnAdd = null!;
@@ -18,7 +18,7 @@ sealed class UICoin(MoneyType currency) : Component
     {
         IsShowButtonAdd = shown;
         btnAdd.SetActive(shown);
-        txtValue.Node.OffsetMax = txtValue.Node.OffsetMax with { X = shown ? -ButtonRoom : 0 };
+        txtValue.Node.OffsetMax = txtValue.Node.OffsetMax with { X = shown ? -ButtonRoom : -Margin };
     }
 
     /// <summary>Replaces what the add button does.</summary>

@@ -13,9 +13,7 @@ sealed partial class UIDoiVatPham : PopupBasic
     {
         scrollNguyenLieuDoi.Clear();
         scrollVatPhamDoi.Clear();
-        var wanted = loading.Begin(this);
-        var detail = await OfferingService.GetDetail();
-        if (wanted.IsCancellationRequested) return;
+        var detail = await loading.Reply(this, OfferingService.GetDetail());
 
         scrollNguyenLieuDoi.Refill(detail.RequiredItems, (ItemForge cell, HungVuongItem item) =>
             cell.SetInfo(item.Avatar, item.Quantity));

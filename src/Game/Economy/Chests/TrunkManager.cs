@@ -24,19 +24,19 @@ sealed class TrunkManager : Widget
     {
         var lines = await listing.Reply(this, TrunkService.List());
         this.Refill(lines, (ButtonTrunk button, TrunkWrapper line) =>
-            button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk.Trunk_id, button).Forget()));
+            button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk, button).Forget()));
     }, Silently);
 
-    Task OpenTrunk(string? trunk_id, ButtonTrunk btnTrunk) => Submit(async () =>
+    Task OpenTrunk(TrunkModel trunk, ButtonTrunk btnTrunk) => Submit(async () =>
     {
         var listed = listing.Current;
-        var contents = await TrunkService.Open(trunk_id);
+        var contents = await TrunkService.Open(trunk.Trunk_id);
 
         // After a rebuild the button may stand for another chest.
         if (listed.IsCancellationRequested) ResetUITrunk();
         else btnTrunk.Open();
-        await PlayAniTrunk(contents);
+        await PlayAniTrunk(contents, trunk.Avatar);
     }, overlay: false);
 
-    Task PlayAniTrunk(SubItem[] contents) => UITrunkAni.Reveal(this, contents);
+    Task PlayAniTrunk(SubItem[] contents, string? avatar) => UITrunkAni.Reveal(this, contents, avatar);
 }

@@ -22,8 +22,8 @@ sealed partial class UITrunkAni
                     rays = Icon("ui/kit/rays", 1100).Spinning(18),
                     Icon("ui/kit/glow", 700).Tinted(Theme.Cream)).At(0, PrizeY),
                 Ribbon(Heading("Bạn nhận được")).At(0, 600),
-                chestShut = Icon("items/chests/ruong_vang", 400).At(0, ChestY),
-                chestOpen = Icon("economy/effects/chest-open", 400).At(0, ChestY),
+                chestShut = Icon(400).At(0, ChestY),
+                chestOpen = Icon(400).At(0, ChestY),
                 sparks = Make(new Sparks(460)).At(0, PrizeY),
                 prize = Group(itemAvatar = Make<ItemKho>()).Scaled(2.2f).At(0, PrizeY),
                 txtName = Caption(size: 60).OneLine().Sized(940, 90).At(0, -510))

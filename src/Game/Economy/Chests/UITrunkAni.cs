@@ -3,15 +3,17 @@ namespace TamHe.Game.Economy.Chests;
 /// <summary>Reveals what the player has won, one entry at a time. A press skips the animation; the next one goes on.</summary>
 sealed partial class UITrunkAni : PopupBasic
 {
+    const string UsualChest = "ruong_vang", OpenSuffix = "_mo";
+
     Action? aClose;
 
     /// <summary>Ends when the player has closed the last entry, or is cancelled when the owner is hidden.</summary>
-    public static Task Reveal(Component owner, IEnumerable<SubItem> entries) =>
-        Reveal(owner, entries, (popup, entry, done) => popup.SetInfo(entry, done));
+    public static Task Reveal(Component owner, IEnumerable<SubItem> entries, string? chestAvatar) =>
+        Reveal(owner, entries, chestAvatar, (popup, entry, done) => popup.SetInfo(entry, done));
 
-    /// <inheritdoc cref="Reveal(Component, IEnumerable{SubItem})"/>
+    /// <inheritdoc cref="Reveal(Component, IEnumerable{SubItem}, string?)"/>
     public static Task Reveal(Component owner, IEnumerable<Reward> entries) =>
-        Reveal(owner, entries, (popup, entry, done) => popup.SetInfo(entry, done));
+        Reveal(owner, entries, UsualChest, (popup, entry, done) => popup.SetInfo(entry, done));
 
     public void SetInfo(SubItem item, Action actionClose)
     {
@@ -42,13 +44,14 @@ sealed partial class UITrunkAni : PopupBasic
         base.Close();
     }
 
-    static async Task Reveal<T>(Component owner, IEnumerable<T> entries, Action<UITrunkAni, T, Action> show)
+    static async Task Reveal<T>(Component owner, IEnumerable<T> entries, string? chest, Action<UITrunkAni, T, Action> show)
     {
         foreach (var entry in entries.ToArray())
         {
             // There is one popup, and another reveal may be using it.
             await owner.Until(() => PopupManager.Registered<UITrunkAni>() is not { IsShown: true });
             var (popup, done) = (PopupManager.Open<UITrunkAni>(), false);
+            popup.ShowChest(chest);
             show(popup, entry, () => done = true);
             await owner.Until(() => done || !popup.IsShown);
         }
@@ -64,6 +67,13 @@ sealed partial class UITrunkAni : PopupBasic
         "lucky_draw" => "Lượt quay",
         _ => "Quà tặng",
     };
+
+    void ShowChest(string? avatar)
+    {
+        var icons = Art.Atlas("items");
+        if (!icons.Contains(avatar + OpenSuffix)) avatar = UsualChest;
+        (chestShut.Sprite, chestOpen.Sprite) = (icons.Find(avatar), icons.Find(avatar + OpenSuffix));
+    }
 
     void Play(string? name, int quantity, string? rate, Action actionClose)
     {

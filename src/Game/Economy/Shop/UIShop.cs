@@ -8,6 +8,8 @@ sealed partial class UIShop : PopupBasic
     readonly Latest loading = new();
     Action? callBackActionOnDisable;
 
+    ResizeHeightTranfrom[] Shelves => [tfOffer, tfBoxes, tfCashAndBoosts, tfGems];
+
     /// <summary>The action runs once: when the shop is next hidden, or reloads after a purchase.</summary>
     public void SetCallBackActionOnDisable(Action? action) => callBackActionOnDisable = action;
 
@@ -15,7 +17,7 @@ sealed partial class UIShop : PopupBasic
     {
         if (!IsShown) return;
         OnHidden();
-        foreach (var shelf in new[] { tfOffer, tfBoxes, tfCashAndBoosts }) SetInActiveAllChildren(shelf);
+        foreach (var shelf in Shelves) SetInActiveAllChildren(shelf);
         Reload();
     }
 
@@ -68,6 +70,7 @@ sealed partial class UIShop : PopupBasic
             Section(ShopService.OfTheDay, CreateItemShopDay),
             Section(ShopService.Unlimited, entries => CreateItemShop(entries, tfGems, objGemsInstall)));
         if (wanted.IsCancellationRequested) return;
+        foreach (var shelf in Shelves) shelf.ResizeHeight();
         noOffers.SetActive(!tfOffer.Node.Children.Any(card => card.IsActive));
         Spinner.instance.Hide();
         UIButtonMain.instance.SetAsLastSibling();
@@ -89,7 +92,7 @@ sealed partial class UIShop : PopupBasic
             card.SetInfo(entry.ShopItemAvatar, entry.ShopItemName, price, entry.GetDiscountPercent(), () => OpenConfirm(entry));
             card.Node.SendToBack();
         }
-        tfOffer.ResizeHeight();
+        GrowOffers();
     }
 
     void ShowPeriodic(ItemShopModel[] entries)
@@ -101,7 +104,15 @@ sealed partial class UIShop : PopupBasic
             card.SetInfo(entry, () => OpenConfirm(entry));
             card.Node.BringToFront();
         }
+        GrowOffers();
+    }
+
+    // Shrinking while the other kind is still on its way would scroll the player away from what was just bought.
+    void GrowOffers()
+    {
+        var before = tfOffer.Node.Height;
         tfOffer.ResizeHeight();
+        if (tfOffer.Node.Height < before) tfOffer.High(before);
     }
 
     void CreateItemShopDay(ItemShopModel[] entries)

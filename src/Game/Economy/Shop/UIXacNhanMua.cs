@@ -11,13 +11,13 @@ sealed partial class UIXacNhanMua : PopupBasic
         title.Text = $"<size=48>{itemShop.ShopItemName}</size>";
         imgAvatar.Sprite = SpriteManager.instance.GetSprite(itemShop.Avatar);
         txtPrice.Text = $"{GameManager.ConvertMoneyTypeToString(itemShop.GetPriceType())} {itemShop.GetPrice()}";
-        btnMua.Clicked.Set(() => BuyItem(itemShop.ShopItemID, action));
+        btnMua.Clicked.Set(() => BuyItem(itemShop, action));
         btnInfo.Clicked.Set(() => PopupManager.Open<UIInfoItem>().SetInfo(itemShop));
     }
 
-    Task BuyItem(string? itemShopId, Action? refreshShopUI) => Submit(async () =>
+    Task BuyItem(ItemShopModel itemShop, Action? refreshShopUI) => Submit(async () =>
     {
-        if (await ShopService.Buy(itemShopId) is { } contents) PlayAniTrunk(contents).Forget();
+        if (await ShopService.Buy(itemShop.ShopItemID) is { } contents) PlayAniTrunk(contents, itemShop.Avatar).Forget();
         else
         {
             Notice.Show("Mua vật phẩm thành công");
@@ -26,9 +26,9 @@ sealed partial class UIXacNhanMua : PopupBasic
         refreshShopUI?.Invoke();
     }, Otherwise("Mua thất bại"));
 
-    async Task PlayAniTrunk(SubItem[] contents)
+    async Task PlayAniTrunk(SubItem[] contents, string? avatar)
     {
-        await UITrunkAni.Reveal(this, contents);
+        await UITrunkAni.Reveal(this, contents, avatar);
         Close();
     }
 }

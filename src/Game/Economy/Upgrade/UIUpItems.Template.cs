@@ -22,7 +22,7 @@ sealed partial class UIUpItems
                     itemUp = Make<ItemKho>(),
                     txtInfoItemUP = Caption().Left().High(170).Growing(),
                     Icon("ui/icons/arrow", 56).Pulsing(0.15f),
-                    txtChiSoUp = Caption(size: 34).Tinted(Theme.Jade).Left().Sized(310, 180)).Spaced(16)),
+                    txtChiSoUp = Caption(size: 34).Tinted(Theme.Jade).Left().OneLine().Sized(340, 180)).Spaced(12)),
                 Row(
                     txtItemNguyenLieu = Title(size: 34).Left().OneLine().Growing(),
                     Gauge(52, imgFillAmonUP = Filling(Theme.Jade), txtPhanTramNguyenLieuSlider = Caption(size: 34)).Wide(400)),

@@ -47,7 +47,7 @@ sealed partial class UISettingGuild : PopupBasic
     }
 
     void OnClickLeaveGuild() => Notice.Ask("Rời bang hội", "Bạn có chắc chắn muốn rời khỏi bang hội?", _ => Submit(Leave, error =>
-        Notice.Show("Rời bang hội thất bại: " + ((error as RequestException)?.ServerMessage ?? error.Message).Escaped())));
+        Notice.Show("Rời bang hội thất bại: " + (error.ServerMessage ?? error.Message).Escaped())));
 
     async Task Leave()
     {

@@ -23,9 +23,7 @@ sealed class ItemTopToDoi : Component
     {
         Unfold(!tfThanhVien.IsActive);
         if (!tfThanhVien.IsActive) return;
-        var wanted = unfolding.Begin(this);
-        var team = await TeamService.GetTeamDetail(_teamID);
-        if (wanted.IsCancellationRequested) return;
+        var team = await unfolding.Reply(this, TeamService.GetTeamDetail(_teamID));
         ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, team.TeamMembers, team.OwnerId);
     }
 
