@@ -38,6 +38,18 @@ public class RichTextTests : StageTest
         Assert.InRange(label.Measure(line.X).Y, 5 * line.Y, 10 * line.Y);
     }
 
+    [Theory]
+    [InlineData("aa", "trang")]
+    [InlineData("aaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaaa", null)]
+    [InlineData("aa\n", null)]
+    public void A_label_that_trims_drops_what_its_one_line_does_not_hold(string before, string? link)
+    {
+        var label = new Label { Text = $"{before}<link=\"trang\">aa</link>", Trims = true };
+        Stage.Canvas.Add(new Node().Sized(600, 60).Attach(label));
+        var links = Enumerable.Range(-60, 120).Select(x => label.LinkAt(new(5 * x, -15)));
+        Assert.Equal(link, links.FirstOrDefault(found => found is not null));
+    }
+
     [Fact]
     public void A_link_is_found_under_its_own_words_only()
     {

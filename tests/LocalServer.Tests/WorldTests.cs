@@ -75,14 +75,16 @@ public class WorldTests : ServerTest
     [Theory]
     [InlineData("elsewhere")]
     [InlineData("busy")]
+    [InlineData("hunting")]
     [InlineData("leaves")]
     [InlineData("silent")]
     public void A_challenge_that_cannot_be_met_is_declined_and_cannot_be_accepted_later(string opponent)
     {
-        var (minh, lan) = (Visit("minh"), Visit("lan", opponent == "elsewhere" ? "dam-sen" : "cho-troi"));
+        var (minh, lan) = (Visit("minh", "dam-sen"), Visit("lan", opponent == "elsewhere" ? "cho-troi" : "dam-sen"));
+        if (opponent == "hunting") lan.Emit("fight-map-point", new { map_point_id = "dam-1", action = "add" });
         if (opponent == "busy") lan.Emit("find-match");
         minh.Emit("challenge", new { opponentSocketId = lan.SocketId });
-        if (opponent == "leaves") lan.Emit("leave-map", new { map_id = "cho-troi" });
+        if (opponent == "leaves") lan.Emit("leave-map", new { map_id = "dam-sen" });
         if (opponent == "silent") Time.Advance(Challenges.Patience);
         lan.Emit("accept-challenge", new { challengerSocketId = minh.SocketId });
 

@@ -8,8 +8,6 @@ public abstract partial class Driver : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
 
-    const float Patience = 15;
-
     readonly ConcurrentQueue<string> faults = [];
 
     protected Driver()
@@ -23,6 +21,9 @@ public abstract partial class Driver : IDisposable
     /// <summary>For a run in which the server names things that the game does not have.</summary>
     public bool ExpectsMissingAssets { get; set; }
 
+    /// <summary>How many seconds a wait may take, unless it is given its own.</summary>
+    public double Patience { get; set; } = 15;
+
     public void Step()
     {
         RunFrame();
@@ -35,10 +36,10 @@ public abstract partial class Driver : IDisposable
     }
 
     /// <summary>Runs frames until a condition holds, for at most so many seconds of game time.</summary>
-    public void Until(Func<bool> condition, double seconds = Patience,
+    public void Until(Func<bool> condition, double? seconds = null,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
-        var (end, overtime) = (Clock.Time + seconds, new Stopwatch());
+        var (end, overtime) = (Clock.Time + (seconds ?? Patience), new Stopwatch());
         while (!condition())
         {
             // Game time can race ahead of another thread, so the last word is had in real time.
@@ -54,9 +55,9 @@ public abstract partial class Driver : IDisposable
 
     public bool Sees(string target) => Sight.Of(Stage).Exists(sighting => sighting.Matches(target));
 
-    public void See(string target, double seconds = Patience) => Until(() => Sees(target), seconds, $"see {target}");
+    public void See(string target, double? seconds = null) => Until(() => Sees(target), seconds, $"see {target}");
 
-    public void Gone(string target, double seconds = Patience) => Until(() => !Sees(target), seconds, $"gone {target}");
+    public void Gone(string target, double? seconds = null) => Until(() => !Sees(target), seconds, $"gone {target}");
 
     /// <summary>The texts on and below the front-most match, joined by blanks.</summary>
     public string TextOf(string target)

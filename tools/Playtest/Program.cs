@@ -10,6 +10,7 @@ if (args is not [.. var flags, var path] || path.StartsWith("--"))
         A line a command. TARGET is #objectName or visible text; points are canvas pixels from the top left.
           tap TARGET   hold TARGET   release      click X Y     drag X1 Y1 X2 Y2   swipe ROW COL up|down|left|right
           type TEXT    key NAME      see TARGET   gone TARGET   sleep SECONDS      dump   shot FILE.png
+          patience SECONDS     (how long the lines after it wait for their target; 15 at first)
         """);
     return args is ["--help"] ? 0 : 2;
 }

@@ -40,6 +40,7 @@ public static class Script
             case ["see", _, ..]: driver.See(rest); break;
             case ["gone", _, ..]: driver.Gone(rest); break;
             case ["sleep", var seconds]: driver.Sleep(Number(seconds)); break;
+            case ["patience", var seconds]: driver.Patience = Number(seconds); break;
             case ["dump"]: output.WriteLine(driver.Dump()); break;
             case ["shot", _, ..]: driver.Shot(rest); break;
             default: throw new FormatException("There is no such command.");

@@ -20,6 +20,9 @@ public sealed partial class Label : Graphic, IMeasurable
     public bool Wraps { get; set => Change(ref field, value); } = true;
     public bool Shrinks { get; set => Change(ref field, value); } = true;
 
+    /// <summary>Keeps to one line at full size, and ends in an ellipsis where there is more.</summary>
+    public bool Trims { get; set => Change(ref field, value); }
+
     /// <summary>Off, angle brackets are ordinary characters.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
 
@@ -70,6 +73,7 @@ public sealed partial class Label : Graphic, IMeasurable
 
         Measure(room.X > 0 ? room.X : float.PositiveInfinity);
         (fitted, fittedTo, fit) = (measured!, room, 1);
+        if (Trims && (fitted.Lines.Count > 1 || fitted.Size.X > room.X)) return fitted = Trimmed(room.X);
         if (!Shrinks || room.X <= 0) return fitted;
 
         if (!Wraps) fit = Math.Min(1, room.X / Math.Max(1, fitted.Size.X));
@@ -78,6 +82,14 @@ public sealed partial class Label : Graphic, IMeasurable
         while (Wraps && fit > SmallestFit && (fitted.Size.Y - FontSize * 0.35f) * fit > room.Y)
             fitted = LayOut(room.X / (fit *= 0.93f));
         return fitted;
+    }
+
+    TextLayout Trimmed(float width)
+    {
+        var ellipsis = RichText.Parse("…", new TextStyle(FontSize, Bold))[0];
+        var left = width - TextLayout.Advance(ellipsis);
+        var kept = atoms!.TakeWhile(atom => atom.CodePoint != '\n' && (left -= TextLayout.Advance(atom)) >= 0);
+        return new TextLayout([.. kept, ellipsis], FontSize, float.PositiveInfinity, LineSpacing);
     }
 
     void Change<T>(ref T property, T value)

@@ -21,8 +21,10 @@ sealed class Challenges : IFeature
         routes.When<VisitorLeft>((work, news) => RefuseAllOf(work, news.Visitor.Connection));
     }
 
+    // A duel's set-up would take the place of a monster's, and nobody would give that monster back.
     static bool IsFree(Work work, Connection player) =>
-        !work.Feature<Arena>().IsBusy(player) && !work.Feature<Matchmaker>().IsSearching(player);
+        !work.Feature<Arena>().IsBusy(player) && !work.Feature<Matchmaker>().IsSearching(player)
+        && !work.Feature<Monsters>().HoldsOne(player);
 
     void Invite(Call call)
     {

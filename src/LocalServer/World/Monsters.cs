@@ -46,6 +46,8 @@ sealed class Monsters : IFeature
         });
     }
 
+    public bool HoldsOne(Connection player) => holders.ContainsValue(player);
+
     static bool IsFighting(Work work, Connection player) =>
         work.Feature<Arena>().MatchOf(player) is { Tag: Monster, Phase: not MatchPhase.SetUp };
 

@@ -48,7 +48,7 @@ sealed class Rooms : IFeature
                     ?? throw new Refusal("Tất cả các khu đều đã đầy.")
                 : new Room(map, 1, call.Character.Id);
             Leave(call, call.Connection);
-            visitors[call.Connection] = new Visitor(call.Connection, room);
+            visitors[call.Connection] = new Visitor(call.Connection, room, In(room).Count);
         }
 
         Introduce(call, visitors[call.Connection]);

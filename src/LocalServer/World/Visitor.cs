@@ -4,11 +4,17 @@ namespace TamHe.LocalServer.World;
 sealed record Room(GameMap Map, int Area, string? OwnerId = null);
 
 /// <summary>A player in a room, and the point they last walked towards.</summary>
-sealed class Visitor(Connection connection, Room room)
+/// <param name="company">How many were there before them.</param>
+sealed class Visitor(Connection connection, Room room, int company)
 {
+    const double GoldenAngle = 2.4;
+
     public Connection Connection => connection;
     public Room Room { get; set; } = room;
-    public (double X, double Y) Position { get; set; } = (0, room.Map.StartY);
+
+    /// <summary>Until their first step, newcomers are shown beside the start point, or each would hide the other.</summary>
+    public (double X, double Y) Position { get; set; } =
+        (1.2 * Math.Cos(company * GoldenAngle), room.Map.StartY - 0.7 * Math.Abs(Math.Sin(company * GoldenAngle)));
 
     public object View(Work work)
     {

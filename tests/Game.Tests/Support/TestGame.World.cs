@@ -15,6 +15,28 @@ sealed partial class TestGame
 
     public PlayerBodyWorlSpace Avatar => WorldSpaceManager.player!;
 
+    public IEnumerable<PlayerBodyWorlSpace> OtherAvatars =>
+        Room.FindBelow<PlayerBodyWorlSpace>().Where(avatar => avatar is { IsShown: true, IsLocal: false });
+
+    public IEnumerable<EnemyInPhoBang> ShownMonsters => Room.FindBelow<EnemyInPhoBang>().Where(monster => monster.IsShown);
+
+    /// <summary>A new game whose player has logged in and stands in the market.</summary>
+    public static TestGame InMarket()
+    {
+        var game = new TestGame();
+        try
+        {
+            game.LogIn();
+            game.EnterMarket();
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>From the main screen, by the zone list unless the character's level has already led there.</summary>
     public void EnterMarket()
     {
@@ -52,6 +74,11 @@ sealed partial class TestGame
         WalkTo(npc.Node.WorldPosition + new Vector2(Math.Sign(square.X - npc.Node.WorldPosition.X), -0.1f));
         return npc;
     }
+
+    /// <summary>Walks up to a monster, which opens its attack button.</summary>
+    public void WalkToMonster(string spotId) =>
+        WalkTo(ShownMonsters.Single(monster => monster.GetMapPoint()!.MapPointId == spotId).Node.WorldPosition
+            - new Vector2(1, 0.2f));
 
     /// <summary>Walks in a straight line, by as many clicks on the ground as it takes. It ends early at a portal.</summary>
     public void WalkTo(Vector2 point)

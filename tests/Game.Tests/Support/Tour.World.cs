@@ -54,7 +54,7 @@ static partial class Tour
         game.Look("Rừng Trúc", "dungeons");
         game.Tap("Rừng Trúc");
         game.AwaitRoom("rung-truc");
-        game.WalkTo(game.Room.Socket!.Monsters["rung-1"].Node.WorldPosition + new Vector2(-1, -0.2f));
+        game.WalkToMonster("rung-1");
         game.Look("#ClickAttack", "dungeon");
         game.Open("#ClickAttack", "#UIBeginAttack", "monster");
         game.PlayMatch();

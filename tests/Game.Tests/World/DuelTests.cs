@@ -1,30 +1,18 @@
 namespace TamHe.Game.Tests.World;
 
-public sealed class DuelTests : IDisposable
+public class DuelTests
 {
-    readonly TestGame game = new();
-    readonly WirePlayer lan;
-
-    // Newcomers arrive on the same spot, so the two already touch.
-    public DuelTests()
-    {
-        game.LogIn();
-        game.EnterMarket();
-        lan = game.AddVisitor("lan");
-        game.See("#ClickPK");
-    }
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void An_invitation_is_refused_then_accepted_and_the_player_comes_back_from_the_duel()
     {
-        Invite();
+        using var game = TestGame.InMarket();
+        var lan = Meet(game);
+        Invite(game, lan);
         lan.Emit("decline-challenge", new { challengerSocketId = SocketManager.Id });
         game.See("lan đã từ chối lời thách đấu của bạn");
         game.Tap("#UIThongBao/btnClose");
 
-        Invite();
+        Invite(game, lan);
         lan.Emit("accept-challenge", new { challengerSocketId = SocketManager.Id });
         lan.Emit("join-match", new { roomId = lan.Next("accept-challenge")["roomId"].Text });
         game.StartMatch();
@@ -37,21 +25,23 @@ public sealed class DuelTests : IDisposable
         Assert.Equal("minh", lan.Next("join-map")["name"].Text);
         Assert.Matches("^(TheGioi|Map)[1-4]$", AudioManager.instance.GetCurrentSoundPlaying()?.name);
         Assert.NotSame(game.Stage.MainCamera, game.Stage.Camera);
-        BeInvited();
+        BeInvited(game, lan);
     }
 
     [Fact]
     public void No_other_duel_is_offered_until_the_opponent_backs_out()
     {
-        Invite();
-        MeetAgain();
+        using var game = TestGame.InMarket();
+        var lan = Meet(game);
+        Invite(game, lan);
+        MeetAgain(game, lan);
         Assert.False(game.Sees("#ClickPK"));
 
         lan.Emit("accept-challenge", new { challengerSocketId = SocketManager.Id });
         game.See("#UIBeginAttack");
         lan.Emit("cancel-join-match", new { roomId = lan.Next("accept-challenge")["roomId"].Text });
         game.Gone("#UIBeginAttack");
-        MeetAgain();
+        MeetAgain(game, lan);
         Assert.True(game.Sees("#ClickPK"));
         game.Snap("pk");
     }
@@ -61,7 +51,9 @@ public sealed class DuelTests : IDisposable
     [InlineData("Huỷ", "decline-challenge")]
     public void An_answer_is_the_only_one_sent(string button, string answer)
     {
-        BeInvited();
+        using var game = TestGame.InMarket();
+        var lan = Meet(game);
+        BeInvited(game, lan);
         game.Tap(button);
         game.Sleep(6);
         Assert.Equal([answer], "accept-challenge decline-challenge".Split().SelectMany(name => lan.Take(name).Select(_ => name)));
@@ -73,7 +65,9 @@ public sealed class DuelTests : IDisposable
     [InlineData(true)]
     public void An_unanswered_invitation_is_refused_and_closes_only_its_own_notice(bool replaced)
     {
-        BeInvited();
+        using var game = TestGame.InMarket();
+        var lan = Meet(game);
+        BeInvited(game, lan);
         if (replaced) game.Receive("system-event", new { code = "NOTIFY", message = "Sắp bảo trì" });
         game.Sleep(4.8);
         Assert.Empty(lan.Take("decline-challenge"));
@@ -83,15 +77,36 @@ public sealed class DuelTests : IDisposable
     }
 
     [Fact]
+    public void Someone_whom_the_room_does_not_show_is_refused_without_asking()
+    {
+        using var game = TestGame.InMarket();
+        var lan = Meet(game);
+        game.Receive("leave-map", new { socketIdLeave = lan.SocketId });
+        lan.Emit("challenge", new { opponentSocketId = SocketManager.Id });
+        game.Sleep(0.5);
+        Assert.Single(lan.Take("decline-challenge"));
+        Assert.False(game.Sees("#UIThongBao"));
+    }
+
+    [Fact]
     public void A_name_cannot_bring_tags_into_the_notice()
     {
+        using var game = TestGame.InMarket();
         game.Receive("join-map", new { socketId = "x", name = "<link=http://a.test>b", level = 2 });
         game.Receive("challenge", new { challengerSocketId = "x" });
         game.See("Bạn có muốn solo với <link=http://a.test>b?");
         game.See("Lv.2 <link=http://a.test>b");
     }
 
-    void Invite()
+    // Newcomers arrive side by side, so the two already touch.
+    static WirePlayer Meet(TestGame game)
+    {
+        var lan = game.AddVisitor("lan");
+        game.See("#ClickPK");
+        return lan;
+    }
+
+    static void Invite(TestGame game, WirePlayer lan)
     {
         game.Tap("#ClickPK");
         game.See("Mời Solo");
@@ -99,13 +114,13 @@ public sealed class DuelTests : IDisposable
         Assert.Equal(SocketManager.Id, lan.Next("challenge")["challengerSocketId"].Text);
     }
 
-    void BeInvited()
+    static void BeInvited(TestGame game, WirePlayer lan)
     {
         lan.Emit("challenge", new { opponentSocketId = SocketManager.Id });
         game.See("Bạn có muốn solo với lan?");
     }
 
-    void MeetAgain()
+    static void MeetAgain(TestGame game, WirePlayer lan)
     {
         foreach (var x in new[] { 2.2, 1.2 })
         {

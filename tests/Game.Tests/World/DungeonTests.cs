@@ -1,40 +1,25 @@
-using TamHe.Game.World;
 using TamHe.Game.World.Npc;
 using TamHe.Game.World.Rooms;
 using TamHe.LocalServer.World;
 
 namespace TamHe.Game.Tests.World;
 
-public sealed class DungeonTests : IDisposable
+public class DungeonTests
 {
-    readonly TestGame game = new();
-
-    public DungeonTests()
-    {
-        game.LogIn();
-        game.EnterMarket();
-    }
-
-    IReadOnlyDictionary<string, EnemyInPhoBang> Monsters => game.Room.Socket!.Monsters;
-
-    int MonstersShown => game.Room.FindBelow<EnemyInPhoBang>().Count(monster => monster.IsShown);
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void A_round_trip_fights_passes_the_portal_and_returns_to_the_market()
     {
+        using var game = TestGame.InMarket();
         var sent = Overhear("join-map", "leave-map");
-        Enter("Rừng Trúc", "rung-truc");
+        Enter(game, "Rừng Trúc", "rung-truc");
         Assert.Equal(["join-map rung-truc", "leave-map cho-troi", "join-map rung-truc"], sent);
-        Assert.Equal(4, MonstersShown);
+        Assert.Equal(4, game.ShownMonsters.Count());
 
-        Attack("rung-1");
+        Attack(game, "rung-1");
         game.PlayMatch();
         game.CloseResult();
         game.Sleep(1);
-        Assert.Equal(["rung-2", "rung-3", "rung-4"], Monsters.Keys.Order());
-        Assert.Equal(3, MonstersShown);
+        Assert.Equal(["rung-2", "rung-3", "rung-4"], game.ShownMonsters.Select(left => left.GetMapPoint()!.MapPointId).Order());
         Assert.Matches("^(TheGioi|Map)[1-4]$", AudioManager.instance.GetCurrentSoundPlaying()?.name);
 
         sent.Clear();
@@ -58,29 +43,31 @@ public sealed class DungeonTests : IDisposable
     [InlineData(0, null, "#btnThoat")]
     public void A_fight_that_does_not_start_gives_the_monster_back(int status, string? reply, string wayOut)
     {
+        using var game = TestGame.InMarket();
         var lan = game.AddVisitor("lan", "dam-sen");
-        Enter("Đầm Sen", "dam-sen");
+        Enter(game, "Đầm Sen", "dam-sen");
         if (reply is not null) game.Wire.Answer("/bot/map/dam-1", status, reply);
         lan.Take("spawn-map-point");
-        Attack("dam-1");
+        Attack(game, "dam-1");
         game.Tap(wayOut);
         game.Sleep(1);
 
         Assert.Equal("dam-1", lan.Next("destroy-map-point")["map_point_id"].Text);
         Assert.Equal("dam-1", lan.Next("spawn-map-point")["map_points"][0]["map_point_id"].Text);
-        Assert.Equal(4, MonstersShown);
+        Assert.Equal(4, game.ShownMonsters.Count());
 
         // The pool has dealt the monsters out anew, and a removal must still reach the right one.
         lan.Emit("fight-map-point", new { map_point_id = "dam-2", action = "add" });
         game.Gone("Lv.25 Cá Sấu");
-        Assert.Equal(3, MonstersShown);
+        Assert.Equal(3, game.ShownMonsters.Count());
     }
 
     [Fact]
     public void A_room_that_is_left_before_its_map_arrives_does_not_join()
     {
+        using var game = TestGame.InMarket();
         game.Wire.Hold("/map-game/rung-truc");
-        Enter("Rừng Trúc", "rung-truc");
+        Enter(game, "Rừng Trúc", "rung-truc");
         game.Tap("#UIMain/btnClose");
         game.AwaitRoom("cho-troi");
 
@@ -93,6 +80,7 @@ public sealed class DungeonTests : IDisposable
     [Fact]
     public void The_list_is_asked_for_again_after_a_failure_and_an_unknown_room_is_not_entered()
     {
+        using var game = TestGame.InMarket();
         game.Wire.Drop("/map-game");
         game.WalkTo<NPCPhoBang>();
         Assert.False(game.Sees("#objPanel") || game.Sees("#UIThongBao"));
@@ -109,20 +97,21 @@ public sealed class DungeonTests : IDisposable
     [Fact]
     public void Every_map_of_the_server_has_its_room_its_start_and_its_monsters_looks()
     {
+        using var game = TestGame.InMarket();
         Assert.Equal(GameMap.Market.StartY, game.Room.tfPosStart.Position.Y, 0.001);
         foreach (var map in GameMap.All.Skip(1))
         {
             RoomMap.Enter(map.Template);
             game.AwaitRoom(map.Id);
             Assert.Equal(new Vector2(0, (float)map.StartY), game.Avatar.Node.WorldPosition);
-            Assert.Equal(map.Spots.Length, MonstersShown);
+            Assert.Equal(map.Spots.Length, game.ShownMonsters.Count());
             Assert.All(map.Spots, spot => Assert.NotNull(AnimatorManager.GetAnimator(spot.Avatar)));
             Assert.All(map.Spots, spot => LocalServer.Items.Item.Get(spot.Drop));
             game.Snap(map.Id);
         }
     }
 
-    void Enter(string name, string mapId)
+    static void Enter(TestGame game, string name, string mapId)
     {
         game.WalkTo<NPCPhoBang>();
         game.Snap("dungeon-list");
@@ -130,9 +119,9 @@ public sealed class DungeonTests : IDisposable
         game.AwaitRoom(mapId);
     }
 
-    void Attack(string spotId)
+    static void Attack(TestGame game, string spotId)
     {
-        game.WalkTo(Monsters[spotId].Node.WorldPosition + new Vector2(-1, -0.2f));
+        game.WalkToMonster(spotId);
         game.Snap("attack");
         game.Tap("#ClickAttack");
     }

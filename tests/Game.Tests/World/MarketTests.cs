@@ -5,26 +5,19 @@ using TamHe.Game.World.Zones;
 
 namespace TamHe.Game.Tests.World;
 
-public sealed class MarketTests : IDisposable
+public class MarketTests
 {
-    readonly TestGame game = new();
-
-    public MarketTests()
-    {
-        game.LogIn();
-        game.EnterMarket();
-    }
-
-    public void Dispose() => game.Dispose();
-
     [Fact]
     public void Two_players_see_each_other_arrive_walk_speak_and_leave()
     {
+        using var game = TestGame.InMarket();
         var lan = game.AddVisitor("lan");
         Assert.Equal("minh", lan.Next("join-map")["players"][0]["name"].Text);
-        lan.Emit("map-move", new { x = -2, y = 0 });
         game.See("Lv.1 lan");
-        var other = game.Room.Socket!.Others[lan.SocketId];
+        game.Gone("Lv.1 minh");
+        lan.Emit("map-move", new { x = -2, y = 0 });
+        game.See("Lv.1 minh");
+        var other = game.OtherAvatars.Single();
         game.Until(() => !other.IsMove && other.Node.WorldPosition == new Vector2(-2, 0));
 
         game.WalkTo(new Vector2(1.5f, -2));
@@ -53,8 +46,20 @@ public sealed class MarketTests : IDisposable
     }
 
     [Fact]
+    public void The_bars_of_the_main_screen_hide_no_npc_from_a_newcomer()
+    {
+        using var game = TestGame.InMarket();
+        foreach (var npc in game.Room.FindBelow<NPCShopBasic>())
+        {
+            var heart = game.Stage.Camera.WorldToScreen(npc.Node.WorldPosition + new Vector2(0, 0.3f));
+            Assert.True(game.Stage.Input.NodeAt(heart)?.IsWithin(npc.Node), npc.Node.Name);
+        }
+    }
+
+    [Fact]
     public void Events_that_follow_a_crowd_wait_for_it_and_malformed_ones_change_nothing()
     {
+        using var game = TestGame.InMarket();
         game.Server.Do(work =>
         {
             var players = "abcd".Select(id => new { socketId = $"{id}", name = $"{id}" });
@@ -68,13 +73,14 @@ public sealed class MarketTests : IDisposable
             foreach (var payload in payloads) game.Receive(name, payload);
 
         game.Sleep(2);
-        Assert.Equal(["a", "b", "c"], game.Room.Socket!.Others.Keys.Order());
-        Assert.Equal(Vector2.One, game.Room.Socket.Others["c"].Node.WorldPosition);
+        Assert.Equal(["a", "b", "c"], game.OtherAvatars.Select(other => other.IDSocket).Order());
+        Assert.Equal(Vector2.One, game.OtherAvatars.Single(other => other.IDSocket == "c").Node.WorldPosition);
     }
 
     [Fact]
     public void Only_the_own_avatar_opens_a_menu_also_after_a_reconnection()
     {
+        using var game = TestGame.InMarket();
         var lan = game.AddVisitor("lan");
         lan.Emit("map-move", new { x = NpcPost.KhuVuc.X, y = NpcPost.KhuVuc.Y });
         game.Sleep(4);
@@ -92,6 +98,7 @@ public sealed class MarketTests : IDisposable
     [Fact]
     public void Switching_area_changes_the_company()
     {
+        using var game = TestGame.InMarket();
         var (lan, hoa) = (game.AddVisitor("lan"), game.AddVisitor("hoa"));
         hoa.Emit("change-market-area", new { areaId = 3 });
         game.WalkTo<NPCKhuVuc>();
@@ -106,6 +113,7 @@ public sealed class MarketTests : IDisposable
     [Fact]
     public void An_area_switch_that_is_never_answered_frees_the_player()
     {
+        using var game = TestGame.InMarket();
         game.Wire.Answer("/market/listArea", 200, """[{"marketId":99,"currentNumberPlayers":16}]""");
         game.WalkTo<NPCKhuVuc>();
         game.Tap("#ButtonItemChuyenKhu");
@@ -117,6 +125,7 @@ public sealed class MarketTests : IDisposable
     [Fact]
     public void Obstacles_stop_the_avatar_and_the_camera_stays_inside_the_room()
     {
+        using var game = TestGame.InMarket();
         game.WalkTo(new Vector2(0, -0.2f));
         game.WalkTo(new Vector2(6.5f, -0.2f));
         game.Click(game.Stage.Camera.WorldToScreen(new(6.5f, 3.5f)));
@@ -128,6 +137,7 @@ public sealed class MarketTests : IDisposable
     [Fact]
     public void Leaving_and_coming_back_reuses_the_world_and_a_logout_drops_it()
     {
+        using var game = TestGame.InMarket();
         var (lan, world, room) = (game.AddVisitor("lan"), WorldSpaceManager.instance, game.Room);
         game.Tap("#UIMain/btnClose");
         game.See("#UIChatAll");

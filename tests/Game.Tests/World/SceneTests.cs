@@ -45,9 +45,7 @@ public class SceneTests
     [Fact]
     public void An_npc_with_a_standing_point_puts_the_avatar_there()
     {
-        using var game = new TestGame();
-        game.LogIn();
-        game.EnterMarket();
+        using var game = TestGame.InMarket();
         var npc = game.Room.FindBelow<NPCKhuVuc>().Single();
         npc.tfPointIde = npc.Node.Add(Group().At(0, -0.9f));
         game.Click(game.Stage.Camera.WorldToScreen(npc.Node.WorldPosition + new Vector2(0, 0.5f)));

@@ -92,6 +92,9 @@ static partial class Ui
     public static T OnHold<T>(this T view, Action press, Action release) where T : View =>
         view.With(new Holdable(press, release));
 
+    /// <summary>Acts as the pointer goes down, without waiting for it to come up.</summary>
+    public static T OnPress<T>(this T view, Action press) where T : View => view.OnHold(press, () => { });
+
     static string FaceOf(Tone tone) => $"ui/kit/button-{tone.ToString().ToLowerInvariant()}";
 
     // A control that no field holds is known to scripts by the method it calls.

@@ -24,5 +24,6 @@ sealed partial class UIChatAll
             .Set(_ => inputChat.Submitted.Set(OnSubmitInputField))
             .Set(_ => uIMessage3.messageText.Text = "<color=#c9ab74>Kênh thế giới chưa có tin nhắn</color>");
 
-    static UIMessage Line() => Make<UIMessage>().High(54).Set(line => line.messageText.OneLine().FontSize = 34);
+    static UIMessage Line() =>
+        Make<UIMessage>().High(54).Set(line => (line.messageText.Trims, line.messageText.FontSize) = (true, 34));
 }

@@ -12,7 +12,7 @@ sealed partial class UIChatAllFullScreen
     Label txtEmpty = null!;
 
     protected override View Build() =>
-        Modal(tfBG = Picture("ui/kit/plaque").Fill(16, PLAYER_STATS_HEIGHT, 16, 24).Holding(
+        Modal(tfBG = Picture("ui/kit/plaque").Fill(16, PLAYER_STATS_HEIGHT, 16, 6).Holding(
             Icon("ui/kit/drum", 760).Faded(0.1f),
             tfContent = Column(
                     messageContentRectTransform = Group(

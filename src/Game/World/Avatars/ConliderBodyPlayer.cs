@@ -5,6 +5,7 @@ sealed class ConliderBodyPlayer(PlayerBodyWorlSpace player) : Component, ITrigge
 {
     const string BodyTag = "BodyPlayer";
 
+    readonly HashSet<Collider> touching = [];
     View objMenu = null!;
 
     public Action<PlayerBodyWorlSpace>? OnClickPK { get; set; }
@@ -24,18 +25,27 @@ sealed class ConliderBodyPlayer(PlayerBodyWorlSpace player) : Component, ITrigge
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.Tag == BodyTag && other.FindAbove<ConliderBodyPlayer>() is { } body) OnTriggerCollider?.Invoke(body);
+        if (other.Tag != BodyTag || other.FindAbove<ConliderBodyPlayer>() is not { } body) return;
+        touching.Add(other);
+        player.SetInCompany(true);
+        OnTriggerCollider?.Invoke(body);
     }
 
     // Only a body that leaves counts: the feet part long before the bodies do.
     public void OnTriggerExit(Collider other)
     {
-        if (other.Tag == BodyTag) ShowMenu(false);
+        if (!touching.Remove(other)) return;
+        player.SetInCompany(touching.Count > 0);
+        ShowMenu(false);
     }
 
     protected override View Build() =>
         Group(Pixels(objMenu = WorldUi.FightMenu("PK", ClickPK).Pin(Anchor.Top, 0, -62)))
             .Tagged(BodyTag).With(Collider.Circle(0.75f, trigger: true));
 
-    protected override void OnShown() => ShowMenu(false);
+    protected override void OnShown()
+    {
+        touching.Clear();
+        ShowMenu(false);
+    }
 }

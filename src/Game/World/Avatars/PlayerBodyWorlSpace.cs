@@ -55,6 +55,9 @@ sealed partial class PlayerBodyWorlSpace : Component
 
     public string? GetName() => _name;
 
+    /// <summary>The names of two who stand together would lie on each other, so the player's own gives way.</summary>
+    public void SetInCompany(bool value) => txtName.SetActive(!(value && IsLocal));
+
     public void Move(float x, float y)
     {
         (IsMove, posMove) = (true, new(x, y));
@@ -97,6 +100,7 @@ sealed partial class PlayerBodyWorlSpace : Component
         SetSocket(socketId);
         SetMove(IsMove = false);
         SetPosition(x, y);
+        SetInCompany(false);
 
         // The pool may hand a former own avatar to another player.
         Touch.OnTriggerCollider = null;

@@ -23,7 +23,7 @@ sealed class NPCNextScene(string keyMapInstall, string? NameMap, Vector2? arriva
                     Group(Figure("world/marks/swirl").Spinning(-110)).Scaled(0.78f, 1).At(0, 118),
                     Figure("world/marks/arch"),
                     WorldUi.Sign(txtName = Caption(size: 32)).Pin(Anchor.Bottom, 0, 290),
-                    Group().Sized(170, 220).Pin(Anchor.Bottom).OnHold(() => FindAbove<RoomMap>()?.WalkToPointer(), () => { })),
+                    Group().Sized(170, 220).Pin(Anchor.Bottom).OnPress(() => FindAbove<RoomMap>()?.WalkToPointer())),
                 tfPointIde = arrival is null ? null : Group())
             .With(Collider.Box(1.2f, 1.8f, trigger: true, offset: new(0, 0.8f)));
 

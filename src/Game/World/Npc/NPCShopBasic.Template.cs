@@ -25,7 +25,7 @@ abstract partial class NPCShopBasic
                     Figure().Snapped().Set(figure => figure.Sprite = frames[0]).Scaled(WorldUi.FigureScale)
                         .With(new NPCAnimation(frames)),
                     WorldUi.Sign(Caption(post.Name, 32).Tinted(Theme.Gold)).Pin(Anchor.Bottom, 0, 234),
-                    Group().Sized(150, 170).Pin(Anchor.Bottom, 0, -30).Named("figure").OnHold(OnTapped, () => { }),
+                    Group().Sized(150, 170).Pin(Anchor.Bottom, 0, -30).Named("figure").OnPress(OnTapped),
                     objPanel))
             .At(post.X, post.Y).With(Collider.Circle(1.15f, trigger: true, offset: new(0, 0.2f)));
     }

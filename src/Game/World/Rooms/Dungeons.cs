@@ -20,7 +20,7 @@ static class Dungeons
         Post("wild/rock", -4.9f, -0.4f, 0.7f),
         Post("wild/rock", 4.3f, -6.6f, 0.7f).Mirrored(),
         Post("wild/shrine", -2.6f, -6.2f, 0.45f).Lit(Firelight, 0, 1.1f),
-        Decor("wild/mushrooms", 2.1f, -0.6f),
+        Decor("wild/mushrooms", 3.4f, -0.4f),
         Decor("wild/mushrooms", -4, -7.6f).Mirrored(),
         .. Each([(-2, 1), (3.5f, -4), (1.5f, 3)], (x, y) => Firefly(Glowworm, x, y)),
     ]);
@@ -35,7 +35,7 @@ static class Dungeons
             (x, y) => Post("wild/crystal", x, y, 0.45f).Lit(Crystal, 0, 0.8f, 3.4f)),
         Post("wild/brazier", -1.9f, 5.6f).Lit(Firelight, 0, 1.4f, 3.4f),
         Post("wild/brazier", 1.7f, -4.6f).Lit(Firelight, 0, 1.4f, 3.4f),
-        Decor("wild/bones", -1.6f, 0.3f),
+        Decor("wild/bones", -4.2f, 0.9f),
         Decor("wild/bones", 4.6f, 3.9f).Mirrored(),
         .. Each([(-3.5f, 0), (2, 1.5f), (-1, -3)], (x, y) => Firefly(Crystal, x, y)),
     ]);

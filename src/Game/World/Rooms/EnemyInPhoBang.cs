@@ -6,7 +6,9 @@ namespace TamHe.Game.World.Rooms;
 /// <summary>A monster standing in a room. Walking into it opens its attack button.</summary>
 sealed class EnemyInPhoBang : Component, ITriggerListener
 {
-    Node tfBody = null!, objMenu = null!;
+    const float Stature = 196;
+
+    Node tfBody = null!, overHead = null!, objMenu = null!;
     Label txtName = null!;
     Animator aniEnemy = null!;
     BotModel? _botModel;
@@ -25,7 +27,13 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
 
     public void SetAnimation(string? ani) => aniEnemy.Controller = AnimatorManager.GetAnimator(ani);
 
-    public void SetScale(float scalex, float scaley) => aniEnemy.Node.Scale = new(scalex, scaley);
+    public void SetScale(float scalex, float scaley)
+    {
+        aniEnemy.Node.Scale = new(scalex, scaley);
+
+        // However small the monster, its name stays clear of the head of an avatar beside it.
+        overHead.At(0, Stature * Math.Max(1, scaley));
+    }
 
     public void SetStatusAnimation(bool isPause) => aniEnemy.Enabled = !isPause;
 
@@ -49,8 +57,9 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
     protected override View Build() =>
         Group(Pixels(
                 tfBody = Group(aniEnemy = Figure().Node.Attach(new Animator())).Scaled(WorldUi.FigureScale),
-                txtName = Caption(size: 30).Tinted(Color.Hex(0xffb09a)).OneLine().Sized(360, 44).At(0, -38),
-                objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 250)))
+                overHead = Group(
+                    WorldUi.Sign(txtName = Caption(size: 28).Tinted(Color.Hex(0xffb09a))).Pin(Anchor.Bottom),
+                    objMenu = WorldUi.FightMenu("Tấn công", ClickAttack).Pin(Anchor.Bottom, 0, 72))))
             .With(Collider.Circle(1.3f, trigger: true, offset: new(0, 0.4f)));
 
     protected override void OnShown() => SetMenu(false);

@@ -27,7 +27,7 @@ sealed partial class RoomMap(string ground, Rect walkable, Vector2 start, View[]
         return Group(
                 backdrop,
                 Group().Sized(walkable.Width, walkable.Height).At(walkable.Center.X, walkable.Center.Y).Named("ground")
-                    .OnHold(WalkToPointer, () => { }),
+                    .OnPress(WalkToPointer),
                 tfMin = Group().At(extent.Min.X, extent.Min.Y),
                 tfMax = Group().At(extent.Max.X, extent.Max.Y),
                 tfPosStart = Group().At(start.X, start.Y),

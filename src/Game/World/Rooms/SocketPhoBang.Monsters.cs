@@ -1,4 +1,3 @@
-using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Setup;
 using TamHe.Game.World.Records;
 
@@ -9,8 +8,6 @@ sealed partial class SocketPhoBang
 {
     readonly Template objEnemyInstall = Template.Of<EnemyInPhoBang>();
     readonly Dictionary<string, EnemyInPhoBang> _phobangEnemys = [];
-
-    public IReadOnlyDictionary<string, EnemyInPhoBang> Monsters => _phobangEnemys;
 
     public void OntriggerColliderEnemy(EnemyInPhoBang enemy)
     {
@@ -82,20 +79,5 @@ sealed partial class SocketPhoBang
     void RemoveMonster(string? mapPointId)
     {
         if (mapPointId is not null && _phobangEnemys.Remove(mapPointId, out var enemy)) enemy.SetActive(false);
-    }
-
-    // A duel can be accepted just as the room is left; a room that is no longer shown must not join again.
-    bool JoinAgain(string? mapId)
-    {
-        if (!IsShown) return false;
-        InitSocket(mapId ?? _mapId, _mapType);
-        SwitchCameraManager.instance.SwitchCameraMain(false);
-        return true;
-    }
-
-    void BackFromFight(string? mapId)
-    {
-        if (JoinAgain(mapId)) OnBackRoom?.Invoke();
-        UIMain.instance.ResetCharacterStat().Forget();
     }
 }

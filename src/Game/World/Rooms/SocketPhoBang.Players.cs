@@ -12,8 +12,6 @@ sealed partial class SocketPhoBang
     Template _objItemChatInstall = null!;
     IDisposable? areaSwitch;
 
-    public IReadOnlyDictionary<string, PlayerBodyWorlSpace> Others => listPlayerOther;
-
     public void CreatePlayerOther(Json clothes, string? socketId, string? name, int level, float x, float y)
     {
         if (string.IsNullOrEmpty(socketId) || socketId == SocketManager.Id || listPlayerOther.ContainsKey(socketId)) return;
@@ -70,7 +68,7 @@ sealed partial class SocketPhoBang
 
     PlayerBodyWorlSpace? Other(string? socketId) => socketId is null ? null : listPlayerOther.GetValueOrDefault(socketId);
 
-    void EndAreaSwitch() => Interlocked.Exchange(ref areaSwitch, null)?.Dispose();
+    void EndAreaSwitch() => areaSwitch?.Dispose();
 
     void ForgetPlayers()
     {

@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Main;
 using TamHe.Game.World.Avatars;
 using static TamHe.Game.Net.EventSocket;
 
@@ -90,6 +91,21 @@ sealed partial class SocketPhoBang(Node tfPosStart, Node tfInstall) : Widget
         pending.Clear();
         foreach (var entry in entries) pending.Enqueue((() => spawn(entry), true));
         foreach (var step in later) pending.Enqueue(step);
+    }
+
+    // A duel can be accepted just as the room is left; a room that is no longer shown must not join again.
+    bool JoinAgain(string? mapId)
+    {
+        if (!IsShown) return false;
+        InitSocket(mapId ?? _mapId, _mapType);
+        SwitchCameraManager.instance.SwitchCameraMain(false);
+        return true;
+    }
+
+    void BackFromFight(string? mapId)
+    {
+        if (JoinAgain(mapId)) OnBackRoom?.Invoke();
+        UIMain.instance.ResetCharacterStat().Forget();
     }
 
     void Reset()
