@@ -32,7 +32,7 @@ static partial class CotTruyenManager
         UIMain.instance.SetUI();
     }, error =>
     {
-        PopupManager.instance.ShowReqExMessage(error as RequestException);
+        PopupManager.instance.ShowReqExMessage(error);
         BreakOff();
     }).Forget();
 
@@ -58,7 +58,7 @@ static partial class CotTruyenManager
     /// <summary>Starts again from the server's count, since a report whose reply was lost may have been counted.</summary>
     public static Task Resume() => StoryService.Character().Then(
         character => StartCotTruyen(character.Index_story, character.CurrentPosition).Forget(),
-        error => PopupManager.instance.ShowReqExMessage(error as RequestException));
+        PopupManager.instance.ShowReqExMessage);
 
     /// <summary>A call that the chain hangs on.</summary>
     static async Task<T> Link<T>(Task<T> call)
@@ -67,7 +67,7 @@ static partial class CotTruyenManager
         {
             return await call;
         }
-        catch (Exception error) when (error is RequestException or BadReplyException)
+        catch (RequestException)
         {
             BreakOff();
             throw;

@@ -24,14 +24,14 @@ static class StoryService
         SocketManager.Emit(EventSocket.MOVE_MAP, new() { ["from"] = from, ["to"] = to });
 
     /// <summary>Waits for a call. When it fails, the failure is logged and handed on instead of the reply.</summary>
-    public static async Task Then<T>(this Task<T> call, Action<T> onReply, Action<Exception>? onFailure = null)
+    public static async Task Then<T>(this Task<T> call, Action<T> onReply, Action<RequestException>? onFailure = null)
     {
         T reply;
         try
         {
             reply = await call;
         }
-        catch (Exception error) when (error is RequestException or BadReplyException)
+        catch (RequestException error)
         {
             Log.Error(error.Message);
             onFailure?.Invoke(error);
@@ -43,7 +43,7 @@ static class StoryService
     static async Task<StoryReward> Claim(ApiPath path, string? nodeId)
     {
         var reply = await Post(path, nodeId);
-        if (!reply["reward"].IsArray) throw new RequestException(BadReplyException.Sentence, 200);
+        BadReplyException.ThrowUnless(reply["reward"].IsArray);
         return reply.To<StoryReward>();
     }
 

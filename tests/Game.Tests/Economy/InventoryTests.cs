@@ -117,7 +117,7 @@ public class InventoryTests
             game.Dismiss("Ghép mảnh thành công!");
         }
         Assert.Equal(["manh_kiem"], game.Listed("UIKho"));
-        Assert.Equal((2, 0, 1), (game.Stored.Count("manh_kiem"), game.Stored.Count("luc_bao"), game.Stored.Count("kiem_kim_quy")));
+        Assert.Equal([2, 0, 1], new[] { "manh_kiem", "luc_bao", "kiem_kim_quy" }.Select(game.Stored.Count));
     }
 
     [Fact]

@@ -53,7 +53,8 @@ public class ShopTests
         game.Tap("#btnMua");
         Assert.Equal(2, game.CollectReveal().Count);
         game.Gone("#UIXacNhanMua");
-        Assert.Equal((before + 2, 1, 490), (game.Stored.Boxes.Sum(box => box.Quantity), game.Stored.Count("tu_ngoc"), game.Stored.Diamond));
+        var stored = game.Stored;
+        Assert.Equal((before + 2, 1, 490), (stored.Boxes.Sum(box => box.Quantity), stored.Count("tu_ngoc"), stored.Diamond));
         Assert.Equal(
             ["490", "490", game.Stored.Gold.ToStringN0(), "10.000"],
             new[] { "#UIMain/dianomdUI", "#diamondUI", "#UIShop/goldUI", "#moneyUI" }.Select(game.TextOf));

@@ -99,9 +99,9 @@ sealed partial class UIMain : PopupBasic
             OfferUpdate);
     }
 
-    static void OfferUpdate(Exception error)
+    static void OfferUpdate(RequestException error)
     {
-        var refusal = Json.TryParse((error as RequestException)?.Response);
+        var refusal = Json.TryParse(error.Response);
         if (refusal["message"].Text is not { } message || refusal["data"]["appUrl"].Text is not { } appUrl) return;
         PopupManager.instance.CreateConfirmThongBao(Notice.Title, message, _ => Device.Current.OpenUrl(appUrl), null, true);
     }

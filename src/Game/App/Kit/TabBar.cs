@@ -9,15 +9,15 @@ sealed class TabBar(string[] names, Action<int> onChosen) : Component
 
     protected override View Build()
     {
-        foreach (var (index, tab) in btnMenus.Index()) tab.AddAction(() => Choose(index));
+        foreach (var (index, tab) in btnMenus.Index()) AddActionButtonMenu(tab, index);
         btnMenus[0].ChangeUI_Click();
         return Row(btnMenus).Spaced(8);
     }
 
-    void Choose(int index)
+    void AddActionButtonMenu(ButtonItemMenu tab, int index) => tab.AddAction(() =>
     {
-        foreach (var tab in btnMenus) tab.ChangeUI_UnClick();
-        btnMenus[index].ChangeUI_Click();
+        foreach (var other in btnMenus) other.ChangeUI_UnClick();
+        tab.ChangeUI_Click();
         onChosen(index);
-    }
+    });
 }

@@ -24,7 +24,7 @@ sealed partial class NodePlayer
             if (status.HasRewards) CotTruyenManager.PostReward(() => EndTalk(node));
             else EndTalk(node);
         });
-    }, error => PopupManager.instance.ShowReqExMessage(error as RequestException)).Forget();
+    }, PopupManager.instance.ShowReqExMessage).Forget();
 
     void EndTalk(NodeThanh node) => node.IsNoiChuyen = hasBusinessHere = false;
 
