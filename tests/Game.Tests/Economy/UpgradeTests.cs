@@ -95,6 +95,12 @@ public class UpgradeTests
         game.Dismiss("Chưa đủ điểm nguyên liệu");
         Assert.Equal((1, 500, 6), (SwordLevel(game), game.Stored.Gold, game.Stored.Boxes.Count));
 
+        // The choice waits under the inventory, and can be tried again.
+        game.Tap("#UIKho/btnClose");
+        game.See("Thành công: 20%");
+        game.Tap("#UIUpItems/btnUp");
+        game.Dismiss("Chưa đủ điểm nguyên liệu");
+
         game.Wire.Refuse(NextLevel, "Vật phẩm đã đạt cấp tối đa.");
         game.Tap("#ItemWeared/1300000");
         game.Tap("#UIInfoItem/btnUp");

@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Economy.Inventory;
 
 namespace TamHe.Game.Economy.Upgrade;
 
@@ -33,7 +34,7 @@ sealed partial class UIAniUpTrangBi : PopupBasic
         base.Close();
 
         // Shutting the inventory and opening it again reloads it, the character and the main screen.
-        UIButtonMain.instance.ClickKho();
+        if (UIKho.instance.IsShown) UIButtonMain.instance.ClickKho();
         UIButtonMain.instance.ClickKho();
     }
 }

@@ -73,6 +73,7 @@ sealed partial class UIUpItems : BoxScreen
         {
             // This reopens the inventory, which would cover the refusal if that were shown first.
             forging.Close();
+            SetTyLeThanhCong();
             throw;
         }
     }
