@@ -25,7 +25,7 @@ public sealed partial class Label
         var print = new Fingerprint();
         print.Add(Text);
         print.Add(new Vector3(FontSize, SizeUnit, LineSpacing));
-        foreach (var flag in (ReadOnlySpan<bool>)[Bold, Wraps, Shrinks, ReadsTags]) print.Add(flag);
+        foreach (var flag in (ReadOnlySpan<bool>)[Bold, Wraps, Shrinks, Trims, ReadsTags]) print.Add(flag);
         return print.Value;
     }
 

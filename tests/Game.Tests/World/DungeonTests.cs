@@ -63,6 +63,19 @@ public class DungeonTests
     }
 
     [Fact]
+    public void A_monster_that_has_won_can_be_attacked_again_on_the_spot()
+    {
+        using var game = TestGame.InMarket();
+        Enter(game, "Rừng Trúc", "rung-truc");
+        Attack(game, "rung-1");
+        game.LoseMatch();
+        game.CloseResult();
+        game.Sleep(1);
+        Assert.Equal(4, game.ShownMonsters.Count());
+        Assert.True(game.Sees("#ClickAttack"));
+    }
+
+    [Fact]
     public void A_room_that_is_left_before_its_map_arrives_does_not_join()
     {
         using var game = TestGame.InMarket();

@@ -63,8 +63,10 @@ sealed partial class SocketPhoBang
     void Spawn(MapPointModel point)
     {
         if (point.MapPointId is not { } id) return;
-        RemoveMonster(id);
+
+        // Taken before the old one goes back: that one, reused, would not notice an avatar that still stands at it.
         var enemy = PoolManager.instance.CreateObj("EnemyInPhoBang", objEnemyInstall, tfInstall).Get<EnemyInPhoBang>();
+        RemoveMonster(id);
         _phobangEnemys[id] = enemy;
         enemy.Node.Position = new(point.PointX, point.PointY);
         enemy.SetName(point.Bot.Name, point.Bot.Level);
