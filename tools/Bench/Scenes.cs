@@ -16,7 +16,7 @@ sealed class Scenes(GameWindow window, Report report)
 
         // The login screen is part of the start. What the game prepares behind it, a player's typing leaves time for.
         game.Sleep(1);
-        Art.PrepareAll().Wait();
+        WarmUp.Work!.Wait();
 
         var legs = Tour.Legs.Prepend(new("login", game => Tour.Begin(game)));
         var frames = legs.SelectMany(leg => recorder.Record(() => leg.Play(game)).Select(frame => (leg.Name, frame.Milliseconds)));

@@ -21,7 +21,6 @@ sealed unsafe class GlSurface : ISurface
         this.window = window;
         this.context = context;
         this.gpu = gpu;
-        gpu.SetResourceCacheLimit(96 << 20);
     }
 
     /// <summary>Null where OpenGL is missing or too old.</summary>
@@ -53,6 +52,9 @@ sealed unsafe class GlSurface : ISurface
     {
         gpu.Flush();
         SDL_GL_SwapWindow(window);
+
+        // The engine has its own copy of every picture, so one that is out of sight need not stay here too.
+        gpu.PurgeUnusedResources(milliseconds: 1000);
     }
 
     public void Dispose()

@@ -14,17 +14,9 @@ public static class Art
     static readonly ConcurrentDictionary<string, SpriteAtlas> atlases = [];
     static readonly Lazy<SvgSheet?> palette = new(() => Read(PaletteName) is { } text ? new SvgSheet(text, null) : null);
 
-    static readonly Lazy<Task> preparing = new(() => Task.Factory.StartNew(() =>
-    {
-        foreach (var sprite in Files.SelectMany(file => Sheet(file)!.Sprites)) sprite.Prepare();
-    }, TaskCreationOptions.LongRunning));
-
     /// <summary>The names of all the files, without their extension.</summary>
     public static IEnumerable<string> Files =>
         Assets.Below(Folder).Where(n => n.EndsWith(Extension)).Select(n => n[Folder.Length..^Extension.Length]).Where(n => n != PaletteName);
-
-    /// <summary>Parses every drawing on another thread, once. Reading one costs far more than showing it.</summary>
-    public static Task PrepareAll() => preparing.Value;
 
     /// <summary>A sprite that the code itself names, so that its absence is a fault.</summary>
     public static Sprite Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");

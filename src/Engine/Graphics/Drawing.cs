@@ -18,15 +18,21 @@ sealed class Drawing
 
     public List<Raster> Rasters { get; } = [];
 
+    /// <summary>The raster that another thread is making, if any.</summary>
+    public Task<Raster>? Coming { get; set; }
+
     public SKRect Box => SKRect.Create(box.X, box.Y, box.Width, box.Height);
 
     /// <summary>The part that holds ink: a hair piece need not pay for the whole figure's view box.</summary>
-    public SKRect Inked => sliced ? Box : SKRect.Intersect(Box, SKRect.Inflate(picture.Value.CullRect, 2, 2));
+    SKRect Inked => sliced ? Box : SKRect.Intersect(Box, SKRect.Inflate(picture.Value.CullRect, 2, 2));
 
     public void Prepare() => _ = picture.Value;
 
-    public SKImage Rasterise(SKRect area, int width, int height)
+    /// <summary>Safe on any thread.</summary>
+    public Raster Rasterise(float scale)
     {
+        var area = Inked is { Width: > 0, Height: > 0 } inked ? inked : SKRect.Create(1, 1);
+        var (width, height) = (Whole(area.Width * scale), Whole(area.Height * scale));
         using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         surface.Canvas.Scale(width / area.Width, height / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
@@ -34,10 +40,11 @@ sealed class Drawing
 
         // Known to be opaque, a backdrop is drawn without blending.
         using var pixels = surface.PeekPixels();
-        if (!pixels.ComputeIsOpaque()) return surface.Snapshot();
-        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
-        return SKImage.FromPixelCopy(opaque);
+        using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
+        return new(opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque), area, scale);
     }
+
+    static int Whole(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
 
     SKPicture Record(string document)
     {

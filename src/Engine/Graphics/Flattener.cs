@@ -16,7 +16,7 @@ sealed class Flattener
     static readonly Rect everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
     readonly List<(Graphic Graphic, Matrix3x2 ToScreen, float Opacity)> parts = [];
-    readonly FlatCache cache = new();
+    readonly Dictionary<ulong, Flat> flats = [];
     readonly Painter painter = new();
     Dictionary<ulong, int> waiting = [], waitedBefore = [];
     Viewport viewport;
@@ -27,7 +27,6 @@ sealed class Flattener
         (viewport, spent) = (size, TimeSpan.Zero);
         (waiting, waitedBefore) = (waitedBefore, waiting);
         waiting.Clear();
-        cache.BeginFrame();
     }
 
     /// <summary>The graphic as one picture, to be put on its node's origin; null when it has to be drawn as it is.</summary>
@@ -71,16 +70,20 @@ sealed class Flattener
         }
 
         if (!new Rect(area.Min + origin, area.Size).Overlaps(clip)) return null;
-        if (cache.Find(print.Value) is { } known) return known;
+        if (flats.TryGetValue(print.Value, out var known))
+        {
+            known.LastUsed = PixelStore.Frame;
+            return known;
+        }
 
         var frames = waiting[print.Value] = waitedBefore.GetValueOrDefault(print.Value) + 1;
         var fits = area.Width * area.Height <= Stage.CanvasSize.X * Stage.CanvasSize.Y;
-        return frames >= FramesToSettle && fits && spent < allowance && RasterCache.HasTimeLeft ? Paint(print.Value, area) : null;
+        return frames >= FramesToSettle && fits && spent < allowance ? Paint(print.Value, area) : null;
     }
 
     Flat? Paint(ulong key, Rect area)
     {
-        var started = Stopwatch.GetTimestamp();
+        var (started, postponed) = (Stopwatch.GetTimestamp(), RasterCache.Postponed);
         var toDevice = viewport.ScreenToDevice with { Translation = default };
         var box = area.Transform(toDevice);
         var corner = new SKPointI((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y));
@@ -90,8 +93,8 @@ sealed class Flattener
         foreach (var (graphic, toScreen, opacity) in parts) painter.Draw(graphic, toScreen, everywhere, opacity);
 
         // A piece that had to wait for its own pixels must not stay missing.
-        var flat = RasterCache.HasTimeLeft ? cache.Add(key, Flat.Trimmed(surface, corner)) : null;
+        var flat = RasterCache.Postponed == postponed ? flats[key] = Flat.Trimmed(surface, corner) : null;
         spent += Stopwatch.GetElapsedTime(started);
-        return flat;
+        return flat is null ? null : PixelStore.Keep(flat, () => flats.Remove(key));
     }
 }

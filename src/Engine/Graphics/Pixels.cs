@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace TamHe.Engine.Graphics;
 
-/// <summary>An image that a cache keeps for as long as it is in use.</summary>
+/// <summary>An image in the <see cref="PixelStore"/>.</summary>
 abstract class Pixels(SKImage image) : IDisposable
 {
     public SKImage Image => image;

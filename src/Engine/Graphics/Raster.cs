@@ -3,9 +3,8 @@ using SkiaSharp;
 namespace TamHe.Engine.Graphics;
 
 /// <summary>A drawing's <see cref="Area"/> as pixels, so many to each of its units.</summary>
-sealed class Raster(Drawing owner, SKImage image, SKRect area, float scale) : Pixels(image)
+sealed class Raster(SKImage image, SKRect area, float scale) : Pixels(image)
 {
-    public Drawing Owner => owner;
     public SKRect Area => area;
     public float Scale => scale;
 

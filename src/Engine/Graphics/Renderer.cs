@@ -14,10 +14,11 @@ public sealed class Renderer : SceneWalker, IDisposable
     Matrix3x2 screenToDevice;
 
     /// <summary>How long one frame may spend on art that is new to it. The rest follows in later frames.</summary>
-    public TimeSpan RasterAllowance { get; init; } = TimeSpan.MaxValue;
+    public TimeSpan? RasterAllowance { get; init; }
 
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
+        PixelStore.BeginFrame(viewport);
         RasterCache.BeginFrame(RasterAllowance);
         if (canvas is null) shared = SharedTexture.For(target);
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
@@ -28,7 +29,6 @@ public sealed class Renderer : SceneWalker, IDisposable
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
         target.RestoreToCount(1);
-        RasterCache.EndFrame();
     }
 
     /// <summary>Draws on the CPU and returns a PNG file's bytes.</summary>

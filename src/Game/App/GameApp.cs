@@ -11,6 +11,7 @@ public static class GameApp
     {
         GameSettings.Config = config;
         Templates.Register(typeof(GameApp).Assembly);
+        WarmUp.Begin(typeof(GameApp).Assembly);
         RichText.Sprites = Art.Atlas("inline");
         AuthenticationService.ForgetTokens();
         Session.Forget();

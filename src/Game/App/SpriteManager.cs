@@ -56,7 +56,4 @@ sealed class SpriteManager : Manager<SpriteManager>
     public Sprite? GetSpriteTrunk(string? type) => null;
 
     public Sprite? GetSpriteNull() => null;
-
-    // Parsed while the player logs in, a drawing does not stall the frame that first shows it.
-    protected override void OnFirstShow() => Art.PrepareAll().Forget();
 }

@@ -1,0 +1,45 @@
+namespace TamHe.Engine.Graphics;
+
+/// <summary>Keeps rasters and flattened pictures while they are in use, and those lately used while there is room.</summary>
+static class PixelStore
+{
+    const int ScreensKept = 16, FramesKept = 1800, FramesBetweenSweeps = 20;
+    const long SmallestBudget = 24 << 20, LargestBudget = 192 << 20;
+
+    static readonly List<(Pixels Pixels, Action Forget)> kept = [];
+    static long bytes;
+
+    public static long Frame { get; private set; }
+
+    /// <param name="forget">Takes the pixels out of wherever they are looked up, when they are dropped.</param>
+    public static T Keep<T>(T pixels, Action forget) where T : Pixels
+    {
+        pixels.LastUsed = Frame;
+        bytes += pixels.Bytes;
+        kept.Add((pixels, forget));
+        return pixels;
+    }
+
+    public static void BeginFrame(Viewport viewport)
+    {
+        if (++Frame % FramesBetweenSweeps != 0) return;
+        var screen = Stage.CanvasSize * viewport.Scale;
+        var budget = Math.Clamp((long)(ScreensKept * 4 * screen.X * screen.Y), SmallestBudget, LargestBudget);
+        DropOlderThan(FramesKept);
+        for (var age = FramesKept / 2; bytes > budget && age > 1; age = age * 2 / 3) DropOlderThan(age);
+    }
+
+    static void DropOlderThan(int frames)
+    {
+        for (var i = kept.Count - 1; i >= 0; i--)
+        {
+            var (pixels, forget) = kept[i];
+            if (Frame - pixels.LastUsed <= frames) continue;
+            kept[i] = kept[^1];
+            kept.RemoveAt(kept.Count - 1);
+            bytes -= pixels.Bytes;
+            forget();
+            pixels.Dispose();
+        }
+    }
+}

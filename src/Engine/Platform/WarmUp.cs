@@ -1,0 +1,36 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace TamHe.Engine.Platform;
+
+/// <summary>Does ahead, on other threads, the slow first steps that would stall the frame in which a screen first opens.</summary>
+public static class WarmUp
+{
+    const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
+        | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Null until it has begun.</summary>
+    public static Task? Work { get; private set; }
+
+    /// <summary>Once in a process; later calls do nothing.</summary>
+    public static void Begin(Assembly game) => (Work ??= Task.WhenAll(InBackground(ParseArt), InBackground(() =>
+    {
+        Compile(typeof(WarmUp).Assembly);
+        Compile(game);
+    }))).Forget();
+
+    static Task InBackground(Action work) =>
+        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+
+    static void ParseArt()
+    {
+        foreach (var sprite in Art.Files.SelectMany(file => Art.Sheet(file)!.Sprites)) sprite.Prepare();
+    }
+
+    static void Compile(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
+            foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
+                if (!method.IsAbstract && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+    }
+}
