@@ -16,6 +16,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(Viewport? size = null)
     {
+        NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata("Tam Hệ", (string?)null, "vn.tamhe.game");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
