@@ -9,6 +9,8 @@ sealed class Scenes(GameWindow window, Report report)
 {
     double? floor;
 
+    static double Megabytes => Environment.WorkingSet / (double)(1 << 20);
+
     public void EveryScreen()
     {
         using var game = new TestGame();
@@ -22,7 +24,7 @@ sealed class Scenes(GameWindow window, Report report)
         var frames = legs.SelectMany(leg => recorder.Record(() => leg.Play(game)).Select(frame => (leg.Name, frame.Milliseconds)));
         var slowest = frames.MaxBy(frame => frame.Milliseconds);
         report.Add("slowest_open_ms", slowest.Milliseconds, most: 50, $"(in \"{slowest.Name}\")");
-        report.Add("rss_mb", Environment.WorkingSet / 1e6, most: 400);
+        report.Add("rss_mb", Megabytes, most: 400);
     }
 
     public void Battle()
@@ -130,6 +132,6 @@ sealed class Scenes(GameWindow window, Report report)
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        return Environment.WorkingSet / 1e6;
+        return Megabytes;
     }
 }

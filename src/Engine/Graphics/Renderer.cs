@@ -10,6 +10,7 @@ public sealed class Renderer : SceneWalker, IDisposable
     readonly Painter painter = new();
     readonly Flattener flattener = new();
     SharedTexture? shared;
+    Rehearsal? rehearsal;
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
 
@@ -20,11 +21,13 @@ public sealed class Renderer : SceneWalker, IDisposable
     {
         PixelStore.BeginFrame(viewport);
         RasterCache.BeginFrame(RasterAllowance);
-        if (canvas is null) shared = SharedTexture.For(target);
+        var isFirst = canvas is null;
+        if (isFirst && target.Context is { } gpu) (shared, rehearsal) = (SharedTexture.For(gpu, viewport), new Rehearsal());
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
         shared?.BeginFrame();
         painter.BeginFrame(target, screenToDevice, shared);
         flattener.BeginFrame(viewport);
+        if (!isFirst) Rehearse();
         target.Clear(letterbox);
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
@@ -63,6 +66,15 @@ public sealed class Renderer : SceneWalker, IDisposable
     protected override void BeginClip() => ClipTo(Clip);
 
     protected override void EndClip() => canvas.Restore();
+
+    void Rehearse()
+    {
+        if (rehearsal is not { IsOver: false }) return;
+        painter.Draw(rehearsal, Matrix3x2.CreateTranslation(Stage.CanvasSize / 2), new Rect(Vector2.Zero, Stage.CanvasSize), 1);
+
+        // Or the clearing that follows would throw it away undrawn.
+        (canvas.Context as GRContext)?.Flush();
+    }
 
     void ClipTo(Rect screen)
     {

@@ -6,11 +6,8 @@ namespace TamHe.Engine.Graphics;
 /// One texture with copies of the small images in use. Whatever is drawn from it in a row reaches the graphics card as
 /// one call, where each image of its own would be one.
 /// </summary>
-sealed class SharedTexture(SKSurface page) : IDisposable
+sealed class SharedTexture(SKSurface page, int side) : IDisposable
 {
-    // Not a power of two, whose rows would all fall into the same cache lines where OpenGL runs on the CPU.
-    const int Side = 2000, LargestSide = 420;
-
     // More is in sight than fits, or it would not be full again so soon. The rest is drawn from images of its own.
     const int FramesBetweenFillings = 180;
 
@@ -22,15 +19,18 @@ sealed class SharedTexture(SKSurface page) : IDisposable
 
     public SKImage Image { get; private set; } = page.Snapshot();
 
-    /// <summary>Null for a canvas on the CPU, which gains nothing by it.</summary>
-    public static SharedTexture? For(SKCanvas canvas) =>
-        canvas.Context is { } gpu && SKSurface.Create(gpu, budgeted: false, new SKImageInfo(Side, Side)) is { } page ? new(page) : null;
+    /// <summary>Null if the card has no room for it.</summary>
+    public static SharedTexture? For(GRRecordingContext gpu, Viewport viewport)
+    {
+        var side = Math.Clamp((int)(3400 * viewport.Scale), 1000, gpu.MaxRenderTargetSize);
+        return SKSurface.Create(gpu, budgeted: false, new SKImageInfo(side, side)) is { } page ? new(page, side) : null;
+    }
 
     /// <summary>Where the image is. One that is not here yet may be in the next frame.</summary>
     public SKRect? Find(Pixels pixels)
     {
         if (pixels.Copy.Filling == filling) return pixels.Copy.Area;
-        if (Math.Max(pixels.Size.Width, pixels.Size.Height) <= LargestSide) wanted.Add(pixels);
+        if (Math.Max(pixels.Size.Width, pixels.Size.Height) <= side / 5) wanted.Add(pixels);
         return null;
     }
 
@@ -73,11 +73,11 @@ sealed class SharedTexture(SKSurface page) : IDisposable
     {
         var shelfHeight = (height + 15) / 16 * 16;
         var index = 0;
-        while (index < shelves.Count && (shelves[index].Height != shelfHeight || shelves[index].Used + width > Side)) index++;
+        while (index < shelves.Count && (shelves[index].Height != shelfHeight || shelves[index].Used + width > side)) index++;
         if (index == shelves.Count)
         {
             var top = shelves is [.., var last] ? last.Top + last.Height : 0;
-            if (top + shelfHeight > Side) return null;
+            if (top + shelfHeight > side) return null;
             shelves.Add((top, shelfHeight, 0));
         }
 
