@@ -34,7 +34,9 @@ public sealed class Mixer
 
     internal void Stop(Voice voice)
     {
-        lock (gate) playing.Remove(voice);
+        // A tune is megabytes long, and nobody minds if it starts a moment late.
+        lock (gate)
+            if (playing.Remove(voice) && voice.Loops) voice.Clip.Unload();
     }
 
     /// <summary>False once the voice has ended.</summary>

@@ -3,16 +3,17 @@ using System.Collections.Concurrent;
 namespace TamHe.Engine.Audio;
 
 /// <summary>A score under assets/sounds. It is synthesised in the background, the first time it is needed.</summary>
-public sealed class SoundClip
+public sealed class SoundClip(string score)
 {
     static readonly ConcurrentDictionary<string, SoundClip?> loaded = [];
 
-    readonly Lazy<Task<float[]>> rendering;
-
-    public SoundClip(string score) => rendering = new(() => Task.Run(() => Synthesizer.Render(Score.Parse(score))));
+    Task<float[]>? rendering;
 
     /// <summary>Asking for it starts the synthesis.</summary>
-    public Task<float[]> Samples => rendering.Value;
+    public Task<float[]> Samples => rendering ??= Task.Run(() => Synthesizer.Render(Score.Parse(score)));
+
+    /// <summary>Lets the samples go, until they are next asked for.</summary>
+    internal void Unload() => rendering = null;
 
     public static SoundClip? Find(string name) =>
         loaded.GetOrAdd(name, static name => Assets.ReadText($"sounds/{name}.score") is { } text ? new SoundClip(text) : null);
