@@ -15,7 +15,8 @@ public sealed class DataFolder : IDisposable
     /// <exception cref="StartException">The folder is in use, or cannot be written to.</exception>
     public DataFolder(string? path)
     {
-        var appData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var appData = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         root = Path.GetFullPath(path ?? Path.Combine(appData, "TamHe"));
         try
         {
@@ -40,7 +41,9 @@ public sealed class DataFolder : IDisposable
     /// <summary>Each server has a file of its own, so that a token never goes to another. Null is the local server.</summary>
     public string PreferencesPath(Uri? server)
     {
-        var name = server is null ? "local" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server.AbsoluteUri)), 0, 12);
+        var name = server is null
+            ? "local"
+            : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(server.AbsoluteUri)), 0, 12);
         return Path.Combine(root, "preferences", name + ".json");
     }
 
@@ -57,14 +60,16 @@ public sealed class DataFolder : IDisposable
         catch (IOException) when (File.Exists(path))
         {
             throw new StartException(
-                $"Another window is using {root}; give this one a folder of its own with --data, and the other's address with --server.");
+                $"Another window is using {root}; give this one a folder of its own with --data, "
+                + "and the other's address with --server.");
         }
     }
 
     string Secret(string name)
     {
         var path = Path.Combine(root, name);
-        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: SecretLength } kept && Ascii.IsValid(kept)) return kept;
+        if (File.Exists(path) && File.ReadAllText(path).Trim() is { Length: SecretLength } kept && Ascii.IsValid(kept))
+            return kept;
 
         var drawn = RandomNumberGenerator.GetString(SecretCharacters, SecretLength);
         PrivateFile.Write(path, drawn);

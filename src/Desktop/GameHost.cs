@@ -4,7 +4,7 @@ using TamHe.LocalServer;
 
 namespace TamHe.Desktop;
 
-/// <summary>All that the game needs around it except a window: its data folder, its log and, unless one is given, a server.</summary>
+/// <summary>What the game needs besides a window: its data folder, its log and, unless one is given, a server.</summary>
 public sealed class GameHost : IDisposable
 {
     /// <summary>Tried first, so that a second window finds the local server where it was last time.</summary>

@@ -27,7 +27,8 @@ public sealed record Options(Uri? Server = null, Uri? Socket = null, Uri? Site =
                 "--server" => options with { Server = Address(name, value) },
                 "--socket" => options with { Socket = Address(name, value) },
                 "--site" => options with { Site = Address(name, value) },
-                "--data" => options with { Data = string.IsNullOrEmpty(value) ? throw new StartException("--data needs a folder.") : value },
+                "--data" when string.IsNullOrEmpty(value) => throw new StartException("--data needs a folder."),
+                "--data" => options with { Data = value },
                 _ => throw new StartException($"Unknown option \"{name}\"; see --help."),
             };
         }

@@ -19,7 +19,8 @@ public sealed unsafe class Speaker : IDisposable
         var speaker = new Speaker(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Synthesizer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            speaker.stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(speaker.mixer));
+            speaker.stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Fill, GCHandle.ToIntPtr(speaker.mixer));
         if (speaker.stream is not null && SDL_ResumeAudioStreamDevice(speaker.stream)) return speaker;
 
         Log.Info($"No sound: {SDL_GetError()}");

@@ -5,7 +5,8 @@ public class JsonTests
     [Fact]
     public void A_null_or_a_value_of_the_wrong_kind_spoils_only_its_own_field()
     {
-        var hero = Json.Parse("""{"level":{"a":1},"hit_points":"12","rate":null,"name":"Tấm","friend":7,"bag":[{"level":3},"x"]}""").To<Hero>();
+        var hero = Json.Parse("""{"level":{"a":1},"hit_points":"12","rate":null,"name":"Tấm","friend":7,"bag":[{"level":3},"x"]}""")
+            .To<Hero>();
         Assert.Equal((0, 12, 0f, "Tấm"), (hero.level, hero.HitPoints, hero.rate, hero.name));
         Assert.Equal([3, 0], hero.bag.Select(item => item.level));
     }

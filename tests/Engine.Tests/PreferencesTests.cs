@@ -19,7 +19,8 @@ public sealed class PreferencesTests : IDisposable
 
         var read = new Preferences(FilePath);
         Assert.Equal((0, "Cuội", 9), (read.GetInt("sound", 1), read.GetString("name"), read.GetInt("name", 9)));
-        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath));
     }
 
     [Theory]

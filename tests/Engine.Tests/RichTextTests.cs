@@ -53,7 +53,8 @@ public class RichTextTests : StageTest
     [Fact]
     public void A_link_is_found_under_its_own_words_only()
     {
-        var label = Stage.Canvas.Add(new Node().Sized(600, 60).Attach(new Label { Text = "aaaaaa<link=\"trang\">aaaaaa</link>" }));
+        var label = Stage.Canvas.Add(new Node().Sized(600, 60)
+            .Attach(new Label { Text = "aaaaaa<link=\"trang\">aaaaaa</link>" }));
         Assert.Equal((null, "trang"), (label.LinkAt(new(-40, 0)), label.LinkAt(new(40, 0))));
     }
 }

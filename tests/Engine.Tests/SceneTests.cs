@@ -17,7 +17,9 @@ public class SceneTests : StageTest
         probe.SetActive(true);
         Step(seconds: 0);
         probe.Node.Destroy();
-        Assert.Equal("create shown first posted fixed fixed update late hidden shown update late hidden destroy", string.Join(' ', calls));
+        Assert.Equal(
+            "create shown first posted fixed fixed update late hidden shown update late hidden destroy",
+            string.Join(' ', calls));
     }
 
     [Fact]

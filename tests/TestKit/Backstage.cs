@@ -36,7 +36,8 @@ static class Backstage
     });
 
     /// <summary>A copy of what is stored of a character.</summary>
-    public static Character Stored(this GameServer server, string characterId) => server.Read(work => work.Get<Character>(characterId));
+    public static Character Stored(this GameServer server, string characterId) =>
+        server.Read(work => work.Get<Character>(characterId));
 
     public static void Change(this GameServer server, string characterId, Action<Character> change) =>
         server.Do(work => change(work.Get<Character>(characterId)));

@@ -54,7 +54,8 @@ sealed class WirePlayer(GameServer server) : IDisposable
     public string Refused(HttpMethod verb, string path, object? body = null) => Send(verb, path, body) switch
     {
         ( >= 400 and < 500, var reply) => reply["message"].Text!,
-        var (status, reply) => throw new InvalidOperationException($"{path} should have been refused, but answered {status} {reply}"),
+        var (status, reply) =>
+            throw new InvalidOperationException($"{path} should have been refused, but answered {status} {reply}"),
     };
 
     /// <summary>A text body is sent as it stands.</summary>
@@ -62,7 +63,9 @@ sealed class WirePlayer(GameServer server) : IDisposable
     {
         using var request = new HttpRequestMessage(verb, path);
         if (Token is not null) request.Headers.Authorization = new AuthenticationHeaderValue("Bearer", Token);
-        if (body is not null) request.Content = new StringContent(body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
+        if (body is not null)
+            request.Content = new StringContent(
+                body as string ?? JsonSerializer.Serialize(body), Encoding.UTF8, "application/json");
         using var response = http.Send(request);
         using var reader = new StreamReader(response.Content.ReadAsStream());
         return ((int)response.StatusCode, Json.TryParse(reader.ReadToEnd()));
@@ -116,7 +119,9 @@ sealed class WirePlayer(GameServer server) : IDisposable
         http.Dispose();
     }
 
-    void CatchUp() => Await(() => server.TrafficOf(SocketId) is { } traffic ? traffic == Socket!.Traffic : !Socket!.IsConnected, "the server");
+    void CatchUp() => Await(
+        () => server.TrafficOf(SocketId) is { } traffic ? traffic == Socket!.Traffic : !Socket!.IsConnected,
+        "the server");
 
     Json Accepted(HttpMethod verb, string path, object? body) => Send(verb, path, body) switch
     {

@@ -8,7 +8,8 @@ sealed class NodeScript(string file, params string[] arguments) : IDisposable
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    readonly Process process = Process.Start(new ProcessStartInfo("node", [Path.Combine(AppContext.BaseDirectory, file), .. arguments])
+    readonly Process process = Process.Start(new ProcessStartInfo(
+        "node", [Path.Combine(AppContext.BaseDirectory, file), .. arguments])
     {
         RedirectStandardOutput = true,
         StandardOutputEncoding = Encoding.UTF8,

@@ -24,7 +24,8 @@ stage.Canvas.Add(new Node().Fill()
     .With(new GridLayout { Columns = columns, CellSize = cell })
     .Holding(sprites.Select(sprite => new Node().Holding(
         new Node().Fill(8, 8, 8, 34).With(new Image { Sprite = sprite, KeepsAspect = true }),
-        new Node().High(34).Across(Anchor.Bottom).With(new Label { Text = sprite.Name, FontSize = 24, Wraps = false, Color = Color.Black })))));
+        new Node().High(34).Across(Anchor.Bottom)
+            .With(new Label { Text = sprite.Name, FontSize = 24, Wraps = false, Color = Color.Black })))));
 stage.Step(0);
 File.WriteAllBytes(output, new Renderer().Screenshot(stage, new Viewport(810, 1440)));
 return failed ? 1 : 0;

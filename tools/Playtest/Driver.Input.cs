@@ -98,7 +98,8 @@ public abstract partial class Driver
     {
         foreach (var list in Sight.Of(Stage).Where(sighting => sighting.Node.Find<ScrollView>() is not null))
         {
-            var wanted = list.Node.Subtree().FirstOrDefault(node => node.IsShown && new Sighting(node, default, default).Matches(target));
+            var wanted = list.Node.Subtree()
+                .FirstOrDefault(node => node.IsShown && new Sighting(node, default, default).Matches(target));
             if (wanted is null) continue;
 
             var offset = list.Node.ToLocal(wanted.WorldPosition) - list.Node.Bounds.Center;

@@ -64,7 +64,9 @@ public abstract partial class Driver : IDisposable
     {
         See(target);
         var node = Sight.Of(Stage).First(sighting => sighting.Matches(target)).Node;
-        return string.Join(' ', node.FindBelow<Label>().Where(label => label.IsShown && label.Text.Length > 0).Select(label => label.VisibleText));
+        return string.Join(' ', node.FindBelow<Label>()
+            .Where(label => label.IsShown && label.Text.Length > 0)
+            .Select(label => label.VisibleText));
     }
 
     public string Dump() => Sight.Dump(Stage);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TamHe.Playtest;
 
-/// <summary>Reads commands, one to a line, and gives them to a driver. Empty lines and those that start with "//" are skipped.</summary>
+/// <summary>Gives a driver its commands, one to a line. Empty lines and those that start with "//" are skipped.</summary>
 public static class Script
 {
     public static void Run(Driver driver, TextReader script, TextWriter output)
@@ -16,7 +16,8 @@ public static class Script
             }
             catch (Exception error) when (error is PlaytestException or FormatException or ArgumentException or IOException)
             {
-                throw new PlaytestException($"Line {number} ({line}): {error.Message}{(error is PlaytestException ? "" : "\n" + driver.Dump())}");
+                var dump = error is PlaytestException ? "" : "\n" + driver.Dump();
+                throw new PlaytestException($"Line {number} ({line}): {error.Message}{dump}");
             }
         }
     }

@@ -43,7 +43,9 @@ public sealed class Sight : SceneWalker
         let isControl = node.Find<IPointerTarget>() is not null
         let isScreen = node.Find<PopupBasic>() is not null
         where isControl || isScreen || text is { Length: > 0 }
-        let kind = isScreen ? "screen" : node.Find<Control>() is { Interactable: false } ? "disabled" : isControl ? "control" : "text"
+        let kind = isScreen ? "screen"
+            : node.Find<Control>() is { Interactable: false } ? "disabled"
+            : isControl ? "control" : "text"
         let box = sighting.Whole
         select $"{kind,-8} [{box.X:0} {Stage.CanvasSize.Y - box.Max.Y:0} {box.Width:0} {box.Height:0}]"
             + (node.Name.Length > 0 ? $" #{node.Name}" : "")

@@ -17,7 +17,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
             Dispose();
             pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
             if (pixels is not null)
-                surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
+                surface = SKSurface.Create(
+                    new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
         }
         return surface?.Canvas;
     }

@@ -62,9 +62,11 @@ public sealed unsafe partial class GameWindow
 
     Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * Density);
 
+    static SDL_Keymod CommandKey => OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL;
+
     static Modifiers ModifiersOf(SDL_Keymod held) =>
         ((held & SDL_Keymod.SDL_KMOD_SHIFT) != 0 ? Modifiers.Shift : Modifiers.None)
-        | ((held & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 ? Modifiers.Command : Modifiers.None);
+        | ((held & CommandKey) != 0 ? Modifiers.Command : Modifiers.None);
 
     static Key? KeyOf(SDL_Keycode code) => code switch
     {

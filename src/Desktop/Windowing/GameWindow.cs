@@ -86,7 +86,8 @@ public sealed unsafe partial class GameWindow : IDisposable
     }
 
     static SDL_Window* Create(Viewport size, SDL_WindowFlags flags) => SDL_CreateWindow("Tam Hệ", size.Width, size.Height,
-        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+        | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
 
     static Viewport FitToDisplay()
     {

@@ -42,7 +42,8 @@ sealed unsafe class GlSurface : ISurface
         if (wanted != size)
         {
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(wanted.Width, wanted.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            using var target = new GRBackendRenderTarget(
+                wanted.Width, wanted.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             (surface, size) = (SKSurface.Create(gpu, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888), wanted);
         }
         return surface?.Canvas;

@@ -14,7 +14,7 @@ public sealed class Clip(float seconds, bool loops = false)
 
     internal List<(float At, Action<Node> Fire)> Events => events;
 
-    /// <summary>Applies a progress between two moments. Before its start a track does nothing; after its end it holds 1.</summary>
+    /// <summary>Applies a progress from start to end. Before, a track does nothing; after, it holds 1.</summary>
     public Clip Track(Action<Node, float> apply, Easing? ease = null, float start = 0, float end = 1)
     {
         tracks.Add((apply, start, end, ease));

@@ -16,7 +16,9 @@ public static class Art
 
     /// <summary>The names of all the files, without their extension.</summary>
     public static IEnumerable<string> Files =>
-        Assets.Below(Folder).Where(n => n.EndsWith(Extension)).Select(n => n[Folder.Length..^Extension.Length]).Where(n => n != PaletteName);
+        Assets.Below(Folder).Where(n => n.EndsWith(Extension))
+            .Select(n => n[Folder.Length..^Extension.Length])
+            .Where(n => n != PaletteName);
 
     /// <summary>A sprite that the code itself names, so that its absence is a fault.</summary>
     public static Sprite Get(string name) => Find(name) ?? throw new KeyNotFoundException($"There is no sprite \"{name}\".");
@@ -36,7 +38,8 @@ public static class Art
 
     /// <summary>The sprites of a file, or of all the files in and below a folder.</summary>
     public static SpriteAtlas Atlas(string path) => atlases.GetOrAdd(path, static path =>
-        new SpriteAtlas(path, Files.Where(file => file == path || file.StartsWith(path + "/")).SelectMany(file => Sheet(file)!.Sprites)));
+        new SpriteAtlas(path,
+            Files.Where(file => file == path || file.StartsWith(path + "/")).SelectMany(file => Sheet(file)!.Sprites)));
 
     static string? Read(string file) => Assets.ReadText(Folder + file + Extension);
 }

@@ -15,7 +15,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color? Parse(string text)
     {
         if (text is ['#', var r, var g, var b]) text = $"#{r}{r}{g}{g}{b}{b}";
-        if (text is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value)) return null;
+        if (text is not ['#', .. var digits] || !uint.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var value))
+            return null;
         return digits.Length switch { 6 => Hex(value), 8 => Hex(value >> 8).Alpha((value & 255) / 255f), _ => null };
     }
 

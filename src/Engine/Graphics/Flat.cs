@@ -18,7 +18,9 @@ sealed class Flat(SKImage image, SKPointI offset) : Pixels(image)
         {
             var row = pixels.Slice(y * pixmap.RowBytes / sizeof(uint), pixmap.Width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                ink = new(Math.Min(ink.Left, first), Math.Min(ink.Top, y), Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+                ink = new(
+                    Math.Min(ink.Left, first), Math.Min(ink.Top, y),
+                    Math.Max(ink.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
         if (ink.Width <= 0) ink = SKRectI.Create(1, 1);
         return new(surface.Snapshot(ink), corner + ink.Location);

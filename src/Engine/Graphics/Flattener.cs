@@ -51,7 +51,8 @@ sealed class Flattener
             if (component is Graphic { IsRunning: true } graphic) parts.Add((graphic, toScreen, opacity));
 
         foreach (var child in node.ChildList)
-            if (child is { Shown: true, Opacity: > 0, Host: null } && !Collect(child, child.LocalMatrix * toScreen, opacity * child.Opacity))
+            if (child is { Shown: true, Opacity: > 0, Host: null }
+                && !Collect(child, child.LocalMatrix * toScreen, opacity * child.Opacity))
                 return false;
         return true;
     }

@@ -86,14 +86,16 @@ public sealed partial class Painter
         var middle = new SKRectI(
             (int)(slice.Left * raster.Scale), (int)(slice.Top * raster.Scale),
             image.Width - (int)(slice.Right * raster.Scale), image.Height - (int)(slice.Bottom * raster.Scale));
-        canvas.DrawImageNinePatch(image, middle, SKRect.Create(area.Width / unit, area.Height / unit), SKFilterMode.Linear, Tinted(tint));
+        canvas.DrawImageNinePatch(
+            image, middle, SKRect.Create(area.Width / unit, area.Height / unit), SKFilterMode.Linear, Tinted(tint));
     }
 
     // On whole pixels a picture is copied rather than resampled, which is both sharper and cheaper.
     void Blit(Pixels pixels, Vector2 corner, Color tint)
     {
         canvas.ResetMatrix();
-        var area = SKRect.Create(MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), pixels.Size.Width, pixels.Size.Height);
+        var area = SKRect.Create(
+            MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), pixels.Size.Width, pixels.Size.Height);
         Draw(pixels, area, SKSamplingOptions.Default, tint);
     }
 

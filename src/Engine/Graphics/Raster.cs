@@ -8,7 +8,7 @@ sealed class Raster(SKImage image, SKRect area, float scale) : Pixels(image)
     public SKRect Area => area;
     public float Scale => scale;
 
-    /// <summary>The upper left corner on the device, if the raster would lie there upright and within a pixel of its size.</summary>
+    /// <summary>The upper left corner on the device, if it would lie upright and within a pixel of its size.</summary>
     public Vector2? CornerIfUnscaled(in Matrix3x2 toDevice) =>
         toDevice is { M12: 0, M21: 0 }
         && Math.Abs(area.Width * toDevice.M11 - Size.Width) < 1 && Math.Abs(area.Height * toDevice.M22 - Size.Height) < 1

@@ -20,7 +20,8 @@ static class RasterCache
     public static int Postponed { get; private set; }
 
     /// <param name="allowance">The time that this frame may spend on rasterising; null for as long as it takes.</param>
-    public static void BeginFrame(TimeSpan? allowance) => (timeLeft, mayWait) = (allowance ?? TimeSpan.MaxValue, allowance is not null);
+    public static void BeginFrame(TimeSpan? allowance) =>
+        (timeLeft, mayWait) = (allowance ?? TimeSpan.MaxValue, allowance is not null);
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>

@@ -51,7 +51,8 @@ public sealed class Renderer : SceneWalker, IDisposable
         foreach (var component in node.Components)
         {
             if (component is not Graphic { IsRunning: true } graphic) continue;
-            if (graphic.IsManyPieces && flattener.Flatten(graphic, toScreen, Clip) is { } flat) painter.Draw(flat, toScreen, opacity);
+            if (graphic.IsManyPieces && flattener.Flatten(graphic, toScreen, Clip) is { } flat)
+                painter.Draw(flat, toScreen, opacity);
             else painter.Draw(graphic, toScreen, Clip, opacity);
         }
     }

@@ -10,7 +10,8 @@ public sealed class Sprite
     {
         Name = name;
         Pieces = [.. pieces];
-        if (Pieces.Length > 0) Frame = Reach = Pieces.Select(p => p.Sprite.Reach.Transform(p.Pose)).Aggregate((a, b) => a.Union(b));
+        if (Pieces.Length > 0)
+            Frame = Reach = Pieces.Select(p => p.Sprite.Reach.Transform(p.Pose)).Aggregate((a, b) => a.Union(b));
     }
 
     internal Sprite(string name, Rect frame, Insets slice, Drawing drawing) =>
@@ -32,7 +33,7 @@ public sealed class Sprite
     internal Drawing? Drawing { get; }
     internal (Sprite Sprite, Matrix3x2 Pose)[] Pieces { get; } = [];
 
-    /// <summary>Parses the drawing now rather than when it is first seen. Safe on any thread; throws if it is not valid.</summary>
+    /// <summary>Parses the drawing now, not when first seen. Safe on any thread; throws if it is not valid.</summary>
     public void Prepare()
     {
         Drawing?.Prepare();

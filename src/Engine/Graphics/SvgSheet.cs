@@ -41,7 +41,8 @@ sealed partial class SvgSheet
             _ => default,
         };
         var box = new Rect(x, y, width, height);
-        return new Sprite(name, box with { Y = -y - height }, slice, new Drawing(box, slice != default, () => Document(name, element, box)));
+        var drawing = new Drawing(box, slice != default, () => Document(name, element, box));
+        return new Sprite(name, box with { Y = -y - height }, slice, drawing);
     }
 
     // Only the definitions in use go in: parsing is most of the cost of a sprite.
@@ -77,13 +78,16 @@ sealed partial class SvgSheet
 
     static IEnumerable<string> References(XElement element) =>
         from attribute in element.DescendantsAndSelf().Attributes()
-        let id = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#') : Url().Match(attribute.Value).Groups[1].Value
+        let id = attribute.Name.LocalName == "href"
+            ? attribute.Value.TrimStart('#')
+            : Url().Match(attribute.Value).Groups[1].Value
         where id.Length > 0
         select id;
 
     static float[] Numbers(XAttribute? attribute) => attribute is null
         ? []
-        : [.. attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries).Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
+        : [.. attribute.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(n => float.Parse(n, CultureInfo.InvariantCulture))];
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex Url();

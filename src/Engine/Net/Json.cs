@@ -28,7 +28,9 @@ public readonly struct Json(JsonElement element)
     };
 
     public double Double =>
-        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number) ? number : 0;
+        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+            ? number
+            : 0;
 
     public float Float => (float)Double;
     public long Long => long.TryParse(Text, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Double;
@@ -43,7 +45,8 @@ public readonly struct Json(JsonElement element)
     /// <summary>An array's elements or an object's values, in order.</summary>
     public IEnumerable<Json> Values => IsArray ? Items : Members.Select(member => member.Value);
 
-    public Json this[string? key] => IsObject && key is not null && element.TryGetProperty(key, out var value) ? new(value) : default;
+    public Json this[string? key] =>
+        IsObject && key is not null && element.TryGetProperty(key, out var value) ? new(value) : default;
 
     public Json this[int index] => IsArray && index >= 0 && index < Count ? new(element[index]) : default;
 

@@ -26,7 +26,8 @@ sealed class JsonMapper(bool ignoreCase)
         if (type == typeof(float)) return json.Float;
         if (type == typeof(double)) return json.Double;
         if (type == typeof(bool)) return json.Bool;
-        if (type.IsEnum) return Enum.TryParse(type, json.Text, ignoreCase: true, out var member) ? member : Enum.ToObject(type, 0);
+        if (type.IsEnum)
+            return Enum.TryParse(type, json.Text, ignoreCase: true, out var member) ? member : Enum.ToObject(type, 0);
         if (type.IsValueType) return null;
         return type.IsAssignableTo(typeof(IList)) ? ReadList(json, type) : ReadRecord(json, type);
     }
@@ -47,7 +48,9 @@ sealed class JsonMapper(bool ignoreCase)
         var record = Activator.CreateInstance(type, nonPublic: true);
         foreach (var (key, field) in fieldsByType.GetOrAdd(type, Fields))
         {
-            var value = ignoreCase ? json.Members.FirstOrDefault(m => key.Equals(m.Key, StringComparison.OrdinalIgnoreCase)).Value : json[key];
+            var value = ignoreCase
+                ? json.Members.FirstOrDefault(m => key.Equals(m.Key, StringComparison.OrdinalIgnoreCase)).Value
+                : json[key];
             field.SetValue(record, Read(value, field.FieldType));
         }
         if (!json.IsObject) inventing.Remove(type);

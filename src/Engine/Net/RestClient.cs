@@ -15,7 +15,11 @@ public sealed class RestClient : IDisposable
     internal RestClient(MainThread mainThread, HttpMessageHandler? handler)
     {
         this.mainThread = mainThread;
-        http = new HttpClient(handler ?? CreateHandler()) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReply };
+        http = new HttpClient(handler ?? CreateHandler())
+        {
+            Timeout = Timeout.InfiniteTimeSpan,
+            MaxResponseContentBufferSize = LargestReply,
+        };
     }
 
     /// <summary>Requests whose outcome has not been queued for the frame loop yet.</summary>

@@ -63,7 +63,8 @@ sealed class SocketLink : IDisposable
             await foreach (var text in outgoing.Reader.ReadAllAsync())
                 await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
         }
-        catch (Exception error) when (error is WebSocketException or IOException or ObjectDisposedException or OperationCanceledException)
+        catch (Exception error)
+            when (error is WebSocketException or IOException or ObjectDisposedException or OperationCanceledException)
         {
             // The receiving side meets the same end and reports it.
             socket.Abort();

@@ -41,7 +41,8 @@ public sealed class Collider : Component
         var side = new Vector2(between.X < 0 ? -1 : 1, between.Y < 0 ? -1 : 1);
         var gap = Vector2.Abs(between) - HalfSize - other.HalfSize;
         var reach = Radius + other.Radius;
-        if (gap.X <= 0 && gap.Y <= 0) return side * (gap.X > gap.Y ? new Vector2(reach - gap.X, 0) : new Vector2(0, reach - gap.Y));
+        if (gap.X <= 0 && gap.Y <= 0)
+            return side * (gap.X > gap.Y ? new Vector2(reach - gap.X, 0) : new Vector2(0, reach - gap.Y));
 
         var outside = Vector2.Max(gap, Vector2.Zero);
         var distance = outside.Length();

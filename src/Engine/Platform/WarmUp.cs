@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 
 namespace TamHe.Engine.Platform;
 
-/// <summary>Does ahead, on other threads, the slow first steps that would stall the frame in which a screen first opens.</summary>
+/// <summary>Does ahead, on other threads, the slow steps that would stall the first frame of a screen.</summary>
 public static class WarmUp
 {
     const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static

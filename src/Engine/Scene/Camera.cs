@@ -15,7 +15,8 @@ public sealed class Camera : Component
         Matrix3x2.CreateScale(Stage.PixelsPerUnit) * Matrix3x2.CreateTranslation(Stage.CanvasSize / 2);
 
     internal Matrix3x2 WorldView =>
-        Matrix3x2.CreateTranslation(-Node.WorldPosition) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Stage.CanvasSize / 2);
+        Matrix3x2.CreateTranslation(-Node.WorldPosition) * Matrix3x2.CreateScale(Zoom)
+        * Matrix3x2.CreateTranslation(Stage.CanvasSize / 2);
 
     float Zoom => Stage.CanvasSize.Y / 2 / HalfHeight;
 

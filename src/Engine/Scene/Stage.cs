@@ -33,7 +33,7 @@ public sealed class Stage : IDisposable
     /// <summary>The root of what the active camera sees, in world units.</summary>
     public Node World { get; } = Node.Root("World");
 
-    /// <summary>The root of the screens, in canvas pixels. It is drawn over the world and stays put when a camera moves.</summary>
+    /// <summary>The root of the screens, in canvas pixels: drawn over the world, and unmoved by cameras.</summary>
     public Node Canvas { get; } = Node.Root("Canvas");
 
     public Camera MainCamera { get; }

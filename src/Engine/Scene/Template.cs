@@ -42,7 +42,8 @@ public sealed class Template(Func<View> build, Type? kind = null)
         const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (type == typeof(Component)) return [];
         if (!viewFields.TryGetValue(type, out var fields))
-            viewFields[type] = fields = [.. ViewFields(type.BaseType!), .. type.GetFields(own).Where(f => f.FieldType.IsAssignableTo(typeof(View)))];
+            viewFields[type] = fields =
+                [.. ViewFields(type.BaseType!), .. type.GetFields(own).Where(f => f.FieldType.IsAssignableTo(typeof(View)))];
         return fields;
     }
 }

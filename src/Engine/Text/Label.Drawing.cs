@@ -17,7 +17,8 @@ public sealed partial class Label
 
         // Outlines and slanted letters reach outside the lines.
         var size = layout.Size * fit;
-        return new Rect(Node.Bounds.Min + (Node.Size - size) * Alignment, size).Inflate(0.25f * size.Y / Math.Max(1, layout.Lines.Count));
+        var overhang = 0.25f * size.Y / Math.Max(1, layout.Lines.Count);
+        return new Rect(Node.Bounds.Min + (Node.Size - size) * Alignment, size).Inflate(overhang);
     }
 
     ulong Wording()
@@ -59,8 +60,10 @@ public sealed partial class Label
         var size = run.Style.Size;
         if (run.Glyphs is not null) painter.DrawGlyphs(run.Glyphs, placement, color);
         if (run.Sprite is not null)
-            painter.DrawSprite(run.Sprite, new Rect(0, -0.24f * size, run.Width, run.Width).Transform(placement), Color.White.Alpha(Color.A));
-        if (run.Style.Underline) painter.FillRect(new Rect(0, -0.17f * size, run.Width, 0.07f * size).Transform(placement), color);
+            painter.DrawSprite(
+                run.Sprite, new Rect(0, -0.24f * size, run.Width, run.Width).Transform(placement), Color.White.Alpha(Color.A));
+        if (run.Style.Underline)
+            painter.FillRect(new Rect(0, -0.17f * size, run.Width, 0.07f * size).Transform(placement), color);
     }
 
     /// <summary>From a run's space, whose origin is the left end of its baseline, to the node's.</summary>

@@ -58,7 +58,8 @@ public sealed partial class Label : Graphic, IMeasurable
     }
 
     /// <summary>How far a plain text would reach in this label's font.</summary>
-    internal float WidthOf(string text) => RichText.Parse(text, new TextStyle(FontSize, Bold), readsTags: false).Sum(TextLayout.Advance);
+    internal float WidthOf(string text) =>
+        RichText.Parse(text, new TextStyle(FontSize, Bold), readsTags: false).Sum(TextLayout.Advance);
 
     TextLayout LayOut(float width)
     {

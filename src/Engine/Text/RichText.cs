@@ -33,7 +33,9 @@ public static class RichText
 
     /// <summary>The characters that a reader sees.</summary>
     public static string Strip(string text) =>
-        string.Concat(Parse(text, new TextStyle(1)).Where(a => a.SpriteName is null).Select(a => char.ConvertFromUtf32(a.CodePoint)));
+        string.Concat(Parse(text, new TextStyle(1))
+            .Where(a => a.SpriteName is null)
+            .Select(a => char.ConvertFromUtf32(a.CodePoint)));
 
     internal static List<TextAtom> Parse(string text, TextStyle plain, float sizeUnit = 1, bool readsTags = true)
     {

@@ -66,7 +66,8 @@ sealed class TextLayout
                 width += Advance(atoms[start]);
                 text += char.ConvertFromUtf32(atoms[start++].CodePoint);
             }
-            while (start < end && first.SpriteName is null && atoms[start].SpriteName is null && atoms[start].Style == first.Style);
+            while (start < end && first.SpriteName is null && atoms[start].SpriteName is null
+                && atoms[start].Style == first.Style);
             runs.Add(first.SpriteName is null
                 ? new(first.Style, x, width - x, text, null)
                 : new(first.Style, x, width - x, "", RichText.Sprites?.Find(first.SpriteName)));

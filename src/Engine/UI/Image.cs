@@ -40,7 +40,8 @@ public sealed class Image : Graphic
         print.Add(Repeat ?? default);
         if (Sprite is null || Sprite.Frame.IsEmpty) return default(Rect);
 
-        var beyond = Vector2.Max(Sprite.Frame.Min - Sprite.Reach.Min, Sprite.Reach.Max - Sprite.Frame.Max) * Node.Size / Sprite.Frame.Size;
+        var beyond = Vector2.Max(Sprite.Frame.Min - Sprite.Reach.Min, Sprite.Reach.Max - Sprite.Frame.Max)
+            * Node.Size / Sprite.Frame.Size;
         return Node.Bounds.Inflate(Math.Max(0, Math.Max(beyond.X, beyond.Y)));
     }
 

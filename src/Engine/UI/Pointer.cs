@@ -9,7 +9,9 @@ public readonly record struct Pointer(Vector2 Position, Vector2 Start, Vector2 D
         var stage = Stage.Current;
         var onCanvas = false;
         for (var node = view.Node; node is not null; node = node.Host ?? node.Parent) onCanvas = node == stage.Canvas;
-        return view.Node.ToLocal(onCanvas ? (screen - Stage.CanvasSize / 2) / Stage.PixelsPerUnit : stage.Camera.ScreenToWorld(screen));
+        return view.Node.ToLocal(onCanvas
+            ? (screen - Stage.CanvasSize / 2) / Stage.PixelsPerUnit
+            : stage.Camera.ScreenToWorld(screen));
     }
 
     public Vector2 In(View view) => ToLocal(view, Position);

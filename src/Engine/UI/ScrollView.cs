@@ -17,7 +17,9 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Componen
     public float Offset
     {
         get => Along(content.AnchoredPosition);
-        set => content.AnchoredPosition = horizontal ? content.AnchoredPosition with { X = -value } : content.AnchoredPosition with { Y = value };
+        set => content.AnchoredPosition = horizontal
+            ? content.AnchoredPosition with { X = -value }
+            : content.AnchoredPosition with { Y = value };
     }
 
     public float MaxOffset => Math.Max(0, horizontal ? content.Width - Node.Width : content.Height - Node.Height);
@@ -70,7 +72,8 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Componen
 
     void Coast(float dt)
     {
-        velocity = Math.Abs(velocity) < RestingSpeed ? 0 : velocity * MathF.Exp(-(Overshoot == 0 ? Friction : 10 * Friction) * dt);
+        var friction = Overshoot == 0 ? Friction : 10 * Friction;
+        velocity = Math.Abs(velocity) < RestingSpeed ? 0 : velocity * MathF.Exp(-friction * dt);
         Offset += velocity * dt;
         Offset -= Math.Abs(Overshoot) < 0.5f ? Overshoot : Overshoot * (1 - MathF.Exp(-Spring * dt));
     }

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TamHe.Engine.UI;
 
-/// <summary>One line of text being edited, with its caret and selection. It moves by whole characters as a reader sees them.</summary>
+/// <summary>A line being edited, with its caret and selection. It moves by characters as a reader sees them.</summary>
 sealed class TextBuffer
 {
     int anchor;

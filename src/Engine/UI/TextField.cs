@@ -115,7 +115,8 @@ public sealed partial class TextField : Control, IDragTarget
         else if (key == Key.Enter) Submitted.Raise(Text);
         else if (key == Key.Escape) Unfocus();
         else if (key == Key.Tab) FocusNeighbour(shift ? -1 : 1);
-        else if (key is Key.Backspace or Key.Delete && CanEdit) Edit(() => buffer.DeleteTowards(key == Key.Delete ? buffer.Next : buffer.Previous));
+        else if (key is Key.Backspace or Key.Delete && CanEdit)
+            Edit(() => buffer.DeleteTowards(key == Key.Delete ? buffer.Next : buffer.Previous));
         else if (CaretTarget(key, shift) is { } index) Edit(() => buffer.MoveTo(index, shift));
     }
 
