@@ -6,8 +6,8 @@ sealed class Clicker(TestGame game, Random random, bool badLine)
     static readonly string[] texts =
         ["a", "0", "-1", "99999999999", "1e40", "<b><size=900>x", "<sprite name=", "Nguyễn Ánh 😀", " ", "../%", "CAOTHU", new('W', 300)];
 
-    // These end the visit, so most presses on them are passed over.
-    static readonly string[] departures = ["Đăng xuất", "Xóa tài khoản", "Đổi nhân vật"];
+    // These lead away for long, so most presses on them are passed over.
+    static readonly string[] departures = ["Đăng xuất", "Xóa tài khoản", "Đổi nhân vật", "Tìm trận"];
 
     string? heldPath;
 
@@ -43,6 +43,7 @@ sealed class Clicker(TestGame game, Random random, bool badLine)
     {
         var controls = Sight.Of(game.Stage).FindAll(seen => seen.Node.Find<IPointerTarget>() is not null
             && game.Stage.Input.NodeAt(seen.Aim) == seen.Node);
+        if (random.Next(3) > 0) controls.RemoveAll(seen => seen.Node.Name is "btnClose" or "btnOutside");
         if (controls.Count == 0) return;
 
         // By kind, or a board's cells and a list's rows would crowd out the buttons.

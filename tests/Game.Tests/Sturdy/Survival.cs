@@ -1,5 +1,7 @@
 using System.Net;
+using TamHe.Game.Account.Figures;
 using TamHe.Game.Story.Maps;
+using TamHe.Game.World;
 using TamHe.LocalServer.Battle;
 
 namespace TamHe.Game.Tests.Sturdy;
@@ -62,6 +64,9 @@ static class Survival
             Tour.LogInAgain(game, "survivor");
         }
         game.Until(() => SocketManager.socket is { IsConnected: true });
+        game.Until(() => !UIObjNhanVatManager.instance.FindBelow<PlayerUI>().Any(figure => figure.IsShown), 1, "no figure left");
+        game.Until(() => AudioManager.instance.sounds.Count(sound => sound is { loop: true, source.IsPlaying: true }) <= 1, 1, "one tune");
+        if (WorldSpaceManager.IsOpen) game.Until(() => game.Avatar.IsShown && game.CanTap("#UIMain/btnClose"), 1, "a whole room");
         UserManager.AcceptComunityStandards();
         CharacterManager.Current.ResurrectionTimes = 1;
         game.Server.Change(CharacterManager.Current.CharacterId!, character => character.LivesFullAt = default);
@@ -76,7 +81,7 @@ static class Survival
         var (deadline, calm) = (Clock.Time + 90, 0);
         while (calm < 4)
         {
-            if (Clock.Time > deadline) throw new PlaytestException($"There is no way back.\n{game.Dump()}");
+            if (Clock.Time > deadline) throw new PlaytestException($"There is no way back. {game.ReadMatch(m => $"{m?.Phase} {m?.Mode}")} {MapFollowPlayer.instance?.playerTarget.IsMove}\n{game.Dump()}");
             game.Sleep(0.25);
             var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran")
                 && MapFollowPlayer.instance?.playerTarget is not { IsMove: true });
