@@ -12,6 +12,8 @@ sealed class Matchmaker : IFeature
     {
         routes.On("find-match", call =>
         {
+            // A set-up whose invitation the player never saw would otherwise keep every opponent away.
+            if (!IsSearching(call.Connection)) call.Feature<Arena>().Withdraw(call, call.Connection);
             if (!call.Feature<Arena>().IsBusy(call.Connection)) Seek(call, call.Connection, passedOver: []);
         });
         routes.When<MatchCalledOff>((work, news) =>

@@ -50,6 +50,16 @@ public class SocketTests
     }
 
     [Fact]
+    public void A_boss_fight_whose_invitation_is_missed_does_not_bar_the_next_match()
+    {
+        using var game = new TestGame();
+        Moment.Named("at the boss").Reach(game);
+        SocketManager.Off(EventSocket.FIGHT_BOSS);
+        game.Tap("Đánh Boss");
+        game.AssertPlayGoesOn();
+    }
+
+    [Fact]
     public void A_walk_that_begins_during_a_cut_does_not_strand_the_pawn()
     {
         using var game = new TestGame();

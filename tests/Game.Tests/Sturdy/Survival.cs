@@ -81,7 +81,7 @@ static class Survival
         var (deadline, calm) = (Clock.Time + 90, 0);
         while (calm < 4)
         {
-            if (Clock.Time > deadline) throw new PlaytestException($"There is no way back. {game.ReadMatch(m => $"{m?.Phase} {m?.Mode}")} {MapFollowPlayer.instance?.playerTarget.IsMove}\n{game.Dump()}");
+            if (Clock.Time > deadline) throw new PlaytestException($"There is no way back.\n{game.Dump()}");
             game.Sleep(0.25);
             var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran")
                 && MapFollowPlayer.instance?.playerTarget is not { IsMove: true });
@@ -117,11 +117,11 @@ static class Survival
     static Sighting? FrontMostExit(TestGame game) => Sight.Of(game.Stage).Find(seen =>
         exits.Any(seen.Matches) && !seen.Matches("#UIMain/btnClose") && game.CanPress(seen));
 
-    /// <summary>False if the server has the player in no match.</summary>
+    /// <summary>False if the server has the player in no match that has begun.</summary>
     static bool HastenDefeat(TestGame game) => game.Server.Read(work =>
     {
         var own = work.Connections.SingleOrDefault(each => each.Id == SocketManager.Id);
-        if (own is null || work.Feature<Arena>().MatchOf(own) is not { } match) return false;
+        if (own is null || work.Feature<Arena>().MatchOf(own) is not { Phase: not MatchPhase.SetUp } match) return false;
         match.Fighters.First(fighter => fighter.Id == own.Id).TimeOutsInARow = Match.MostTimeOuts;
         return true;
     });
