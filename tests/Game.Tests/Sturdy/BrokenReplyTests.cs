@@ -1,7 +1,8 @@
 namespace TamHe.Game.Tests.Sturdy;
 
 /// <summary>
-/// The four ways of failing outright meet in one exception, so each call is tried with one of them in turn, and with "{}".
+/// The four ways of failing outright meet in one exception, so each call is tried with one of them in turn, with "{}"
+/// and late.
 /// With TAMHE_THOROUGH set it is tried with all five, and in every leg that makes it.
 /// </summary>
 public class BrokenReplyTests
@@ -31,12 +32,36 @@ public class BrokenReplyTests
                 foreach (var route in CallsOf(leg).Distinct().Order())
                 {
                     var isNew = tried.Add(route);
+                    if (isNew || IsThorough) Survival.Case($"{leg.Name}, {route}, late", failures, () => Delay(leg, route));
                     var (error, empty) = (Survival.Mishaps[tried.Count % 4], Survival.Mishaps[4]);
                     foreach (var mishap in IsThorough ? Survival.Mishaps : isNew ? [error, empty] : [])
                         Survival.Case($"{leg.Name}, {route}, {mishap.Name}", failures, () => Spoil(leg, route, mishap));
                 }
             });
         Survival.AssertNone(failures);
+    }
+
+    static void Delay(Tour.Leg leg, string route)
+    {
+        using var game = new TestGame();
+        string? held = null;
+        game.PlayUntil(_ => Play(game, leg, Meddle), () => held is not null);
+        game.Wire.Meddler = null;
+
+        // The player loses patience and closes what can be closed.
+        for (var press = 0; press < 4; press++)
+        {
+            game.Sleep(0.6);
+            if (game.FrontMostExit() is { } exit) game.Click(exit.Aim);
+        }
+        game.Wire.Restore(held!);
+        game.AssertPlayGoesOn();
+
+        HttpResponseMessage? Meddle(Wiretap.Request request)
+        {
+            if (held is null && game.RouteOf(request) == route) game.Wire.Hold(held = request.Path);
+            return null;
+        }
     }
 
     static List<string> CallsOf(Tour.Leg leg)

@@ -1,3 +1,5 @@
+using TamHe.Game.Story.CotTruyen;
+
 namespace TamHe.Game.Tests.Sturdy;
 
 /// <summary>TAMHE_CLICKS sets how many inputs are made, and TAMHE_SEED the seed of the first start; each next has the next.</summary>
@@ -19,19 +21,26 @@ public class ClickerTests
             var clicker = new Clicker(game, new Random(seed), badLine: seed % 2 == 0);
             try
             {
-                Tour.Begin(game);
-                game.PlayUntil(leg.Play, () => Survival.OpenScreenNames == start);
+                if (seed % 5 == 0) EnterStory(game, step: seed / 5 * 11 % 56);
+                else
+                {
+                    Tour.Begin(game);
+                    game.PlayUntil(leg.Play, () => Survival.OpenScreenNames == start);
+                }
                 for (var i = 0; i < InputsPerStart; i++) clicker.Act();
                 clicker.Relent();
                 game.AssertPlayGoesOn();
             }
             catch (PlaytestException error)
             {
-                failures.Add($"=== seed {seed}, from {leg.Name}, after {string.Join("; ", clicker.Trail)}:\n{error.Message}");
+                failures.Add($"=== seed {seed}, after {string.Join("; ", clicker.Trail)}:\n{error.Message}");
             }
         }
         Survival.AssertNone(failures);
     }
+
+    static void EnterStory(TestGame game, int step) => game.LogInToStory(
+        step, Map.testNodeCotTruyens.Take(step - 1).Select(each => each.NodeTarget).LastOrDefault(stop => stop != "", "HOA_LU"));
 
     static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
 

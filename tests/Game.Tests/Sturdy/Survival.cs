@@ -13,6 +13,8 @@ static class Survival
     static readonly string[] exits =
         ["#btnClose", "#btnThoat", "#btnSkip", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
 
+    static readonly string[] arrows = ["#playerTarget/btnLeft", "#playerTarget/btnRight", "#playerTarget/btnTop", "#playerTarget/btnBottom"];
+
     /// <summary>The ways in which a request can go wrong.</summary>
     public static IReadOnlyList<(string Name, Func<HttpResponseMessage> Answer)> Mishaps { get; } =
     [
@@ -70,6 +72,7 @@ static class Survival
         UserManager.AcceptComunityStandards();
         CharacterManager.Current.ResurrectionTimes = 1;
         game.Server.Change(CharacterManager.Current.CharacterId!, character => character.LivesFullAt = default);
+        if (!WorldSpaceManager.IsOpen) AssertStoryGoesOn(game);
         game.Tap("#ClickTimTran");
         game.StartMatch();
         Assert.True(game.AwaitTurn());
@@ -114,7 +117,23 @@ static class Survival
 
     public static void AssertNone(List<string> failures) => Assert.True(failures.Count == 0, string.Join('\n', failures));
 
-    static Sighting? FrontMostExit(TestGame game) => Sight.Of(game.Stage).Find(seen =>
+    /// <summary>A step that could not be finished is taken up again by walking away and back.</summary>
+    static void AssertStoryGoesOn(TestGame game)
+    {
+        var (before, deadline) = (Step(), Clock.Time + 120);
+        while (Step() == before)
+        {
+            if (Clock.Time > deadline) throw new PlaytestException($"The story is stuck at step {before}.\n{game.Dump()}");
+            if (game.NextStoryMove(game.SkipDialogue) is { } move) move();
+            else if (Array.Find(arrows, game.CanTap) is { } away) game.Tap(away);
+            game.Sleep(1);
+        }
+        game.FindWayBack();
+
+        int Step() => game.Server.Stored(CharacterManager.Current.CharacterId!).StoryIndex;
+    }
+
+    public static Sighting? FrontMostExit(this TestGame game) => Sight.Of(game.Stage).Find(seen =>
         exits.Any(seen.Matches) && !seen.Matches("#UIMain/btnClose") && game.CanPress(seen));
 
     /// <summary>False if the server has the player in no match that has begun.</summary>

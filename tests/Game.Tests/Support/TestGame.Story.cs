@@ -42,7 +42,7 @@ sealed partial class TestGame
 
     public static bool IsOpen<T>() where T : PopupBasic => PopupManager.Registered<T>() is { IsOpen: true };
 
-    Action? NextStoryMove(Action onDialogue) =>
+    public Action? NextStoryMove(Action onDialogue) =>
         IsOpen<UICotTruyenMoDau>() ? () => Tap("#UICotTruyenMoDau/btnClose")
         : IsOpen<UIHuongDanChoiGame>() ? () => Tap("#UIHuongDanChoiGame/btnClose")
         : IsOpen<UIRewardStory>() ? () => Tap("#UIRewardStory/Close")
