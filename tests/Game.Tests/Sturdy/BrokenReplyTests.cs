@@ -1,9 +1,8 @@
 namespace TamHe.Game.Tests.Sturdy;
 
 /// <summary>
-/// The four ways of failing outright meet in one exception, so each call is tried with one of them in turn, with "{}"
-/// and late.
-/// With TAMHE_THOROUGH set it is tried with all five, and in every leg that makes it.
+/// Each call is answered late, with "{}", and in one of the four ways of failing outright, which meet in one exception.
+/// With TAMHE_THOROUGH set it is tried with all four, and in every leg that makes it.
 /// </summary>
 public class BrokenReplyTests
 {
@@ -16,8 +15,8 @@ public class BrokenReplyTests
         "POST /auth/signup", "POST /auth/request-password-reset", "POST /auth/request-verify-user", "POST /auth/change-password",
         "POST /character/changeDisplayName", "POST /inventory/mergeItem", "POST /shopItem/buyItem", "POST /shopItem/exchangeItem",
         "POST /market/buySellingItem", "POST /market/registerSellItem", "POST /market/restoreSellItem",
-        "POST /event/buyPass", "POST /event/getRewardCheckPoint", "POST /guild", "POST /guild/leave", "POST /guild/guild-task/{id}",
-        "POST /event/hung-vuong/exchange",
+        "POST /event/buyPass", "POST /event/getRewardCheckPoint", "POST /guild", "POST /guild/leave",
+        "POST /guild/guild-task/{id}", "POST /event/hung-vuong/exchange",
     ];
 
     static bool IsThorough => Environment.GetEnvironmentVariable("TAMHE_THOROUGH") is not null;

@@ -1,10 +1,13 @@
 namespace TamHe.Game.Tests.Sturdy;
 
-/// <summary>A player without a plan. On a bad line, replies also fail or come late, and the socket drops and talks nonsense.</summary>
+/// <summary>A player without a plan. On a bad line, replies fail or come late and the socket drops or talks nonsense.</summary>
 sealed class Clicker(TestGame game, Random random, bool badLine)
 {
     static readonly string[] texts =
-        ["a", "0", "-1", "99999999999", "1e40", "<b><size=900>x", "<sprite name=", "Nguyễn Ánh 😀", " ", "../%", "CAOTHU", new('W', 300)];
+    [
+        "a", "0", "-1", "99999999999", "1e40", "<b><size=900>x", "<sprite name=", "Nguyễn Ánh 😀", " ", "../%", "CAOTHU",
+        new('W', 300),
+    ];
 
     // These lead away for long, so most presses on them are passed over.
     static readonly string[] departures = ["Đăng xuất", "Xóa tài khoản", "Đổi nhân vật", "Tìm trận"];
@@ -68,7 +71,7 @@ sealed class Clicker(TestGame game, Random random, bool badLine)
     void Write()
     {
         var text = Any(texts);
-        Do($"type {text[..Math.Min(text.Length, 16)]}", () => game.Type(text));
+        Do($"type {text}", () => game.Type(text));
     }
 
     void Misfortune()
@@ -86,7 +89,7 @@ sealed class Clicker(TestGame game, Random random, bool badLine)
                 break;
             case 5 or 6:
                 var stray = Any(StrayEvents.All);
-                Do($"event {stray.Name} {stray.Payload[..Math.Min(stray.Payload.Length, 80)]}", () => StrayEvents.Send(game, stray));
+                Do($"event {stray.Name} {stray.Payload}", () => StrayEvents.Send(game, stray));
                 break;
             case 7 when SocketManager.socket is { IsConnected: true }:
                 Do("cut", game.CutSocket);
@@ -97,7 +100,7 @@ sealed class Clicker(TestGame game, Random random, bool badLine)
     void Do(string what, Action input)
     {
         if (Trail.Count == 12) Trail.Dequeue();
-        Trail.Enqueue(what);
+        Trail.Enqueue(what[..Math.Min(what.Length, 80)]);
         input();
     }
 

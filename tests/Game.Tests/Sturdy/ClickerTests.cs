@@ -2,7 +2,7 @@ using TamHe.Game.Story.CotTruyen;
 
 namespace TamHe.Game.Tests.Sturdy;
 
-/// <summary>TAMHE_CLICKS sets how many inputs are made, and TAMHE_SEED the seed of the first start; each next has the next.</summary>
+/// <summary>TAMHE_CLICKS sets how many inputs are made, and TAMHE_SEED the seed of the first start.</summary>
 public class ClickerTests
 {
     const int InputsPerStart = 100;
@@ -12,7 +12,8 @@ public class ClickerTests
     {
         _ = StrayEvents.All;
         var starts = (Setting("TAMHE_CLICKS") ?? 3000) / InputsPerStart;
-        var (failures, screens) = (new List<string>(), Tour.Legs.SelectMany(ScreensOf).DistinctBy(start => start.Screens).ToList());
+        var screens = Tour.Legs.SelectMany(ScreensOf).DistinctBy(start => start.Screens).ToList();
+        var failures = new List<string>();
         foreach (var seed in Enumerable.Range(Setting("TAMHE_SEED") ?? 1, starts))
         {
             // A stride, so that a short run is spread as widely as a long one.

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using TamHe.Game.Account.Login;
 using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Chat;
 using TamHe.Game.Story.Maps;
@@ -54,13 +55,14 @@ public class LogoutTests
         ThrowOut(game);
         game.Sleep(25);
 
+        game.See("#UILogin");
         Assert.Equal(atStart, Shown(game));
         Assert.Null(AudioManager.instance.GetCurrentSoundPlaying());
         Assert.True(WorldSpaceManager.instance is null && MapFollowPlayer.instance is null);
         game.AssertPlayGoesOn();
 
         static List<string> Shown(TestGame game) =>
-            [.. Sight.Of(game.Stage).Select(seen => seen.Node.Name).Where(name => name.StartsWith("UI") || name.StartsWith("player"))];
+            [.. Sight.Of(game.Stage).Where(seen => seen.Node.FindAbove<UILogin>() is null).Select(seen => seen.Node.Name).Order()];
     }
 
     static void ThrowOut(TestGame game)

@@ -25,7 +25,7 @@ public class SocketTests
             }
             catch (PlaytestException error)
             {
-                failures.Add($"=== at or before {last.Name} {last.Payload[..Math.Min(150, last.Payload.Length)]}: {error.Message}");
+                failures.Add($"=== at or before {last.Name} {last.Payload}:\n{error.Message}");
             }
         }
         Survival.AssertNone(failures);

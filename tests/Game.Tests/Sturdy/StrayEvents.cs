@@ -25,7 +25,8 @@ static class StrayEvents
     static List<(string, string)> Collect()
     {
         var real = Overhear().DistinctBy(heard => (heard.Name, KindOf(Json.Parse(heard.Payload)))).ToList();
-        var names = typeof(EventSocket).GetFields().Select(field => (string)field.GetValue(null)!).Union(real.Select(heard => heard.Name));
+        var names = typeof(EventSocket).GetFields().Select(field => (string)field.GetValue(null)!)
+            .Union(real.Select(heard => heard.Name));
         return
         [
             .. from name in names.Append("exception") from payload in new[] { "", "{}", "7", "[[]]" } select (name, payload),
@@ -47,7 +48,8 @@ static class StrayEvents
         game.Stepped += () =>
         {
             if (SocketManager.socket is not { } socket || socket == tapped) return;
-            (tapped = socket).Received += (name, arguments) => heard.Enqueue((name, arguments[0].ToString().Replace(socket.Id!, OwnId)));
+            (tapped = socket).Received += (name, arguments) =>
+                heard.Enqueue((name, arguments[0].ToString().Replace(socket.Id!, OwnId)));
         };
         Tour.Begin(game);
         foreach (var leg in Tour.Legs.Where(leg => talkativeLegs.Contains(leg.Name))) leg.Play(game);

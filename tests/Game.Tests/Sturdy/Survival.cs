@@ -13,7 +13,8 @@ static class Survival
     static readonly string[] exits =
         ["#btnClose", "#btnThoat", "#btnSkip", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
 
-    static readonly string[] arrows = ["#playerTarget/btnLeft", "#playerTarget/btnRight", "#playerTarget/btnTop", "#playerTarget/btnBottom"];
+    static readonly string[] arrows =
+        ["#playerTarget/btnLeft", "#playerTarget/btnRight", "#playerTarget/btnTop", "#playerTarget/btnBottom"];
 
     /// <summary>The ways in which a request can go wrong.</summary>
     public static IReadOnlyList<(string Name, Func<HttpResponseMessage> Answer)> Mishaps { get; } =
@@ -67,7 +68,7 @@ static class Survival
         }
         game.Until(() => SocketManager.socket is { IsConnected: true });
         game.Until(() => !UIObjNhanVatManager.instance.FindBelow<PlayerUI>().Any(figure => figure.IsShown), 1, "no figure left");
-        game.Until(() => AudioManager.instance.sounds.Count(sound => sound is { loop: true, source.IsPlaying: true }) <= 1, 1, "one tune");
+        Assert.InRange(AudioManager.instance.sounds.Count(sound => sound is { loop: true, source.IsPlaying: true }), 0, 1);
         if (WorldSpaceManager.IsOpen) game.Until(() => game.Avatar.IsShown && game.CanTap("#UIMain/btnClose"), 1, "a whole room");
         UserManager.AcceptComunityStandards();
         CharacterManager.Current.ResurrectionTimes = 1;
@@ -78,7 +79,7 @@ static class Survival
         Assert.True(game.AwaitTurn());
     }
 
-    /// <summary>Presses the front-most way out, again and again, until the main or the login screen has been free a while.</summary>
+    /// <summary>Presses the front-most way out until the main or the login screen has been free a while.</summary>
     public static void FindWayBack(this TestGame game)
     {
         var (deadline, calm) = (Clock.Time + 90, 0);
@@ -87,7 +88,7 @@ static class Survival
             if (Clock.Time > deadline) throw new PlaytestException($"There is no way back.\n{game.Dump()}");
             game.Sleep(0.25);
             var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran")
-                && MapFollowPlayer.instance?.playerTarget is not { IsMove: true });
+                && MapFollowPlayer.instance?.playerTarget is not { IsShown: true, IsMove: true });
             isFree &= !HastenDefeat(game);
             if (FrontMostExit(game) is { } exit) game.Click(exit.Aim);
             else if (isFree)
@@ -145,7 +146,8 @@ static class Survival
         return true;
     });
 
-    static HttpResponseMessage Reply(int status, string body) => new((HttpStatusCode)status) { Content = new StringContent(body) };
+    static HttpResponseMessage Reply(int status, string body) =>
+        new((HttpStatusCode)status) { Content = new StringContent(body) };
 
     sealed class Interruption : Exception;
 }

@@ -3,6 +3,7 @@ using TamHe.Game.Community.Guilds.Joining;
 using TamHe.Game.Community.Offering;
 using TamHe.Game.Community.Teams;
 using TamHe.Game.Community.Wheel;
+using TamHe.LocalServer.Characters;
 using TamHe.LocalServer.Events;
 using TamHe.LocalServer.Guilds;
 using TamHe.LocalServer.Items;
@@ -97,7 +98,7 @@ static partial class Tour
         game.Tap("#btnCreate");
         game.Dismiss("Tạo guild thành công");
         var applicant = game.AddOther("hoa", character => character.Level = 30);
-        applicant.Post($"/guild/{game.Server.Read(work => Guild.Of(work, work.Get<LocalServer.Characters.Character>(Me))!.Id)}/request-join");
+        applicant.Post($"/guild/{game.Server.Read(work => Guild.Of(work, work.Get<Character>(Me))!.Id)}/request-join");
         game.Open("Xin gia nhập", "hoa-level", "guild-requests");
         game.Taps("hoa-level", "#btnDuyetThanhVien", Agree);
         game.Gone("hoa-level");
@@ -129,5 +130,6 @@ static partial class Tour
         game.Close("#UITopToDoi");
     }
 
-    static void Earn(this TestGame game, Deed deed, int times) => game.Server.Do(work => Participation.Count(work, Me, deed, times));
+    static void Earn(this TestGame game, Deed deed, int times) =>
+        game.Server.Do(work => Participation.Count(work, Me, deed, times));
 }

@@ -17,7 +17,8 @@ partial class UIBeginAttack : PopupBasic
 
     /// <summary>A fight is being set up or played.</summary>
     public static bool IsAnyFightOn =>
-        PopupManager.Registered<UIBeginAttack>() is { IsShown: true } || PopupManager.Registered<UIInAttack>() is { IsShown: true };
+        PopupManager.Registered<UIBeginAttack>() is { IsShown: true }
+        || PopupManager.Registered<UIInAttack>() is { IsShown: true };
 
     public Action? OnStartUIInAttack { get; set; }
     public Action? OnCloseUIInAttack { get; set; }

@@ -34,7 +34,7 @@ sealed partial class MapFollowPlayer
                 .Holding(Enumerable.Range(0, 14).Select(Cloud))
                 .Holding(playerTarget = Make<NodePlayer>()),
             objRetry = Plaque(Caption("Chưa lưu được hành trình."), Button("Thử lại", CotTruyenManager.Resume, Tone.Gold))
-                .Wide(620).Pin(Anchor.Bottom, 0, 360).Hidden(),
+                .Wide(620).Pin(Anchor.Bottom, 0, 540).Hidden(),
             btnLocalPosition = Button("Về chỗ cũ", ClickLocalPositon, Tone.Gold).Pin(Anchor.Bottom, 0, 420)).Fill().Covering();
     }
 
