@@ -1,4 +1,5 @@
 using System.Data.Common;
+using System.Net.Sockets;
 using TamHe.Game.App;
 using TamHe.LocalServer;
 
@@ -54,7 +55,7 @@ public sealed class GameHost : IDisposable
         {
             return new GameServer(new ServerOptions(Data.DatabasePath) { Port = port, Time = time, Log = LogForServer });
         }
-        catch (IOException) when (port != 0)
+        catch (Exception error) when (error is IOException or SocketException && port != 0)
         {
             return StartServer(0);
         }

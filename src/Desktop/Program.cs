@@ -28,14 +28,15 @@ try
     using var speaker = Speaker.Open(stage.Mixer);
 
     var pacer = new FramePacer();
-    while (window.Pump(stage))
+    while (true)
     {
+        // Events are taken after the wait, or each would show a frame late.
         var seconds = pacer.Wait(stage.Device.TargetFrameRate);
+        if (!window.Pump(stage)) return 0;
         if (window.IsMinimised) continue;
         stage.Step(seconds);
         window.Draw(stage);
     }
-    return 0;
 }
 catch (StartException error)
 {

@@ -24,6 +24,7 @@ public sealed class GameServer : IDisposable
             kestrel.Limits.MaxRequestBodySize = 1 << 20;
         });
         web = builder.Build();
+        web.Use(Gatekeeper.AdmitOnlyThisMachine);
         web.UseWebSockets();
         web.Run(http => http.WebSockets.IsWebSocketRequest
             ? SocketEndpoint.Serve(Realm, http, web.Lifetime.ApplicationStopping)

@@ -5,8 +5,9 @@ public class JsonTests
     [Fact]
     public void A_null_or_a_value_of_the_wrong_kind_spoils_only_its_own_field()
     {
-        var hero = Json.Parse("""{"level":{"a":1},"hit_points":"12","rate":null,"name":"Tấm","friend":7,"bag":[{"level":3},"x"]}""")
-            .To<Hero>();
+        var hero = Json.Parse("""
+            {"level":{"a":1},"hit_points":"12","rate":null,"name":"Tấm","friend":7,"bag":[{"level":3},"x"]}
+            """).To<Hero>();
         Assert.Equal((0, 12, 0f, "Tấm"), (hero.level, hero.HitPoints, hero.rate, hero.name));
         Assert.Equal([3, 0], hero.bag.Select(item => item.level));
     }
@@ -28,6 +29,13 @@ public class JsonTests
     [InlineData("[1]", 0)]
     [InlineData("{", 0)]
     public void Anything_reads_as_a_number(string text, int expected) => Assert.Equal(expected, Json.TryParse(text).Int);
+
+    [Theory]
+    [InlineData(@"chào \ud83d", "chào \ufffd")]
+    [InlineData(@"\uDE00\uD83D\uDE00", "\ufffd😀")]
+    [InlineData(@"\\ud83d", @"\ud83d")]
+    public void Half_a_surrogate_pair_loses_only_itself(string written, string read) =>
+        Assert.Equal(read, Json.Parse($$"""{"{{written}}":"{{written}}"}""")[read].Text);
 
     sealed class Hero
     {

@@ -74,12 +74,16 @@ public class SceneTests : StageTest
     [Fact]
     public void A_body_passes_through_a_trigger_and_slides_along_an_obstacle()
     {
-        var body = new Body { Velocity = new(5, 1) };
+        var body = new Body();
         Stage.World.Holding(
             new Node().With(body).With(Collider.Circle(0.5f)).With(new Probe(calls)),
             new Node().At(2, 0).Tagged("gate").With(Collider.Box(0.2f, 20, trigger: true)),
             new Node().At(5, 0).With(Collider.Box(1, 20)));
-        Step(100);
+        for (var i = 0; i < 100; i++)
+        {
+            body.MoveTo(body.Position + new Vector2(5, 1) * Clock.FixedDeltaTime);
+            Step();
+        }
 
         Assert.Equal(["enter gate", "exit gate"], calls.Where(call => call.Contains("gate")));
         Assert.Equal(4, body.Position.X, 0.01);

@@ -1,3 +1,4 @@
+using TamHe.Engine.Net;
 using TamHe.LocalServer.Core;
 
 namespace TamHe.LocalServer.Tests;
@@ -40,7 +41,21 @@ public class CoreTests : ServerTest
     [InlineData("[]")]
     [InlineData("""{"user_name":7,"password":"abcdefg"}""")]
     [InlineData("""{"user_name":"abc\ud800","password":"abcdefg"}""")]
+    [InlineData("""{"a key that is cut \ud800":1}""")]
     public void A_malformed_body_is_refused(string body) => Stranger().Refused(HttpMethod.Post, "/auth/signup", body);
+
+    [Theory]
+    [InlineData("Host", "localhost:8080", 200)]
+    [InlineData("Host", "rebound.example", 403)]
+    [InlineData("Origin", "https://elsewhere.example", 403)]
+    [InlineData("Origin", "null", 403)]
+    public async Task A_foreign_web_page_is_turned_away(string header, string value, int status)
+    {
+        using var http = new HttpClient(RestClient.CreateHandler()) { DefaultRequestHeaders = { { header, value } } };
+        using var body = new StringContent("""{"user_name":"minh","password":"abcdefg"}""");
+        using var reply = await http.PostAsync(new Uri(Server.Address, "/auth/signup"), body);
+        Assert.Equal(status, (int)reply.StatusCode);
+    }
 
     [Fact]
     public void A_second_login_logs_the_first_out()

@@ -13,7 +13,7 @@ sealed class WirePlayer(GameServer server) : IDisposable
 {
     static readonly TimeSpan patience = TimeSpan.FromSeconds(20);
 
-    readonly HttpClient http = new() { BaseAddress = server.Address };
+    readonly HttpClient http = new(RestClient.CreateHandler()) { BaseAddress = server.Address };
     readonly List<(string Name, Json Payload)> inbox = [];
 
     public string CharacterId { get; private set; } = "";

@@ -42,6 +42,9 @@ public sealed unsafe partial class GameWindow
                 if (e.button.down) input.PressPointer();
                 else input.ReleasePointer();
                 break;
+            case SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsPointerDown:
+                input.MovePointer(Input.Outside);
+                break;
             case SDL_EVENT_MOUSE_WHEEL:
                 input.TurnWheel(e.wheel.y - e.wheel.x);
                 break;

@@ -28,8 +28,6 @@ public sealed class Animator : Component
     /// <summary>In the middle of a clip that does not loop.</summary>
     public bool IsPlayingOnce => IsRunning && !ended && State is not null && !Controller![State].Clip.Loops;
 
-    public float Speed { get; set; } = 1;
-
     public bool HasParameter(string name) => Controller?.HasParameter(name) ?? false;
 
     public bool GetBool(string name) => flags.TryGetValue(name, out var value) ? value : Controller?.InitialValue(name) ?? false;
@@ -76,7 +74,7 @@ public sealed class Animator : Component
     void Advance((Clip Clip, string? Then) state)
     {
         var (clip, then) = state;
-        progress += Clock.DeltaTime * Speed / clip.Seconds;
+        progress += Clock.DeltaTime / clip.Seconds;
         while (clip.Loops && progress >= 1)
         {
             if (!FireDueEvents(clip)) return;

@@ -23,7 +23,7 @@ public sealed partial class Painter
         canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Colored(fillPaint, color));
     }
 
-    public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Color color, float dash = 0)
+    public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Color color)
     {
         if (points.Length < 2) return;
         var bounds = new Rect(points[0], Vector2.Zero);
@@ -32,11 +32,8 @@ public sealed partial class Painter
 
         Place(Matrix3x2.Identity);
         using var path = Trace(points);
-        using var dashes = dash > 0 ? SKPathEffect.CreateDash([dash, dash], 0) : null;
         strokePaint.StrokeWidth = thickness;
-        strokePaint.PathEffect = dashes;
         canvas.DrawPath(path, Colored(strokePaint, color));
-        strokePaint.PathEffect = null;
     }
 
     /// <summary>Strokes a share of the oval in a rectangle, clockwise from the top. Far cheaper than a sector clip.</summary>

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace TamHe.Engine.Net;
 
@@ -9,7 +10,7 @@ namespace TamHe.Engine.Net;
 /// A read-only JSON tree that never throws: whatever is missing or of another kind reads as 0, false, no text or no
 /// elements. Numbers and truth values sent as text are understood.
 /// </summary>
-public readonly struct Json(JsonElement element)
+public readonly partial struct Json(JsonElement element)
 {
     static readonly JsonSerializerOptions readable = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -22,7 +23,7 @@ public readonly struct Json(JsonElement element)
 
     public string? Text => element.ValueKind switch
     {
-        JsonValueKind.String => ReadString(),
+        JsonValueKind.String => element.GetString(),
         JsonValueKind.Number or JsonValueKind.True or JsonValueKind.False => element.GetRawText(),
         _ => null,
     };
@@ -53,7 +54,7 @@ public readonly struct Json(JsonElement element)
     public static implicit operator Json(JsonNode? built) => Parse(Write(built));
 
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static Json Parse(string text) => new(JsonElement.Parse(text));
+    public static Json Parse(string text) => new(JsonElement.Parse(MendSurrogates(text)));
 
     /// <summary>A tree with nothing in it when the text is not JSON.</summary>
     public static Json TryParse(string? text)
@@ -77,16 +78,11 @@ public readonly struct Json(JsonElement element)
 
     public override string ToString() => Exists ? element.GetRawText() : "null";
 
-    string? ReadString()
-    {
-        try
-        {
-            return element.GetString();
-        }
-        catch (InvalidOperationException)
-        {
-            // Half a surrogate pair, which a peer can make by cutting a text short.
-            return null;
-        }
-    }
+    // A peer can make half a surrogate pair by cutting a text short, and reading a key or a value with one would throw.
+    static string MendSurrogates(string text) => text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase)
+        ? Escape().Replace(text, escape => escape.Groups["half"].Success ? @"\ufffd" : escape.Value)
+        : text;
+
+    [GeneratedRegex(@"\\(?:ud[89ab]..\\ud[c-f]..|(?<half>ud[89a-f]..)|.)", RegexOptions.IgnoreCase)]
+    private static partial Regex Escape();
 }

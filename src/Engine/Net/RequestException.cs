@@ -7,6 +7,4 @@ public class RequestException(string message, long statusCode = 0, string? respo
     public long StatusCode => statusCode;
 
     public string? Response => response;
-    public bool IsHttpError => statusCode >= 400;
-    public bool IsNetworkError => statusCode == 0;
 }

@@ -26,7 +26,8 @@ public sealed class RestClient : IDisposable
     public int InFlight => Volatile.Read(ref inFlight);
 
     /// <summary>A redirect could carry a password to another host, so none is followed.</summary>
-    public static HttpMessageHandler CreateHandler() => new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false };
+    public static HttpMessageHandler CreateHandler() =>
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, Proxy = new RemoteOnlyProxy() };
 
     /// <exception cref="RequestException">The request failed.</exception>
     public Task<RestReply> Send(HttpMethod verb, RequestOptions options)

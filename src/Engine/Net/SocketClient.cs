@@ -70,11 +70,12 @@ public sealed class SocketClient(SocketOptions options)
     /// <summary>Ends the connection, after what has been emitted, and all attempts to restore it.</summary>
     public void Disconnect()
     {
+        // First, or the client's thread could take the closing for a drop and report it.
+        IsStopped = true;
         handlers.Clear();
         (var last, link) = (link, null);
         if (last is null || !last.Send("41")) stop.Cancel();
         else last.Flush().ContinueWith(_ => stop.Cancel(), TaskScheduler.Default);
-        IsStopped = true;
     }
 
     async Task Run()

@@ -17,6 +17,7 @@ sealed class SocketLink : IDisposable
 
     public async Task Open(SocketOptions options, CancellationToken cancel)
     {
+        socket.Options.Proxy = new RemoteOnlyProxy();
         foreach (var (name, value) in options.Headers) socket.Options.SetRequestHeader(name, value);
         var address = new UriBuilder(options.Address)
         {

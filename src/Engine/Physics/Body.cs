@@ -7,9 +7,6 @@ public sealed class Body : Component
 
     public Vector2 Position => Node.WorldPosition;
 
-    /// <summary>World units a second, applied on each step that has no <see cref="MoveTo"/>.</summary>
-    public Vector2 Velocity { get; set; }
-
     /// <summary>Takes effect in this fixed step, after every component has had its turn.</summary>
     public void MoveTo(Vector2 world) => target = world;
 
@@ -23,7 +20,7 @@ public sealed class Body : Component
 
     internal void Move()
     {
-        if (target is not null || Velocity != default) Node.WorldPosition = target ?? Position + Velocity * Clock.FixedDeltaTime;
+        if (target is { } place) Node.WorldPosition = place;
         target = null;
     }
 }

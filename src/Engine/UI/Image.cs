@@ -5,9 +5,6 @@ public enum ImageFill
     /// <summary>From the left. A sliced sprite keeps its far end, so a bar stays rounded.</summary>
     Horizontal,
 
-    /// <summary>From the bottom.</summary>
-    Vertical,
-
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }
@@ -64,9 +61,7 @@ public sealed class Image : Graphic
 
     void DrawPart(Painter painter, Sprite sprite, Rect area)
     {
-        var part = FillMode == ImageFill.Vertical
-            ? area with { Height = area.Height * FillAmount }
-            : area with { Width = area.Width * FillAmount };
+        var part = area with { Width = area.Width * FillAmount };
         if (FillMode == ImageFill.Radial) painter.PushSectorClip(area, FillAmount);
         else painter.PushClip(part);
 

@@ -3,6 +3,9 @@ namespace TamHe.Engine.UI;
 /// <summary>Takes the window's events and, at the start of the next frame, hands them to the scene.</summary>
 public sealed partial class Input
 {
+    /// <summary>A screen point at which there is nothing.</summary>
+    public static readonly Vector2 Outside = new(-1, -1);
+
     const float DragThreshold = 16;
 
     readonly Stage stage;
@@ -17,12 +20,9 @@ public sealed partial class Input
     public static Input Current => Stage.Current.Input;
 
     /// <summary>A screen point.</summary>
-    public Vector2 PointerPosition { get; private set; } = new(-1, -1);
+    public Vector2 PointerPosition { get; private set; } = Outside;
 
     public bool IsPointerDown { get; private set; }
-
-    /// <summary>Whether the pointer went down in this frame.</summary>
-    public bool PointerWentDown { get; private set; }
 
     /// <summary>Whether a screen, rather than the world, is under the pointer.</summary>
     public bool IsPointerOverCanvas => NodeAt(PointerPosition)?.IsWithin(stage.Canvas) ?? false;
@@ -40,7 +40,6 @@ public sealed partial class Input
 
     internal void Dispatch()
     {
-        PointerWentDown = false;
         keysGoneDown.Clear();
         while (events.TryDequeue(out var next)) Routine.Guard(next);
     }
@@ -66,7 +65,7 @@ public sealed partial class Input
     void Press()
     {
         if (IsPointerDown) Release();
-        (IsPointerDown, PointerWentDown, start) = (true, true, PointerPosition);
+        (IsPointerDown, start) = (true, PointerPosition);
 
         var hit = NodeAt(start);
         (pressed, clicked, dragged) = (Nearest<IPressTarget>(hit), Nearest<IClickTarget>(hit), Nearest<IDragTarget>(hit));

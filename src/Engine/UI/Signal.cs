@@ -33,7 +33,5 @@ public sealed class Signal<T>
     /// <summary>Makes this the only action.</summary>
     public void Set(Action<T>? action) => actions = action;
 
-    public void Clear() => actions = null;
-
     public void Raise(T value) => actions?.Invoke(value);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace TamHe.LocalServer.Core;
@@ -15,9 +16,15 @@ readonly struct Args(JsonElement element, string name = "dữ liệu")
     {
         try
         {
-            return new(json.Length == 0 ? default : JsonElement.Parse(json));
+            if (json.Length == 0) return new(default);
+
+            // Half a surrogate pair parses, and throws only when its key or value is read.
+            var bytes = Encoding.UTF8.GetBytes(json);
+            for (var reader = new Utf8JsonReader(bytes); reader.Read();)
+                if (reader.ValueIsEscaped) reader.GetString();
+            return new(JsonElement.Parse(bytes));
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
             throw new Refusal("Dữ liệu không hợp lệ.");
         }
@@ -29,7 +36,7 @@ readonly struct Args(JsonElement element, string name = "dữ liệu")
     public string? OptionalText(int maxLength = 200)
     {
         if (!Exists) return null;
-        var text = element.ValueKind == JsonValueKind.String ? ReadString() : throw Invalid();
+        var text = element.ValueKind == JsonValueKind.String ? element.GetString()! : throw Invalid();
         return text.Length > maxLength ? throw Invalid() : text.Length == 0 ? null : text;
     }
 
@@ -52,19 +59,7 @@ readonly struct Args(JsonElement element, string name = "dữ liệu")
         return [.. element.EnumerateArray().Select(item => new Args(item, itemName))];
     }
 
-    string? Scalar => element.ValueKind == JsonValueKind.String ? ReadString() : Exists ? element.GetRawText() : null;
-
-    string ReadString()
-    {
-        try
-        {
-            return element.GetString()!;
-        }
-        catch (InvalidOperationException)
-        {
-            throw Invalid();
-        }
-    }
+    string? Scalar => element.ValueKind == JsonValueKind.String ? element.GetString() : Exists ? element.GetRawText() : null;
 
     Refusal Invalid() => new($"Giá trị không hợp lệ: {name}.");
 }
