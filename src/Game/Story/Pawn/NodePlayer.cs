@@ -1,5 +1,5 @@
-using TamHe.Game.Battle.Setup;
 using TamHe.Game.Account.Settings;
+using TamHe.Game.Battle.Setup;
 using TamHe.Game.Story.Maps;
 
 namespace TamHe.Game.Story.Pawn;
