@@ -12,26 +12,25 @@ public sealed class HostedGame : Driver
     readonly FramePacer pacer = new();
 
     /// <param name="options">Without a data folder, the run has one that does not outlive it.</param>
-    /// <param name="window">Where to show the game, if anywhere. It stays the caller's.</param>
-    public HostedGame(Options options, GameWindow? window = null)
+    public HostedGame(Options options, bool inWindow)
     {
-        Window = window;
         if (options.Data is null) scratch = Directory.CreateTempSubdirectory("tamhe-");
         if (options.Server is null) time = new FakeTimeProvider(DateTimeOffset.UtcNow);
         time?.SetLocalTimeZone(TimeZoneInfo.Local);
 
         Host = new GameHost(options with { Data = options.Data ?? scratch!.FullName }, time, port: 0);
+        if (inWindow) Window = new GameWindow(new Viewport(540, 960));
         var id = Host.Data.DeviceId;
-        Stage = Host.Start(window is null ? new Device { UniqueId = id } : new WindowDevice(window) { UniqueId = id });
+        Stage = Host.Start(Window is null ? new Device { UniqueId = id } : new WindowDevice(Window) { UniqueId = id });
     }
 
-    public GameHost Host { get; }
-
+    GameHost Host { get; }
     GameWindow? Window { get; }
 
     public override void Dispose()
     {
         Stage.Dispose();
+        Window?.Dispose();
         Host.Dispose();
         scratch?.Delete(recursive: true);
         base.Dispose();

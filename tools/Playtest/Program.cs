@@ -1,5 +1,4 @@
 using TamHe.Desktop;
-using TamHe.Desktop.Windowing;
 using TamHe.Playtest;
 
 if (args is not [.. var flags, var path] || path.StartsWith("--"))
@@ -19,8 +18,7 @@ try
 {
     var options = Options.Parse([.. flags.Where(flag => flag != "--window")]);
     using var script = path == "-" ? Console.In : File.OpenText(path);
-    using var window = flags.Contains("--window") ? new GameWindow(new Viewport(540, 960)) : null;
-    using var game = new HostedGame(options, window);
+    using var game = new HostedGame(options, inWindow: flags.Contains("--window"));
     game.Step();
     Script.Run(game, script, Console.Out);
     return 0;
