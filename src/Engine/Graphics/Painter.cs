@@ -47,7 +47,7 @@ public sealed partial class Painter
     /// <summary>Draws a sprite whose own space is placed by a matrix.</summary>
     public void DrawSprite(Sprite sprite, in Matrix3x2 placement, Color tint)
     {
-        if (tint.A <= 0 || !IsVisible(sprite.Frame.Transform(placement))) return;
+        if (tint.A <= 0 || !IsVisible(sprite.Reach.Transform(placement))) return;
         foreach (var (piece, pose) in sprite.Pieces) DrawSprite(piece, pose * placement, tint);
         if (sprite.Drawing is null) return;
 
