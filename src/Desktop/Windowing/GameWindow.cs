@@ -8,9 +8,11 @@ namespace TamHe.Desktop.Windowing;
 public sealed unsafe partial class GameWindow : IDisposable
 {
     const float ShareOfDisplay = 0.9f;
+    const int MostFramesHeld = 8;
 
     readonly Renderer renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(8) };
     readonly ISurface surface;
+    int framesWithHole;
 
     /// <param name="size">Without one, the window is as tall as the display comfortably allows.</param>
     /// <exception cref="StartException">There is no display.</exception>
@@ -66,7 +68,10 @@ public sealed unsafe partial class GameWindow : IDisposable
         var viewport = Viewport;
         if (surface.Begin(viewport) is not { } canvas) return;
         renderer.Draw(stage, canvas, viewport);
-        surface.Present();
+
+        // A screen without its backdrop is a black flash. The picture before it stays a moment longer instead.
+        framesWithHole = renderer.LeftHole ? framesWithHole + 1 : 0;
+        if (framesWithHole is 0 or > MostFramesHeld) surface.Present();
     }
 
     /// <summary>Shows a frame that is drawn without a stage.</summary>

@@ -19,9 +19,12 @@ static class RasterCache
     /// <summary>How often a drawing has had to make do with another size, or to wait for a later frame.</summary>
     public static int Postponed { get; private set; }
 
+    /// <summary>Whether this frame has left out a large drawing, of which there are no pixels yet.</summary>
+    public static bool LeftHole { get; private set; }
+
     /// <param name="allowance">The time that this frame may spend on rasterising; null for as long as it takes.</param>
     public static void BeginFrame(TimeSpan? allowance) =>
-        (timeLeft, mayWait) = (allowance ?? TimeSpan.MaxValue, allowance is not null);
+        (timeLeft, mayWait, LeftHole) = (allowance ?? TimeSpan.MaxValue, allowance is not null, false);
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
@@ -46,7 +49,10 @@ static class RasterCache
     static Raster? Make(Drawing drawing, float scale)
     {
         if (mayWait && drawing.Box.Width * drawing.Box.Height * scale * scale > MostPixelsAtOnce)
+        {
             drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
+            LeftHole |= drawing.Rasters.Count == 0;
+        }
         else if (timeLeft > TimeSpan.Zero)
         {
             var started = Stopwatch.GetTimestamp();

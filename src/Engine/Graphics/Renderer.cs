@@ -17,6 +17,9 @@ public sealed class Renderer : SceneWalker, IDisposable
     /// <summary>How long one frame may spend on art that is new to it. The rest follows in later frames.</summary>
     public TimeSpan? RasterAllowance { get; init; }
 
+    /// <summary>Whether the last frame lacks a large drawing that is still being rasterised.</summary>
+    public bool LeftHole => RasterCache.LeftHole;
+
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
         PixelStore.BeginFrame(viewport);
