@@ -23,7 +23,7 @@ sealed partial class UIObjNhanVatManager
 
     /// <summary>Where a dialogue's speakers stand. The last is also for lines that nobody speaks.</summary>
     public Node[] tfHopThoai { get; } =
-        [Group().At(-360, -550), Group().At(360, -490), Group().At(-120, -490), Group().At(120, -550)];
+        [Group().At(-330, -550), Group().At(330, -490), Group().At(-110, -490), Group().At(110, -550)];
 
     protected override View Build() =>
         Group(

@@ -53,6 +53,9 @@ static partial class Ui
     /// <summary>A whole screen that darkens and blocks what is behind it.</summary>
     public static Node Modal(params View?[] content) => Group([Veil(), .. content]).Fill().Blocking();
 
+    /// <summary>A modal screen of one paper.</summary>
+    public static Node Veiled(Node paper) => Modal(Make(new TopShade(paper)), paper);
+
     /// <summary>Lets content that is too tall, or too wide, scroll. Give it a size, or let it grow.</summary>
     public static ScrollView Scroll(View content, bool horizontal = false)
     {

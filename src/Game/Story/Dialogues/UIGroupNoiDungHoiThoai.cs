@@ -11,7 +11,7 @@ sealed class UIGroupNoiDungHoiThoai : Component
     Node rectTransform = null!, rectMuiTen = null!;
 
     public int paddingY { get; init; } = 50;
-    public float margin { get; init; } = 10;
+    public float margin { get; init; } = 36;
     public float minWidth { get; init; } = 5;
 
     public Node rectNoiDung => uinoidung.Node;

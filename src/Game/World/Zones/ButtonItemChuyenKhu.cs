@@ -6,6 +6,9 @@ sealed class ButtonItemChuyenKhu : Component
     Label txtKhu = null!;
     Button btnClick = null!;
 
+    /// <summary>To be tinted. The glaze over it is not, and softens the crowd's pure colour.</summary>
+    public static Image Tile() => Picture("world/marks/tile").Holding(Picture("world/marks/glaze").Fill());
+
     public void SetInfo(int khu, int soluongnguoi, Action action)
     {
         txtKhu.Named($"khu{khu}").Text = khu.ToString();
@@ -14,5 +17,5 @@ sealed class ButtonItemChuyenKhu : Component
     }
 
     protected override View Build() =>
-        btnClick = Pressable(Picture("world/marks/tile").Holding(txtKhu = Caption(size: 52).OneLine().Fill(12, 0, 12, 12)));
+        btnClick = Pressable(Tile().Holding(txtKhu = Caption(size: 52).OneLine().Fill(12, 0, 12, 12)));
 }

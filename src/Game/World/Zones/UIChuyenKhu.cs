@@ -32,7 +32,7 @@ sealed class UIChuyenKhu : PopupBasic
     }
 
     static View Legend(int players, string text) =>
-        Row(Picture("world/marks/tile").Sized(44).Tinted(MapWorldSpaceSetting.GetColorKhu(players)), Text(text, 34)).Spaced(12);
+        Row(ButtonItemChuyenKhu.Tile().Sized(44).Tinted(MapWorldSpaceSetting.GetColorKhu(players)), Text(text, 34)).Spaced(12);
 
     void Choose(int marketId)
     {
