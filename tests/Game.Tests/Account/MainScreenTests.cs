@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Community.CheckIn;
 using TamHe.Game.Economy.Shop;
 using TamHe.LocalServer.Characters;
 
@@ -104,12 +105,14 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void A_refused_version_offers_the_download_and_play_goes_on()
+    public void A_refused_version_offers_the_download_in_front_of_what_opens_later_and_play_goes_on()
     {
         using var game = new TestGame();
         game.Wire.Answer("/system-config/checkVersion", 400,
             """{"message":"Hãy cập nhật","data":{"appUrl":"https://example.com/tai"}}""");
         game.LogIn();
+        game.See("Hãy cập nhật");
+        PopupManager.Open<UIDiemDanh>();
         game.Tap("Đồng ý");
 
         Assert.Equal("https://example.com/tai", Assert.Single(game.Device.Browsed).AbsoluteUri);

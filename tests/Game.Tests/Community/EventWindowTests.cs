@@ -24,6 +24,7 @@ public class EventWindowTests
         game.SnapAtRest("event-claim");
         game.Tap("Nhận Quà");
         Assert.Equal(["Vàng ×300"], game.CollectReveal());
+        game.AwaitBalance(gold: 800, diamonds: 60);
         game.SnapAtRest("event-tasks");
         game.TapInRow("Thắng trận đầu tiên", "uiReward");
         game.Tap("Nhận Quà");
@@ -38,6 +39,7 @@ public class EventWindowTests
         game.Wire.Restore("/event/buyPass");
         game.Dismiss("Mua pass thành công");
         game.Gone("#objLock");
+        game.AwaitBalance(gold: 800, diamonds: 10);
 
         var stored = game.Server.Stored(me);
         Assert.False(game.CanTap("Mua pass"));

@@ -95,6 +95,7 @@ public class FairTests
         Assert.Equal($"EVENT_MAM_{tray}2", icon.Sprite!.Name);
         Assert.Equal((1, 300), (game.Wire.Count("/event/hung-vuong/exchange"), stored.Gold));
         game.See($"+{stored.ExchangePoints}");
+        game.AwaitBalance(stored.Gold, stored.Diamond);
         game.Gone("Nhận được");
         game.Snap("offering");
 

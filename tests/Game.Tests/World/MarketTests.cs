@@ -135,6 +135,19 @@ public class MarketTests
     }
 
     [Fact]
+    public void The_map_gets_its_camera_back_however_the_inventory_is_left()
+    {
+        using var game = TestGame.InMarket();
+        foreach (var way in (string[])["#ClickKho", "#ClickShop"])
+        {
+            game.Tap("#ClickKho");
+            Assert.Same(game.Stage.MainCamera, game.Stage.Camera);
+            game.Tap(way);
+            Assert.NotSame(game.Stage.MainCamera, game.Stage.Camera);
+        }
+    }
+
+    [Fact]
     public void Leaving_and_coming_back_reuses_the_world_and_a_logout_drops_it()
     {
         using var game = TestGame.InMarket();

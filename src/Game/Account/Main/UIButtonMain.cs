@@ -45,7 +45,6 @@ sealed partial class UIButtonMain : PopupBasic
             return;
         }
         Toggle<UIKho>();
-        if (ppActive is null && WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
     }
 
     public void ClickShop() => Toggle<UIShop>();
@@ -59,7 +58,6 @@ sealed partial class UIButtonMain : PopupBasic
 
     public void ClickTimTran()
     {
-        SwitchCameraManager.instance.SwitchCameraMain(true);
         if (!PassesStandards(ClickTimTran) || SpecialWordSpace) return;
         if (CharacterManager.Current.ResurrectionTimes <= 0)
         {
@@ -68,6 +66,7 @@ sealed partial class UIButtonMain : PopupBasic
         }
 
         HiddenPopupActive();
+        SwitchCameraManager.instance.SwitchCameraMain(true);
         var setUp = PopupManager.Open<UIBeginAttack>();
         setUp.Init(MATCH_UI.MATCH_MAKING);
         setUp.OnCloseUIInAttack = WorldSpaceManager.ResumeMusic;

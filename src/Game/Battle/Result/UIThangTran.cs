@@ -23,7 +23,7 @@ sealed partial class UIThangTran : PopupBasic
 
     protected override void OnHidden()
     {
-        if (WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
+        WorldSpaceManager.ResumeCamera();
     }
 
     void Fill(bool won, int gold, int experience, ItemInfoModel[] items, TrunkModel[] trunks)

@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Events.Records;
 using TamHe.Game.Economy.Chests;
 
@@ -30,8 +31,11 @@ abstract class EventWindow : PopupBasic
     {
         var granted = new GetRewardWrapper();
         var accepted = await Submit(async () => granted = await EventService.Claim(task.TaskId), Otherwise("Nhận quà thất bại"));
-        if (accepted) await PlayAniTrunk(granted.Rewards);
-        return accepted;
+        if (!accepted) return false;
+
+        UIMain.ShowGrants();
+        await PlayAniTrunk(granted.Rewards);
+        return true;
     }
 
     /// <summary>Cancelled when a later request has overtaken it, or the window has gone.</summary>

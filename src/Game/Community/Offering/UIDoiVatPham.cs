@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Main;
 using TamHe.Game.Economy.Cells;
 
 namespace TamHe.Game.Community.Offering;
@@ -41,6 +42,7 @@ sealed partial class UIDoiVatPham : PopupBasic
             PoolManager.instance.CreateUIThongBaoMini("Nhận được", tray);
             confirmation.Close();
             Refresh().Forget();
+            UIMain.instance.ResetCharacterStat().Forget();
         });
         btnDoiDiem.Interactable = true;
     }

@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Economy.Cells;
+using TamHe.Game.World;
 
 namespace TamHe.Game.Economy.Inventory;
 
@@ -18,7 +19,6 @@ sealed partial class UIKho : BoxScreen
         await ReloadItems();
     });
 
-    /// <summary>Closing through the bar also gives the world its camera back.</summary>
     public override void Close()
     {
         if (IsShown) UIButtonMain.instance.ClickKho();
@@ -36,6 +36,7 @@ sealed partial class UIKho : BoxScreen
     protected override void OnHidden() => Routine.Start(async () =>
     {
         ReturnFigure();
+        WorldSpaceManager.ResumeCamera();
         await CharacterManager.instance.RefreshCharacter();
         UIMain.instance.SetUI();
     });

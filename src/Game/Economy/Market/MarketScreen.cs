@@ -44,7 +44,7 @@ abstract class MarketScreen : PopupBasic
 
     /// <summary>The whole template: a banner with the money, the content, and a last row that ends in the shop button.</summary>
     protected Node Stall(string title, string scene, string host, View[] content, View footer) =>
-        Modal(Paper(Heading(title), btnClose = CloseButton(),
+        Veiled(Paper(Heading(title), btnClose = CloseButton(),
         [
             Festive.Banner(scene, Festive.Host(host), Row(
                 Festive.Strip("inline/VND", txtMoney = Caption(size: 38), 360),
@@ -65,6 +65,6 @@ abstract class MarketScreen : PopupBasic
         }
         Bar.SetActive(false);
         // Some of the bar's buttons leave the world's camera even when they open nothing.
-        if (WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
+        WorldSpaceManager.ResumeCamera();
     }
 }

@@ -1,5 +1,3 @@
-using TamHe.Game.Account.Main;
-
 namespace TamHe.Game.Community.Events.Collecting;
 
 /// <summary>An event of things to collect, with a reward for each count.</summary>
@@ -24,9 +22,5 @@ sealed class UISuKienThuThap : EventWindow
 
     protected override void OnHidden() => ClearTasks();
 
-    void Refresh()
-    {
-        LoadDetail().Forget();
-        UIMain.ShowGrants();
-    }
+    void Refresh() => LoadDetail().Forget();
 }

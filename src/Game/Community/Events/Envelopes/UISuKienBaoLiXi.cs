@@ -1,5 +1,4 @@
 using TamHe.Game.Community.Events.Records;
-using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Community.Events.Envelopes;
 
@@ -45,8 +44,6 @@ sealed partial class UISuKienBaoLiXi : EventWindow
 
     async Task OpenEnvelope()
     {
-        if (_tasks is null) return;
-        await OnConfirmReward();
-        TrunkManager.instance?.ResetUITrunk();
+        if (_tasks is not null) await OnConfirmReward();
     }
 }

@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Main;
 namespace TamHe.Game.Community.Events.Passes;
 
 /// <summary>An event of tasks, each with a free reward and one for the holder of the pass.</summary>
@@ -38,5 +39,6 @@ sealed partial class UISuKien : EventWindow
         await EventService.BuyPass(eventModel.EventId);
         Notice.Show("Mua pass thành công");
         LoadDetail().Forget();
+        UIMain.ShowGrants();
     }, Otherwise("Có lỗi xảy ra, vui lòng thử lại sau"), overlay: false);
 }

@@ -39,7 +39,5 @@ sealed partial class UICreateGuild : PopupBasic
         if (!IsOpen || string.IsNullOrEmpty(character.GuildId)) return;
         PopupManager.Open<UIInfoGuild>();
         Close();
-        // The word that the guild is founded came first, and must not end up behind the home.
-        if (PopupManager.Registered<UIThongBao>() is { IsOpen: true } notice) notice.Node.BringToFront();
     }
 }

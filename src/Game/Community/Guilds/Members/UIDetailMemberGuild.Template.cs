@@ -17,7 +17,7 @@ sealed partial class UIDetailMemberGuild
 
     // Pinned to the top, so that the dais stays under the borrowed figure's feet whatever the height of the rest.
     protected override View Build() =>
-        Modal(Paper(Heading("Nhân vật"), btnClose = CloseButton(),
+        Veiled(Paper(Heading("Nhân vật"), btnClose = CloseButton(),
             Picture("guild/court").Holding(
                 Column(itemTrangBis[..3]).Spaced(20).Pin(Anchor.Left, 28),
                 Column(itemTrangBis[3..]).Spaced(20).Pin(Anchor.Right, -28),

@@ -49,7 +49,7 @@ sealed partial class UIDetailMemberGuild : PopupBasic
     protected override void OnHidden()
     {
         UIObjNhanVatManager.instance.SetActivePlayerOther(false);
-        if (WorldSpaceManager.IsOpen) SwitchCameraManager.instance.SwitchCameraMain(false);
+        WorldSpaceManager.ResumeCamera();
     }
 
     static void ShowItem(ItemInfoModel box) => PopupManager.Open<UIInfoItem>().SetInfo(box, onlyShowInfo: true);
