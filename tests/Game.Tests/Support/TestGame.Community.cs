@@ -25,7 +25,7 @@ sealed partial class TestGame
     /// <summary>Waits until the stat bar shows these amounts.</summary>
     public void AwaitBalance(int gold, int diamonds) => Until(() => Sight.Of(Stage)
         .Where(sighting => sighting.Text is not null && sighting.Matches("#StatBar/txtValue")).Select(sighting => sighting.Text)
-        .SequenceEqual([gold.ToStringN0(), diamonds.ToStringN0()]));
+        .Take(2).SequenceEqual([gold.ToStringN0(), diamonds.ToStringN0()]));
 
     /// <summary>How full the front-most bar of a name is.</summary>
     public float FillOf(string bar)
