@@ -16,10 +16,10 @@ sealed partial class UIChatAllFullScreen
             Icon("ui/kit/drum", 760).Faded(0.1f),
             tfContent = Column(
                     messageContentRectTransform = Group(
-                        scrollRect = Scroll(messageContents = Column().Spaced(18).Padded(8, 12).Node).Fill(0, 76, 0, 8),
+                        scrollRect = Scroll(messageContents = Column().Spaced(18).Padded(8, 12).Node).Fill(0, 100, 0, 8),
                         txtEmpty = Caption("Chưa có tin nhắn nào. Hãy lên tiếng trước!", 36).Fill()).Stretched(),
                     Row(inputMessage = Field("Nhập tin nhắn").Growing(), btnSend = Button("Gửi").Wide(200)))
                 .Spaced(0).Gathered(Anchor.TopLeft).Fill(32, 0, 32, 0).Node,
-            Ribbon(Heading("Kênh thế giới")).Pin(Anchor.Top, 0, 50),
+            Ribbon(Heading("Kênh thế giới")).Pin(Anchor.Top, 0, 24),
             btnClose = CloseButton().Pin(Anchor.TopRight, 8, 36)).Node);
 }
