@@ -72,6 +72,9 @@ sealed partial class UIMain : PopupBasic
         if (lastCheckIn?.ToOffset(Clock.LocalNow.Offset).Date != Clock.LocalNow.Date) OpenDiemDanh();
         uibutton = PopupManager.Open<UIButtonMain>();
         CheckAppVersion().Forget();
+
+        // A call that failed on the way in has left its notice, which now lies under all this.
+        if (PopupManager.Registered<UIThongBao>() is { IsOpen: true } notice) notice.Node.BringToFront();
     }
 
     protected override void OnHidden()
