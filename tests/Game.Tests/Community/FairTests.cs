@@ -35,6 +35,21 @@ public class FairTests
     }
 
     [Fact]
+    public void A_wheel_closed_while_it_turns_has_still_spent_the_spin()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => (character.Level, character.LuckyDraws) = (20, 3));
+        OpenWheel(game);
+        game.Tap("#btnQuaySo");
+        game.Sleep(1);
+        game.Tap("#UIQuaySo/btnClose");
+        game.Sleep(1);
+
+        game.Tap("#ClickQuaySo");
+        game.Until(() => game.TextOf("#txtLuotQuay") == "2");
+    }
+
+    [Fact]
     public void After_a_boss_fight_begun_in_the_market_the_player_walks_on()
     {
         using var game = new TestGame();

@@ -1,3 +1,4 @@
+using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Guilds.Affairs;
 using TamHe.Game.Community.Guilds.Joining;
 
@@ -68,8 +69,8 @@ sealed partial class UIInfoGuild : PopupBasic
     // Nothing tells a member of being kicked, so the character in hand may still name the guild.
     async Task LeaveIfKicked()
     {
-        var character = await CharacterManager.instance.RefreshCharacter();
-        if (!IsOpen || !string.IsNullOrEmpty(character.GuildId)) return;
+        await UIMain.instance.ResetCharacterStat();
+        if (!IsOpen || !string.IsNullOrEmpty(CharacterManager.Current.GuildId)) return;
         Close();
         PopupManager.Open<UICreateGuild>();
     }

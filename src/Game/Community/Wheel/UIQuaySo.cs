@@ -23,7 +23,15 @@ sealed partial class UIQuaySo : PopupBasic
         var won = await WheelService.Spin();
         ResetVongQuay();
         _timeStop = Stage.Current.Random.Next(5, 10);
-        await PlayAniQuaySo(won);
+        try
+        {
+            await PlayAniQuaySo(won);
+        }
+        finally
+        {
+            // The prize is granted also when the wheel is closed before it stops.
+            if (this.IfAlive() is not null) UIMain.ShowGrants();
+        }
     }, overlay: false);
 
     public async Task PlayAniQuaySo(LuckyWheelItem result)
@@ -37,7 +45,6 @@ sealed partial class UIQuaySo : PopupBasic
         btnQuaySo.Interactable = true;
         PoolManager.instance.CreateUIThongBaoMini(result.Name ?? "", result.Avatar);
         RefreshRemainingSpins().Forget();
-        UIMain.ShowGrants();
     }
 
     public void ResetVongQuay() => tfTam.Rotation = 0;

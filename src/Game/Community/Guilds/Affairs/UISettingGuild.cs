@@ -1,4 +1,5 @@
 using System.Globalization;
+using TamHe.Game.Account.Main;
 
 namespace TamHe.Game.Community.Guilds.Affairs;
 
@@ -54,7 +55,7 @@ sealed partial class UISettingGuild : PopupBasic
         await GuildService.Leave();
         Notice.Show("Rời bang hội thành công!");
         UIInfoGuild.instance.Close();
-        CharacterManager.instance.RefreshCharacter().Forget();
+        UIMain.instance.ResetCharacterStat().Forget();
         Close();
     }
 }

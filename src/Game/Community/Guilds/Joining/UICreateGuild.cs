@@ -1,3 +1,5 @@
+using TamHe.Game.Account.Main;
+
 namespace TamHe.Game.Community.Guilds.Joining;
 
 /// <summary>The guild screen of a character without one: the guilds to ask to join, and the way to found another.</summary>
@@ -35,8 +37,8 @@ sealed partial class UICreateGuild : PopupBasic
 
     async Task EnterIfMember()
     {
-        var character = await CharacterManager.instance.RefreshCharacter();
-        if (!IsOpen || string.IsNullOrEmpty(character.GuildId)) return;
+        await UIMain.instance.ResetCharacterStat();
+        if (!IsOpen || string.IsNullOrEmpty(CharacterManager.Current.GuildId)) return;
         PopupManager.Open<UIInfoGuild>();
         Close();
     }
