@@ -33,4 +33,7 @@ sealed class ListView(Layout layout, string whenEmpty) : Component
         Picture("ui/kit/well").Stretched().Growing().Holding(
             Scroller = Scroll(layout.Padded(14, 12)).Fill(5),
             empty = Text(whenEmpty).Fill(40).Hidden());
+
+    // The scroll is kept across refills, not until the screen's next opening.
+    protected override void OnHidden() => Scroller.ScrollToStart();
 }
