@@ -55,7 +55,7 @@ sealed unsafe class GlSurface : ISurface
         SDL_GL_SwapWindow(window);
 
         // The engine has its own copy of every picture, so one that is out of sight need not stay here too.
-        gpu.PurgeUnusedResources(milliseconds: 1000);
+        gpu.PurgeUnusedResources(milliseconds: 200);
     }
 
     public void Dispose()

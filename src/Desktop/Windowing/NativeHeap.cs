@@ -4,7 +4,7 @@ namespace TamHe.Desktop.Windowing;
 
 static unsafe class NativeHeap
 {
-    const int MapThreshold = -3, LargeBlock = 96 << 10;
+    const int MapThreshold = -3, LargeBlock = 48 << 10;
 
     /// <summary>
     /// Pictures come and go in large blocks. Left to itself, Linux's usual allocator learns to keep such blocks when they
