@@ -33,16 +33,22 @@ sealed class Flattener
     public Flat? Flatten(Graphic graphic, in Matrix3x2 toScreen, Rect clip)
     {
         parts.Clear();
-        parts.Add((graphic, toScreen with { Translation = default }, 1));
-        return Find(toScreen.Translation, clip);
+        parts.Add((graphic, AtOrigin(toScreen), 1));
+        return Find(toScreen, clip);
     }
 
     /// <summary>The same for a node with all below it.</summary>
     public Flat? Flatten(Node node, in Matrix3x2 toScreen, Rect clip)
     {
         parts.Clear();
-        return Collect(node, toScreen with { Translation = default }, 1) ? Find(toScreen.Translation, clip) : null;
+        return Collect(node, AtOrigin(toScreen), 1) ? Find(toScreen, clip) : null;
     }
+
+    /// <summary>-1 for what is seen mirrored. It shares the picture of what is not, which is turned round when drawn.</summary>
+    public static float Facing(in Matrix3x2 toScreen) => toScreen.GetDeterminant() < 0 ? -1 : 1;
+
+    static Matrix3x2 AtOrigin(in Matrix3x2 toScreen) =>
+        toScreen with { Translation = default } * Matrix3x2.CreateScale(Facing(toScreen), 1);
 
     bool Collect(Node node, in Matrix3x2 toScreen, float opacity)
     {
@@ -57,7 +63,7 @@ sealed class Flattener
         return true;
     }
 
-    Flat? Find(Vector2 origin, Rect clip)
+    Flat? Find(in Matrix3x2 place, Rect clip)
     {
         var (print, area) = (new Fingerprint(), default(Rect));
         print.Add(viewport.Scale);
@@ -65,12 +71,14 @@ sealed class Flattener
         {
             if (graphic.Glows || graphic.Describe(ref print) is not { } extent) return null;
             print.Add(graphic.Color);
-            print.Add(toScreen);
+
+            // Adding zero makes one of the two zeros, which differ in their bits.
+            print.Add(toScreen + default(Matrix3x2));
             print.Add(opacity);
             if (!extent.IsEmpty) area = area.IsEmpty ? extent.Transform(toScreen) : area.Union(extent.Transform(toScreen));
         }
 
-        if (!new Rect(area.Min + origin, area.Size).Overlaps(clip)) return null;
+        if (!area.Transform(new Matrix3x2(Facing(place), 0, 0, 1, place.M31, place.M32)).Overlaps(clip)) return null;
         if (flats.TryGetValue(print.Value, out var known))
         {
             known.LastUsed = PixelStore.Frame;

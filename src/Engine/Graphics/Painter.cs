@@ -41,7 +41,9 @@ public sealed partial class Painter
     internal void Draw(Flat flat, in Matrix3x2 nodeToScreen, float nodeOpacity)
     {
         (opacity, blend) = (nodeOpacity, SKBlendMode.SrcOver);
-        Blit(flat, Vector2.Transform(nodeToScreen.Translation, screenToDevice) + flat.Offset, Color.White);
+        var facing = Flattener.Facing(nodeToScreen);
+        var origin = Vector2.Transform(nodeToScreen.Translation, screenToDevice);
+        Blit(flat, origin + flat.Offset * new Vector2(facing, 1), Color.White, facing);
     }
 
     /// <summary>Draws a sprite whose own space is placed by a matrix.</summary>
@@ -91,12 +93,10 @@ public sealed partial class Painter
     }
 
     // On whole pixels a picture is copied rather than resampled, which is both sharper and cheaper.
-    void Blit(Pixels pixels, Vector2 corner, Color tint)
+    void Blit(Pixels pixels, Vector2 corner, Color tint, float facing = 1)
     {
-        canvas.ResetMatrix();
-        var area = SKRect.Create(
-            MathF.Floor(corner.X + 0.5f), MathF.Floor(corner.Y + 0.5f), pixels.Size.Width, pixels.Size.Height);
-        Draw(pixels, area, SKSamplingOptions.Default, tint);
+        canvas.SetMatrix(new SKMatrix(facing, 0, MathF.Floor(corner.X + 0.5f), 0, 1, MathF.Floor(corner.Y + 0.5f), 0, 0, 1));
+        Draw(pixels, SKRect.Create(pixels.Size), SKSamplingOptions.Default, tint);
     }
 
     void Draw(Pixels pixels, SKRect area, SKSamplingOptions sampling, Color tint)

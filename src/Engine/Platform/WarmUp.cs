@@ -13,14 +13,16 @@ public static class WarmUp
     public static Task? Work { get; private set; }
 
     /// <summary>Once in a process; later calls do nothing.</summary>
-    public static void Begin(Assembly game) => (Work ??= Task.WhenAll(InBackground(ParseArt), InBackground(() =>
+    /// <param name="prepare">The game's own steps, which follow the parsing of the art.</param>
+    public static void Begin(Assembly game, Action prepare)
     {
-        Compile(typeof(WarmUp).Assembly);
-        Compile(game);
-    }))).Forget();
+        Work ??= Task.WhenAll(
+            InBackground(ParseArt, prepare),
+            InBackground(() => Compile(typeof(WarmUp).Assembly), () => Compile(game)));
+    }
 
-    static Task InBackground(Action work) =>
-        Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    static Task InBackground(params List<Action> steps) => Task.Factory.StartNew(
+        () => steps.ForEach(Routine.Guard), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     static void ParseArt()
     {

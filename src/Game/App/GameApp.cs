@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.App.Drawings;
 using TamHe.Game.World;
 using TamHe.Game.World.Npc;
 
@@ -11,7 +12,7 @@ public static class GameApp
     {
         GameSettings.Config = config;
         Templates.Register(typeof(GameApp).Assembly);
-        WarmUp.Begin(typeof(GameApp).Assembly);
+        WarmUp.Begin(typeof(GameApp).Assembly, Look.PoseAll);
         RichText.Sprites = Art.Atlas("inline");
         AuthenticationService.ForgetTokens();
         Session.Forget();

@@ -44,6 +44,13 @@ sealed class Look
     public static Look? Find(string? id) =>
         string.IsNullOrEmpty(id) || Art.Sheet("looks/" + id) is not { } drawing ? null : byId.GetOrAdd(id, _ => new(id, drawing));
 
+    /// <summary>Builds every atlas ahead of its first wearer. Safe on any thread.</summary>
+    public static void PoseAll()
+    {
+        foreach (var file in Art.Files)
+            if (file.Split('/') is ["looks", var id]) LoadAtlas(id);
+    }
+
     public static string SpriteName(string key, int frame, string part) => $"{key}_{frame:00}_{part}";
 
     /// <summary>Null for an empty or unknown id.</summary>
