@@ -4,7 +4,10 @@ namespace TamHe.Desktop.Windowing;
 
 static unsafe class NativeHeap
 {
-    const int MapThreshold = -3, LargeBlock = 48 << 10;
+    const int TrimThreshold = -1, MapThreshold = -3;
+
+    // Anything less, and the buffers that every frame takes and returns would each be asked of the system.
+    const int LargeBlock = 160 << 10, Reserve = 8 << 20;
 
     /// <summary>
     /// Pictures come and go in large blocks. Left to itself, Linux's usual allocator learns to keep such blocks when they
@@ -12,7 +15,9 @@ static unsafe class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var setOption))
-            ((delegate* unmanaged<int, int, int>)setOption)(MapThreshold, LargeBlock);
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(MapThreshold, LargeBlock);
+        setOption(TrimThreshold, Reserve);
     }
 }
