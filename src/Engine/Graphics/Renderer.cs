@@ -74,7 +74,9 @@ public sealed class Renderer : SceneWalker, IDisposable
     void Rehearse()
     {
         if (rehearsal is not { IsOver: false }) return;
+        canvas.Save();
         painter.Draw(rehearsal, Matrix3x2.CreateTranslation(Stage.CanvasSize / 2), new Rect(Vector2.Zero, Stage.CanvasSize), 1);
+        canvas.Restore();
 
         // Or the clearing that follows would throw it away undrawn.
         (canvas.Context as GRContext)?.Flush();
