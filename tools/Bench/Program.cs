@@ -16,6 +16,7 @@ try
     if (Wanted("battle")) scenes.Battle();
     if (Wanted("market")) scenes.Market();
     if (Wanted("inventory")) scenes.Inventory();
+    scenes.JudgeFrames();
     if (Wanted("matches")) scenes.FiftyMatches();
     return report.AllMet ? 0 : 1;
 }

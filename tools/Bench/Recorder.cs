@@ -21,9 +21,12 @@ sealed class Recorder
     /// <summary>Draws only one frame in so many, to get through a long stretch that is not timed.</summary>
     public int DrawsEvery { get; set; } = 1;
 
+    /// <summary>Sampled now and then between the recorded frames.</summary>
+    public Floor? Floor { get; init; }
+
     public List<Frame> Record(Action play)
     {
-        var recorded = frames = new List<Frame>(10_000);
+        var recorded = frames = new List<Frame>();
         play();
         frames = null;
         return recorded;
@@ -32,9 +35,12 @@ sealed class Recorder
     void Advance(Stage stage)
     {
         if (!window.Pump(stage)) throw new PlaytestException("The window was closed.");
+        if (frames?.Count % 200 == 0) Floor?.Sample();
+
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         stage.Step(Driver.FrameSeconds);
         if (Clock.Frame % DrawsEvery == 0) window.Draw(stage);
-        frames?.Add(new(Stopwatch.GetElapsedTime(started).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        frames?.Add(new(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
     }
 }

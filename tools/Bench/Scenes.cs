@@ -7,7 +7,8 @@ namespace TamHe.Bench;
 /// <summary>The stretches of play that are measured.</summary>
 sealed class Scenes(GameWindow window, Report report)
 {
-    double? floor;
+    readonly Floor floor = new(window);
+    readonly List<(string Name, List<Frame> Frames, double MostFloors)> timed = [];
 
     static double Megabytes => Environment.WorkingSet / (double)(1 << 20);
 
@@ -33,7 +34,7 @@ sealed class Scenes(GameWindow window, Report report)
         foreach (var className in Character.Classes)
         {
             using var game = new TestGame();
-            var recorder = new Recorder(game, window);
+            var recorder = new Recorder(game, window) { Floor = floor };
             game.FightBot(character => character.Class = className);
             for (var turn = 0; turn < 7; turn++)
             {
@@ -46,14 +47,14 @@ sealed class Scenes(GameWindow window, Report report)
             game.Sleep(2);
             resting.AddRange(recorder.Record(() => game.Sleep(3)));
         }
-        Judge("battle", busy, mostFloors: 2);
+        timed.Add(("battle", busy, MostFloors: 2));
         report.Add("idle_bytes_per_frame", Report.Percentile(resting.Select(frame => (double)frame.Bytes), 0.5), most: 0);
     }
 
     public void Market()
     {
         using var game = new TestGame();
-        var (recorder, random) = (new Recorder(game, window), new Random(1));
+        var (recorder, random) = (new Recorder(game, window) { Floor = floor }, new Random(1));
         game.LogIn();
         game.EnterMarket();
 
@@ -61,7 +62,7 @@ sealed class Scenes(GameWindow window, Report report)
         var crowd = Enumerable.Range(0, 19).Select(i => game.AddOther($"khach{i}", character => Dress(character, i))).ToList();
         crowd.ForEach(visitor => visitor.Emit("join-map", new { map_id = "cho-troi" }));
         var centre = game.Avatar.Node.WorldPosition;
-        Judge("market", recorder.Record(() =>
+        timed.Add(("market", recorder.Record(() =>
         {
             foreach (var visitor in Enumerable.Repeat(crowd, 10).SelectMany(visitors => visitors))
             {
@@ -70,13 +71,13 @@ sealed class Scenes(GameWindow window, Report report)
                 if (random.Next(3) == 0) visitor.Emit("map-chat", new { message = $"Ai đi săn hổ không? Còn {random.Next(9)} chỗ" });
                 game.Sleep(0.08);
             }
-        }), mostFloors: 2.5);
+        }), MostFloors: 2.5));
     }
 
     public void Inventory()
     {
         using var game = new TestGame();
-        var recorder = new Recorder(game, window);
+        var recorder = new Recorder(game, window) { Floor = floor };
         var gear = Item.All.Where(item => ItemType.IsEquipment(item.Type)).ToList();
         game.LogIn(character =>
         {
@@ -84,7 +85,7 @@ sealed class Scenes(GameWindow window, Report report)
         });
         game.Tap("#ClickKho");
         game.Sleep(1);
-        Judge("inventory", recorder.Record(() =>
+        timed.Add(("inventory", recorder.Record(() =>
         {
             for (var flick = 0; flick < 30; flick++)
             {
@@ -92,7 +93,7 @@ sealed class Scenes(GameWindow window, Report report)
                 game.Drag(flick < 15 ? low : high, flick < 15 ? high : low);
                 game.Sleep(0.5);
             }
-        }), mostFloors: 2);
+        }), MostFloors: 2));
     }
 
     public void FiftyMatches()
@@ -111,12 +112,16 @@ sealed class Scenes(GameWindow window, Report report)
         report.Add("growth_mb", SettledMegabytes() - atTheTenth, most: 10);
     }
 
-    void Judge(string scene, List<Frame> frames, double mostFloors)
+    /// <summary>Reports the scenes that have been timed, against the one floor of them all.</summary>
+    public void JudgeFrames()
     {
-        if (floor is null) report.Add("floor_ms", (floor = Floor.Milliseconds(window)).Value);
-        var times = frames.Select(frame => frame.Milliseconds).ToList();
-        report.Add($"{scene}_ms", Report.Percentile(times, 0.5), mostFloors * floor.Value);
-        report.Add($"{scene}_p99_ms", Report.Percentile(times, 0.99), 5 * floor.Value);
+        if (timed.Count > 0) report.Add("floor_ms", floor.Milliseconds);
+        foreach (var (name, frames, mostFloors) in timed)
+        {
+            var times = frames.Select(frame => frame.Milliseconds).ToList();
+            report.Add($"{name}_ms", Report.Percentile(times, 0.5), mostFloors * floor.Milliseconds);
+            report.Add($"{name}_p99_ms", Report.Percentile(times, 0.99), 5 * floor.Milliseconds);
+        }
     }
 
     static void Dress(Character character, int number)

@@ -41,7 +41,7 @@ sealed partial class UIMain
     Button Portrait() =>
         Pressable(
             Picture("account/hud/portrait").Holding(
-                Group(avatarIcon = Make<UIAvatarPlayer>().At(0, -24)).Fill(14).Clipped(),
+                Group(avatarIcon = Make<UIAvatarPlayer>().Flattened().At(0, -24)).Fill(14).Clipped(),
                 Picture("account/hud/frame"),
                 Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34)
                     .Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),

@@ -28,7 +28,7 @@ sealed class UICoin(MoneyType currency) : Component
         Picture("ui/kit/bar").Sized(280, 60).Holding(
             Icon(currency is MoneyType.GOLD or MoneyType.DIAMOND ? $"inline/{currency}" : "inline/VND", 72).Pin(Anchor.Left, -14),
             txtValue = Caption("0", 34).OneLine().Fill(62, 0, ButtonRoom, 2),
-            btnAdd = Pressable(Group(Icon("ui/icons/plus", 62)).Sized(88), OpenShop).Pin(Anchor.Right, 26));
+            btnAdd = Pressable(Group(Icon("ui/icons/plus", 62)).Sized(88), OpenShop).Pin(Anchor.Right, 26)).Flattened();
 
     static void OpenShop() => PopupManager.Open<UIShop>();
 }
