@@ -12,7 +12,7 @@ sealed class Flattener
     // What changes on every frame is cheaper to draw as it is.
     const int FramesToSettle = 3;
 
-    static readonly TimeSpan allowance = TimeSpan.FromMilliseconds(1.5);
+    static readonly TimeSpan allowance = TimeSpan.FromMilliseconds(0.6);
     static readonly Rect everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
 
     readonly List<(Graphic Graphic, Matrix3x2 ToScreen, float Opacity)> parts = [];

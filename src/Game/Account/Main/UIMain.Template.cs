@@ -29,7 +29,7 @@ sealed partial class UIMain
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
 
     Image StatBar() =>
-        Picture("account/hud/top").High(214).Across(Anchor.Top).Blocking().Holding(
+        Picture("account/hud/top").Snapped().High(214).Across(Anchor.Top).Blocking().Holding(
             Portrait().Pin(Anchor.TopLeft, 10, -14),
             txtName = Caption(size: 42).Left().OneLine().Sized(380, 60).Pin(Anchor.TopLeft, 232, -14),
             sliderHP = Bar(Theme.Health, 380, 46).Pin(Anchor.TopLeft, 226, -80),
