@@ -22,7 +22,10 @@ sealed class Scenes(GameWindow window, Report report)
         WarmUp.Work!.Wait();
 
         var legs = Tour.Legs.Prepend(new("login", game => Tour.Begin(game)));
-        var frames = legs.SelectMany(leg => recorder.Record(() => leg.Play(game)).Select(frame => (leg.Name, frame.Milliseconds)));
+        var frames =
+            from leg in legs
+            from frame in recorder.Record(() => leg.Play(game))
+            select (leg.Name, frame.Milliseconds);
         var slowest = frames.MaxBy(frame => frame.Milliseconds);
         report.Add("slowest_open_ms", slowest.Milliseconds, most: 50, $"(in \"{slowest.Name}\")");
         report.Add("rss_mb", Megabytes, most: 400);

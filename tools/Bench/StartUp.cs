@@ -5,7 +5,7 @@ namespace TamHe.Bench;
 
 static class StartUp
 {
-    /// <summary>The median of some first starts of the real game, which prints its server's address after its first frame.</summary>
+    /// <summary>The median of some first starts of the real game, which prints an address after its first frame.</summary>
     public static double Milliseconds() => Report.Percentile(Enumerable.Range(0, 5).Select(_ => Once()), 0.5);
 
     static double Once()

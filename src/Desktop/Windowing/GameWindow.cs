@@ -10,7 +10,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     const float ShareOfDisplay = 0.9f;
     const int MostFramesHeld = 8;
 
-    readonly Renderer renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(8) };
+    readonly Renderer renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(5) };
     readonly ISurface surface;
     int framesWithHole;
 

@@ -7,7 +7,7 @@ static unsafe class NativeHeap
     const int TrimThreshold = -1, MapThreshold = -3;
 
     // Anything less, and the buffers that every frame takes and returns would each be asked of the system.
-    const int LargeBlock = 160 << 10, Reserve = 8 << 20;
+    const int LargeBlock = 72 << 10, Reserve = 4 << 20;
 
     /// <summary>
     /// Pictures come and go in large blocks. Left to itself, Linux's usual allocator learns to keep such blocks when they

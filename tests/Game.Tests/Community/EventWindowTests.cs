@@ -220,5 +220,6 @@ public class EventWindowTests
         Assert.NotNull(AnimatorManager.GetAnimator(BossHunt.Boss.Id));
     }
 
-    static void Earn(TestGame game, string me, Deed deed, int times = 1) => game.Server.Do(work => Participation.Count(work, me, deed, times));
+    static void Earn(TestGame game, string me, Deed deed, int times = 1) =>
+        game.Server.Do(work => Participation.Count(work, me, deed, times));
 }

@@ -202,7 +202,8 @@ public class GuildTests
 
     static void OfAge(Character character) => character.Level = 30;
 
-    static void Fund(TestGame game, string id) => game.Server.Do(work => work.Earn(work.Get<Character>(id), Currency.Money, 50_000));
+    static void Fund(TestGame game, string id) =>
+        game.Server.Do(work => work.Earn(work.Get<Character>(id), Currency.Money, 50_000));
 
     static Guild Stored(TestGame game, string me) => game.Server.Read(work => Guild.Of(work, work.Get<Character>(me))!);
 }

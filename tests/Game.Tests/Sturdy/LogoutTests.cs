@@ -62,7 +62,9 @@ public class LogoutTests
         game.AssertPlayGoesOn();
 
         static List<string> Shown(TestGame game) =>
-            [.. Sight.Of(game.Stage).Where(seen => seen.Node.FindAbove<UILogin>() is null).Select(seen => seen.Node.Name).Order()];
+        [
+            .. Sight.Of(game.Stage).Where(seen => seen.Node.FindAbove<UILogin>() is null).Select(seen => seen.Node.Name).Order(),
+        ];
     }
 
     static void ThrowOut(TestGame game)

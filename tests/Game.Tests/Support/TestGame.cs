@@ -106,7 +106,8 @@ sealed partial class TestGame : Driver
 
     void Start()
     {
-        Stage = new Stage(Device, Preferences, Time, Wire = new Wiretap { Meddler = Wire?.Meddler }) { Random = new Random(seed) };
+        Wire = new Wiretap { Meddler = Wire?.Meddler };
+        Stage = new Stage(Device, Preferences, Time, Wire) { Random = new Random(seed) };
         GameApp.Start(Stage, new GameConfig(Server.Address, Server.Address, Server.Address, "0123456789abcdef"));
         Step();
     }

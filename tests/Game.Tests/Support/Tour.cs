@@ -15,7 +15,8 @@ static partial class Tour
     static readonly (string Id, int Quantity)[] bag =
     [
         ("cung_sung", 1), ("kiem_kim_quy", 1), ("non_la", 2), ("giap_dong", 2), ("toc_lua", 1), ("binh_mau", 7),
-        (Satchel.JadeSeal, 2), ("tui_vang", 2), ("hong_ngoc", 1), ("luc_bao", 2), ("manh_kiem", 12), ("kiem_dong", 1), ("vun_ngoc", 5),
+        (Satchel.JadeSeal, 2), ("tui_vang", 2), ("hong_ngoc", 1), ("luc_bao", 2), ("manh_kiem", 12),
+        ("kiem_dong", 1), ("vun_ngoc", 5),
     ];
 
     public static IReadOnlyList<Leg> Legs { get; } =
