@@ -72,6 +72,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // A screen without its backdrop is a black flash. The picture before it stays a moment longer instead.
         framesWithHole = renderer.LeftHole ? framesWithHole + 1 : 0;
         if (framesWithHole is 0 or > MostFramesHeld) surface.Present();
+        else surface.Withhold();
     }
 
     /// <summary>Shows a frame that is drawn without a stage.</summary>

@@ -58,6 +58,9 @@ sealed unsafe class GlSurface : ISurface
         gpu.PurgeUnusedResources(milliseconds: 200);
     }
 
+    // Or the uploads of several frames would all fall into the next one that is shown.
+    public void Withhold() => gpu.Flush();
+
     public void Dispose()
     {
         surface?.Dispose();

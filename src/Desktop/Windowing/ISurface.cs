@@ -9,4 +9,7 @@ interface ISurface : IDisposable
     SKCanvas? Begin(Viewport size);
 
     void Present();
+
+    /// <summary>Ends a frame that is not to be shown.</summary>
+    void Withhold() { }
 }

@@ -3,7 +3,7 @@ namespace TamHe.Engine.Graphics;
 /// <summary>Keeps rasters and flattened pictures while they are in use, and those lately used while there is room.</summary>
 static class PixelStore
 {
-    const int ScreensKept = 13, FramesKept = 1800, FramesBetweenSweeps = 20;
+    const int ScreensKept = 12, FramesKept = 1800, FramesBetweenSweeps = 20;
     const long SmallestBudget = 24 << 20, LargestBudget = 192 << 20;
 
     static readonly List<(Pixels Pixels, Action Forget)> kept = [];

@@ -22,7 +22,7 @@ sealed class SharedTexture(SKSurface page, int side) : IDisposable
     /// <summary>Null if the card has no room for it.</summary>
     public static SharedTexture? For(GRRecordingContext gpu, Viewport viewport)
     {
-        var side = Math.Clamp((int)(3400 * viewport.Scale), 1000, gpu.MaxRenderTargetSize);
+        var side = Math.Clamp((int)(3100 * viewport.Scale), 1000, gpu.MaxRenderTargetSize);
         return SKSurface.Create(gpu, budgeted: false, new SKImageInfo(side, side)) is { } page ? new(page, side) : null;
     }
 

@@ -9,6 +9,10 @@ public static class WarmUp
     const BindingFlags Own = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;
 
+    // Every record has them, and hardly one is ever called.
+    static readonly HashSet<string> recordMembers =
+        ["ToString", "PrintMembers", "Equals", "GetHashCode", "op_Equality", "op_Inequality", "Deconstruct", "<Clone>$"];
+
     /// <summary>Null until it has begun.</summary>
     public static Task? Work { get; private set; }
 
@@ -33,6 +37,7 @@ public static class WarmUp
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
             foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
-                if (!method.IsAbstract && !method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (!method.IsAbstract && !method.ContainsGenericParameters && !recordMembers.Contains(method.Name))
+                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
     }
 }
