@@ -1,16 +1,22 @@
+using TamHe.Desktop.Windowing;
+
 namespace TamHe.Desktop;
 
 /// <summary>The command line. Without a server, the game starts its own.</summary>
-public sealed record Options(Uri? Server = null, Uri? Socket = null, Uri? Site = null, string? Data = null)
+public sealed record Options(
+    Uri? Server = null, Uri? Socket = null, Uri? Site = null, string? Data = null,
+    RendererChoice Renderer = RendererChoice.Auto)
 {
     public const string Usage = """
-        usage: TamHe [--server URL] [--socket URL] [--site URL] [--data DIR]
+        usage: TamHe [--server URL] [--socket URL] [--site URL] [--data DIR] [--renderer gl|cpu]
 
           --server URL  the game's REST API; without it a local server starts and prints its address
           --socket URL  the game's socket (default: the server)
           --site URL    the game's web site (default: the server)
           --data DIR    where preferences, the log and the local server's world are kept
                         (default: TamHe in the user's application-data folder)
+          --renderer    gl to draw with OpenGL, cpu to draw without it (default: OpenGL on a graphics card,
+                        but not where it would itself draw on the CPU)
 
         Plain http is accepted for this machine only.
         """;
@@ -29,6 +35,7 @@ public sealed record Options(Uri? Server = null, Uri? Socket = null, Uri? Site =
                 "--site" => options with { Site = Address(name, value) },
                 "--data" when string.IsNullOrEmpty(value) => throw new StartException("--data needs a folder."),
                 "--data" => options with { Data = value },
+                "--renderer" => options with { Renderer = Choice(value) },
                 _ => throw new StartException($"Unknown option \"{name}\"; see --help."),
             };
         }
@@ -37,6 +44,13 @@ public sealed record Options(Uri? Server = null, Uri? Socket = null, Uri? Site =
         if (options is { Server: null, Socket: not null }) throw new StartException("--socket needs --server.");
         return options;
     }
+
+    static RendererChoice Choice(string? value) => value switch
+    {
+        "gl" => RendererChoice.Gl,
+        "cpu" => RendererChoice.Cpu,
+        _ => throw new StartException("--renderer needs gl or cpu."),
+    };
 
     static Uri Address(string name, string? value)
     {

@@ -12,7 +12,7 @@ try
 {
     var options = Options.Parse(args);
     using var host = new GameHost(options);
-    using var window = new GameWindow();
+    using var window = new GameWindow(choice: options.Renderer);
     using var interrupt = QuitOn(PosixSignal.SIGINT, window);
     using var terminate = QuitOn(PosixSignal.SIGTERM, window);
     AppDomain.CurrentDomain.UnhandledException += (_, crash) =>

@@ -15,8 +15,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     int framesWithHole;
 
     /// <param name="size">Without one, the window is as tall as the display comfortably allows.</param>
+    /// <param name="choice">What draws; OpenGL falls back to the CPU where it cannot be had.</param>
     /// <exception cref="StartException">There is no display.</exception>
-    public GameWindow(Viewport? size = null)
+    public GameWindow(Viewport? size = null, RendererChoice choice = RendererChoice.Auto)
     {
         NativeHeap.ReturnLargeBlocks();
         SDL_SetAppMetadata("Tam Hệ", (string?)null, "vn.tamhe.game");
@@ -31,17 +32,19 @@ public sealed unsafe partial class GameWindow : IDisposable
         size ??= FitToDisplay();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
-        Handle = Create(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (Handle is not null && GlSurface.Open(Handle) is { } gl) surface = gl;
+        var why = "Drawing on the CPU, as --renderer cpu asks";
+        Handle = choice == RendererChoice.Cpu ? null : Create(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (Handle is null && choice != RendererChoice.Cpu) why = $"Drawing without OpenGL: {SDL_GetError()}";
+        if (Handle is not null && GlSurface.Open(Handle, choice == RendererChoice.Gl, out why) is { } gl) surface = gl;
         else
         {
-            Log.Info($"Drawing without OpenGL: {SDL_GetError()}");
             if (Handle is not null) SDL_DestroyWindow(Handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             Handle = Create(size.Value, 0);
             if (Handle is null) throw new StartException($"The window cannot be opened: {SDL_GetError()}");
             surface = new CpuSurface(Handle);
         }
+        Log.Info(why);
 
         SDL_SetWindowMinimumSize(Handle, 270, 480);
         SDL_ShowWindow(Handle);

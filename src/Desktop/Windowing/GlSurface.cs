@@ -8,7 +8,7 @@ namespace TamHe.Desktop.Windowing;
 sealed unsafe class GlSurface : ISurface
 {
     public const int StencilBits = 8;
-    const uint Rgba8 = 0x8058;
+    const uint Rgba8 = 0x8058, RendererName = 0x1F01;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* context;
@@ -23,18 +23,43 @@ sealed unsafe class GlSurface : ISurface
         this.gpu = gpu;
     }
 
-    /// <summary>Null where OpenGL is missing or too old.</summary>
-    public static GlSurface? Open(SDL_Window* window)
+    /// <summary>Null where OpenGL is missing or too old, or runs on the CPU and <paramref name="evenInSoftware"/> is not set.</summary>
+    /// <param name="why">What drew the choice: the renderer's name, or the reason there is none.</param>
+    public static GlSurface? Open(SDL_Window* window, bool evenInSoftware, out string why)
     {
         var context = SDL_GL_CreateContext(window);
-        if (context is null) return null;
+        if (context is null)
+        {
+            why = $"Drawing without OpenGL: {SDL_GetError()}";
+            return null;
+        }
+
+        var renderer = Renderer();
+        if (!evenInSoftware && GlRenderer.IsSoftware(renderer))
+        {
+            why = $"Drawing on the CPU: OpenGL here is \"{renderer}\", which itself draws on the CPU, and at a higher cost";
+            SDL_GL_DestroyContext(context);
+            return null;
+        }
         SDL_GL_SetSwapInterval(0);
 
         // Under GLX every name has an address, and calling the one given for an EGL function crashes.
         using var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } gpu) return new GlSurface(window, context, gpu);
+        if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
+        {
+            why = $"Drawing with OpenGL on \"{renderer}\"";
+            return new GlSurface(window, context, gpu);
+        }
+        why = $"Drawing without OpenGL: \"{renderer}\" is too old";
         SDL_GL_DestroyContext(context);
         return null;
+    }
+
+    static string Renderer()
+    {
+        var getString = (delegate* unmanaged<uint, byte*>)SDL_GL_GetProcAddress("glGetString");
+        var name = getString is null ? null : getString(RendererName);
+        return name is null ? "" : System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)name) ?? "";
     }
 
     public SKCanvas? Begin(Viewport wanted)

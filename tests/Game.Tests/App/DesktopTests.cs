@@ -1,4 +1,5 @@
 using TamHe.Desktop;
+using TamHe.Desktop.Windowing;
 
 namespace TamHe.Game.Tests.App;
 
@@ -15,7 +16,29 @@ public sealed class DesktopTests : IDisposable
     [InlineData("--site file:///etc")]
     [InlineData("--data")]
     [InlineData("--fullscreen")]
+    [InlineData("--renderer vulkan")]
+    [InlineData("--renderer")]
     public void A_bad_command_line_is_refused(string line) => Assert.Throws<StartException>(() => Options.Parse(line.Split(' ')));
+
+    [Theory]
+    [InlineData("llvmpipe (LLVM 15.0.6, 256 bits)", true)]
+    [InlineData("softpipe", true)]
+    [InlineData("Google SwiftShader", true)]
+    [InlineData("Microsoft Basic Render Driver", true)]
+    [InlineData("Apple Software Renderer", true)]
+    [InlineData("Mesa Intel(R) UHD Graphics 620 (KBL GT2)", false)]
+    [InlineData("NVIDIA GeForce RTX 3060/PCIe/SSE2", false)]
+    [InlineData("AMD Radeon RX 6600 (radeonsi, navi23, LLVM 15.0.6, DRM 3.49, 6.1.0-18-amd64)", false)]
+    public void OpenGL_that_draws_on_the_CPU_is_told_from_a_graphics_card(string renderer, bool isSoftware) =>
+        Assert.Equal(isSoftware, GlRenderer.IsSoftware(renderer));
+
+    [Fact]
+    public void The_renderer_can_be_chosen()
+    {
+        Assert.Equal(RendererChoice.Auto, Options.Parse([]).Renderer);
+        Assert.Equal(RendererChoice.Cpu, Options.Parse(["--renderer", "cpu"]).Renderer);
+        Assert.Equal(RendererChoice.Gl, Options.Parse(["--renderer", "gl"]).Renderer);
+    }
 
     [Fact]
     public void A_data_folder_serves_one_process_keeps_its_key_and_keeps_servers_apart()
