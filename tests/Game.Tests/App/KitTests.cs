@@ -30,6 +30,27 @@ public class KitTests
         game.Gone("#Sampler");
     }
 
+    [Fact]
+    public void A_press_on_the_chosen_tab_is_reported_unless_the_tabs_only_switch()
+    {
+        using var game = new TestGame();
+        var sampler = (TabSampler)PopupManager.instance.CreateObj("TabSampler", Template.Of<TabSampler>());
+        foreach (var name in new[] { "Hai", "Hai", "Một", "Bốn", "Bốn", "Ba" }) game.Tap(name);
+        sampler.switching[0].RunActionInvoke();
+
+        Assert.Equal([1, 1, 0], sampler.repeated);
+        Assert.Equal([1, 0], sampler.switched);
+    }
+
+    sealed class TabSampler : PopupBasic
+    {
+        public readonly List<int> repeated = [], switched = [];
+        public TabBar switching = null!;
+
+        protected override View Build() =>
+            Sheet("Thẻ", Tabs(repeated.Add, "Một", "Hai"), switching = SwitchingTabs(switched.Add, "Ba", "Bốn"));
+    }
+
     sealed class Sampler : PopupBasic
     {
         public TextField inputName = null!;

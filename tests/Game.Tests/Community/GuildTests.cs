@@ -95,12 +95,14 @@ public class GuildTests
 
         // Quitting takes the focus from the field that sends when it loses it.
         game.Tap("#ClickSettingGuild");
+        game.See("Yêu cầu 300 điểm");
+        Assert.Equal(1, game.Wire.Count("/guild/level-info"));
         game.Tap("#inputLucChien");
         game.Restart();
     }
 
     [Fact]
-    public void An_applicant_finds_the_home_once_approved_and_the_browser_once_kicked()
+    public void An_applicant_finds_the_home_and_a_kicked_member_the_browser_once_the_character_is_reloaded()
     {
         using var game = new TestGame();
         var me = game.LogIn(OfAge);
@@ -117,6 +119,10 @@ public class GuildTests
         lan.Post($"/guild/accept-request-join/{request["guild_request_id"].Text}");
 
         game.Tap("#ClickBangHoi");
+        game.See("#UICreateGuild");
+        game.Tap("#UICreateGuild/btnClose");
+        ReloadCharacter(game);
+        game.Tap("#ClickBangHoi");
         game.See("Thành viên 2/30");
         Assert.Equal("99999", game.TextOf("#txtExpGuild"));
         Assert.Equal(1, game.FillOf("#fillSliderExp"));
@@ -127,8 +133,19 @@ public class GuildTests
 
         lan.Post($"/guild/kick-member/{me}");
         game.Tap("#ClickBangHoi");
+        game.See("Thành viên 1/30");
+        game.Tap("#UIInfoGuild/btnClose");
+        ReloadCharacter(game);
+        game.Tap("#ClickBangHoi");
         game.See("#UICreateGuild");
         Assert.False(game.Sees("#UIInfoGuild"));
+    }
+
+    static void ReloadCharacter(TestGame game)
+    {
+        game.Tap("#ClickKho");
+        game.Tap("#UIKho/btnClose");
+        game.Gone("#UIKho");
     }
 
     [Fact]

@@ -92,6 +92,22 @@ public class InventoryTests
     }
 
     [Fact]
+    public void Experience_from_an_item_shows_in_the_inventory_at_once()
+    {
+        using var game = new TestGame();
+        game.LogInWith(("bi_kip", 1));
+        game.Tap("Kho đồ");
+        var health = game.TextOf("#UIKho/textHp");
+        game.Tap("Hỗ trợ");
+        game.Tap("#bi_kip");
+        game.Tap("#btnUse");
+
+        game.Until(() => game.TextOf("#UIKho/textHp") != health);
+        Assert.Equal($"{CharacterManager.Current.MaxHp}", game.TextOf("#UIKho/textHp"));
+        Assert.True(game.Stored.Level > 1);
+    }
+
+    [Fact]
     public void Pieces_merge_only_with_their_whole_recipe()
     {
         using var game = new TestGame();

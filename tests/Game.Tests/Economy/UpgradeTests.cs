@@ -20,6 +20,8 @@ public class UpgradeTests
             character.Give(Item.Get("giap_dong"), level: 4);
             foreach (var id in new[] { gem, "non_la", "luc_bao", "luc_bao" }) character.Give(Item.Get(id));
         });
+        game.Tap("Kho đồ");
+        var damage = int.Parse(game.TextOf("#UIKho/textDamage"));
         OpenUpgrade(game);
         game.Tap("#UIUpItems/giap_dong");
         game.See("+ 1");
@@ -38,6 +40,8 @@ public class UpgradeTests
         Assert.Equal(["non_la"], game.Listed("UIKho"));
         Assert.Equal((levelAfter, 500 - 50 * (level + 1), 0), (SwordLevel(game), game.Stored.Gold, game.Stored.Count(gem)));
         Assert.Equal(game.Stored.Gold, CharacterManager.Current.Gold);
+        game.Until(() => int.Parse(game.TextOf("#UIKho/textDamage")) == (int)CharacterManager.Current.Damage);
+        Assert.Equal(levelAfter > level, (int)CharacterManager.Current.Damage > damage);
         game.Tap("#ItemWeared/1300000");
         game.See($"Cấp: {levelAfter}");
     }
@@ -100,6 +104,8 @@ public class UpgradeTests
         game.See("Thành công: 20%");
         game.Tap("#UIUpItems/btnUp");
         game.Dismiss("Chưa đủ điểm nguyên liệu");
+        game.Sleep(1.5);
+        Assert.Equal(1, game.Wire.Count(Rate));
 
         game.Wire.Refuse(NextLevel, "Vật phẩm đã đạt cấp tối đa.");
         game.Tap("#ItemWeared/1300000");
@@ -124,7 +130,7 @@ public class UpgradeTests
 
     static void OpenUpgrade(TestGame game)
     {
-        game.Tap("Kho đồ");
+        if (!game.Sees("#UIKho")) game.Tap("Kho đồ");
         game.Tap("#ItemWeared/1300000");
         game.Tap("#UIInfoItem/btnUp");
     }

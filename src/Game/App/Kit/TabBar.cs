@@ -1,9 +1,14 @@
 namespace TamHe.Game.App.Kit;
 
-/// <summary>A row of tabs. The first starts out chosen, and every press is reported, also one on the chosen tab.</summary>
-sealed class TabBar(string[] names, Action<int> onChosen) : Component
+/// <summary>
+/// A row of tabs. The first starts out chosen. A press on the chosen tab is reported too, unless the bar is made to
+/// ignore it, and is then not reported even when made from code.
+/// </summary>
+sealed class TabBar(string[] names, Action<int> onChosen, bool repeats) : Component
 {
     readonly ButtonItemMenu[] btnMenus = [.. names.Select(name => Make(new ButtonItemMenu(name)))];
+
+    int chosen = repeats ? 0 : -1;
 
     public ButtonItemMenu this[int index] => btnMenus[index];
 
@@ -16,8 +21,10 @@ sealed class TabBar(string[] names, Action<int> onChosen) : Component
 
     void AddActionButtonMenu(ButtonItemMenu tab, int index) => tab.AddAction(() =>
     {
+        if (index == chosen && !repeats) return;
         foreach (var other in btnMenus) other.ChangeUI_UnClick();
         tab.ChangeUI_Click();
+        chosen = index;
         onChosen(index);
     });
 }

@@ -47,7 +47,12 @@ static partial class Ui
     /// <summary>Changes the colour of a button made by <see cref="Button(string, Action?, Tone)"/>.</summary>
     public static void SetTone(this Button button, Tone tone) => button.Face!.Sprite = Art.Get(FaceOf(tone));
 
-    public static TabBar Tabs(Action<int> onChosen, params string[] names) => Make(new TabBar(names, onChosen));
+    /// <summary>Tabs that report every press, also one on the chosen tab.</summary>
+    public static TabBar Tabs(Action<int> onChosen, params string[] names) => Make(new TabBar(names, onChosen, repeats: true));
+
+    /// <summary>Tabs that ignore a press on the chosen tab.</summary>
+    public static TabBar SwitchingTabs(Action<int> onChosen, params string[] names) =>
+        Make(new TabBar(names, onChosen, repeats: false));
 
     public static TextField Field(string placeholder = "", TextContent content = TextContent.Standard, float rightInset = 28)
     {

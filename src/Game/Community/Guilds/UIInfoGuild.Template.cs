@@ -14,7 +14,7 @@ sealed partial class UIInfoGuild
     protected override View Build()
     {
         var newRequest = Icon("ui/icons/dot", 48).Pin(Anchor.TopRight, 6, 10).Named("objIconNewMember").Pulsing(0.2f).Hidden();
-        tfMenu = Tabs(ShowTab, "Thành viên", "Xin gia nhập");
+        tfMenu = SwitchingTabs(ShowTab, "Thành viên", "Xin gia nhập");
         tfMenu[RequestsTab].Holding(newRequest);
         return Sheet("Bang hội",
             Header(),

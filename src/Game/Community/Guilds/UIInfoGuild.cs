@@ -1,4 +1,3 @@
-using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Guilds.Affairs;
 using TamHe.Game.Community.Guilds.Joining;
 
@@ -24,7 +23,6 @@ sealed partial class UIInfoGuild : PopupBasic
         LoadGuildInfo(guild);
         memberGuilds.SetInfo(guild.LimitMember, guild.Members, isAdmin);
         CheckHaveNewRequestJoin();
-        if (!guild.Members.Exists(member => member.CharacterId == CharacterManager.Current.CharacterId)) await LeaveIfKicked();
     });
 
     public void ClickSettingGuild()
@@ -65,13 +63,4 @@ sealed partial class UIInfoGuild : PopupBasic
     }
 
     void CheckHaveNewRequestJoin() => duyetThanhVienGuild.ShowIconNewRequestJoin(guildModel is { HaveRequestedJoin: true });
-
-    // Nothing tells a member of being kicked, so the character in hand may still name the guild.
-    async Task LeaveIfKicked()
-    {
-        await UIMain.instance.ResetCharacterStat();
-        if (!IsOpen || !string.IsNullOrEmpty(CharacterManager.Current.GuildId)) return;
-        Close();
-        PopupManager.Open<UICreateGuild>();
-    }
 }

@@ -17,6 +17,9 @@ sealed partial class UIKho : BoxScreen
     {
         await InventoryService.Use(id, level);
         await ReloadItems();
+
+        // Experience and the like change the character that the other half shows.
+        if (await Attempt(CharacterManager.instance.RefreshCharacter, Silently)) await ShowCharacter(CharacterManager.Current);
     });
 
     public override void Close()
@@ -39,6 +42,9 @@ sealed partial class UIKho : BoxScreen
         WorldSpaceManager.ResumeCamera();
         await CharacterManager.instance.RefreshCharacter();
         UIMain.instance.SetUI();
+
+        // Shown again at once, as after an upgrade, the screen drew the character from before.
+        if (IsShown) await ShowCharacter(CharacterManager.Current);
     });
 
     protected override bool Lists(int tab, ItemInfoModel box) => box.IsPiece ? tab == 3 : tab switch

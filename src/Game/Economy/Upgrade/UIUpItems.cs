@@ -55,13 +55,11 @@ sealed partial class UIUpItems : BoxScreen
     {
         if (nguyenLieuItemUps.Count == 0) Notice.Show("Thêm nguyên liệu để cường hóa trang bị");
         else if (nguyenLieuNgocUps.Count == 0) Notice.Show("Thêm ngọc để cường hóa trang bị");
-        else await Submit(Forge, overlay: false);
+        else await Submit(Forge, Silently, overlay: false);
     }
 
     async Task Forge()
     {
-        // A rate asked for now would be about gems that are already spent.
-        debounceCts.Cancel();
         var forging = PopupManager.Open<UIAniUpTrangBi>();
         forging.SetInfo(itemDataUP, nguyenLieuNgocUps);
         try
@@ -69,11 +67,11 @@ sealed partial class UIUpItems : BoxScreen
             forging.SetKetQuaUp(await UpgradeItem());
             Close();
         }
-        catch (RequestException)
+        catch (RequestException error)
         {
-            // This reopens the inventory, which would cover the refusal if that were shown first.
+            // The choice stays, under the inventory that closing the forge opens again.
+            PopupManager.instance.ShowReqExMessage(error);
             forging.Close();
-            SetTyLeThanhCong();
             throw;
         }
     }

@@ -18,10 +18,11 @@ sealed partial class UISettingGuild : PopupBasic
 
     protected override void OnCreate() => inputLucChien.Deselected.Add(text => OnDeselectLucChien(text).Forget());
 
-    // The levels never change, so they are asked for only until they have come.
-    protected override void OnShown()
+    // The levels never change, so they are asked for once.
+    protected override void OnFirstShow()
     {
-        if (rows.Count == 0) Routine.Start(async () => LoadGuildLevelInfos(await GuildService.GetGuildLevelInfos()));
+        base.OnFirstShow();
+        Routine.Start(async () => LoadGuildLevelInfos(await GuildService.GetGuildLevelInfos()));
     }
 
     static Task OnDeselectLucChien(string text) => Attempt(async () =>

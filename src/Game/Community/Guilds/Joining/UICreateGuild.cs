@@ -6,14 +6,12 @@ namespace TamHe.Game.Community.Guilds.Joining;
 sealed partial class UICreateGuild : PopupBasic
 {
     public void ClickCreateGuild() =>
-        PopupManager.Open<UICreateGuildDetail>().OnCreateGuildSuccess = () => Load(EnterIfMember).Forget();
+        PopupManager.Open<UICreateGuildDetail>().OnCreateGuildSuccess = () => Load(EnterFounded).Forget();
 
     protected override void OnShown()
     {
         scroll.Clear();
         Routine.Start(async () => scroll.Refill<ItemJoinGuild, GuildModel>(await GuildService.GetGuilds(), Fill));
-        // Nothing tells an applicant of being approved, so the character in hand may not name the guild yet.
-        EnterIfMember().Forget();
     }
 
     void Fill(ItemJoinGuild row, GuildModel guild)
@@ -30,15 +28,23 @@ sealed partial class UICreateGuild : PopupBasic
         else if (guild.MembersCount >= guild.LimitMember) row.Bar("Đã đủ");
     }
 
+    // A guild may take the applicant at once, and nothing else would tell the character in hand before it is next reloaded.
     async Task RequestJoinGuild(GuildModel guild)
     {
-        if (await Attempt(() => GuildService.RequestJoinGuild(guild))) await EnterIfMember();
+        if (!await Attempt(() => GuildService.RequestJoinGuild(guild))) return;
+        await UIMain.instance.ResetCharacterStat();
+        if (IsOpen && !string.IsNullOrEmpty(CharacterManager.Current.GuildId)) EnterGuild();
     }
 
-    async Task EnterIfMember()
+    // The founder's character is reloaded so that it names the new guild.
+    async Task EnterFounded()
     {
         await UIMain.instance.ResetCharacterStat();
-        if (!IsOpen || string.IsNullOrEmpty(CharacterManager.Current.GuildId)) return;
+        EnterGuild();
+    }
+
+    void EnterGuild()
+    {
         PopupManager.Open<UIInfoGuild>();
         Close();
     }
