@@ -60,6 +60,18 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void A_node_shown_again_by_its_own_hiding_keeps_running()
+    {
+        var probe = Stage.World.Add(new Node().Attach(new Probe(calls)));
+        probe.WhileShown.Register(() => probe.SetActive(true));
+        probe.SetActive(false);
+        Step();
+        Assert.True(probe.IsRunning);
+        Assert.DoesNotContain("hidden", calls);
+        Assert.Contains("update", calls);
+    }
+
+    [Fact]
     public void A_long_frame_skips_no_animation_event_and_a_trigger_leads_back()
     {
         var animator = new Animator(new AnimationController()

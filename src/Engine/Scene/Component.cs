@@ -67,6 +67,7 @@ public abstract partial class Component : View
         Create();
         var running = IsShown && Enabled;
         if (!running) Cancel(ref showing);
+        // A callback on WhileShown may have shown the node again: the call it made has settled the state already.
         if (running == IsRunning || running != (IsShown && Enabled)) return;
 
         IsRunning = running;
