@@ -16,7 +16,29 @@ public class WorldTests : ServerTest
         Assert.Equal("NOTIFY", last.Next("system-event")["code"].Text);
         crowd[0].Disconnect();
         last.Emit("change-market-area", new { areaId = 1 });
-        Assert.Equal([0, 0, 19], last.Take("join-map").Select(reply => reply["players"].Count));
+        Assert.Equal([0, 19], last.Take("join-map").Select(reply => reply["players"].Count));
+    }
+
+    [Fact]
+    public void A_player_keeps_the_chosen_area_and_is_told_who_stays_and_who_goes()
+    {
+        var (minh, lan, hoa) = (Visit("minh"), Visit("lan"), Visit("hoa"));
+        hoa.Emit("change-market-area", new { areaId = 3 });
+        Assert.Equal(hoa.SocketId, minh.Next("leave-market-area")["socketIdLeave"].Text);
+        Assert.Equal(new[] { lan.SocketId, minh.SocketId }.Order(), hoa.Take("leave-market-area").Select(left => left["socketIdLeave"].Text).Order());
+        minh.Emit("change-market-area", new { areaId = 3 });
+        Assert.Equal(lan.SocketId, minh.Next("leave-market-area")["socketIdLeave"].Text);
+        Assert.Equal(minh.SocketId, hoa.Take("join-map")[^1]["socketId"].Text);
+        Assert.Equal(hoa.SocketId, minh.Take("join-map")[^1]["players"][0]["socketId"].Text);
+
+        // A dungeon and back, or a second join, leave the player where they were; so does asking for the same area.
+        minh.Emit("join-map", new { map_id = "rung-truc" });
+        minh.Emit("join-map", new { map_id = "cho-troi" });
+        minh.Emit("join-map", new { map_id = "cho-troi" });
+        minh.Emit("change-market-area", new { areaId = 3 });
+        Assert.Equal(Enumerable.Repeat(hoa.SocketId, 3), minh.Take("join-map").Select(joined => joined["players"][0]["socketId"].Text));
+        Assert.Empty(minh.Take("leave-market-area"));
+        Assert.DoesNotContain(lan.Take("join-map"), joined => joined["socketId"].Text == minh.SocketId);
     }
 
     [Fact]

@@ -12,4 +12,8 @@ sealed partial class PoolManager
         if (WorldSpaceManager.instance is { } world) world.SetActive(true);
         else instance.CreateObj("WorldSpaceManager", objWorldSpaceManagerInstall, null);
     }
+
+    /// <summary>Whether an object of the key is out of the pool and shown.</summary>
+    public static bool IsOut(string key) =>
+        listPool.GetValueOrDefault(key)?.Exists(static node => node.IsActive && !node.IsDestroyed) == true;
 }

@@ -42,14 +42,23 @@ sealed class WorldSpaceManager : Widget
 
     public void AddNewRoom(RoomMap room)
     {
-        player?.SetActive(false);
-        if (objRoomMap != room) objRoomMap?.SetActive(false);
-        objRoomMap = room;
+        // Whatever goes wrong here, the player keeps a way out and the room still joins its map.
+        try
+        {
+            player?.SetActive(false);
+            if (objRoomMap != room) objRoomMap?.SetActive(false);
+            objRoomMap = room;
 
-        var avatar = player = SpawnPlayer(room);
-        SwitchCameraManager.instance.SwitchCameraMain(false);
-        CameraFollowPlayer.instance.SetPositionMaxMin(room.tfMax, room.tfMin);
-        CameraFollowPlayer.instance.SetPlayerTaget(avatar.Node);
+            var avatar = player = SpawnPlayer(room);
+            SwitchCameraManager.instance.SwitchCameraMain(false);
+            CameraFollowPlayer.instance.SetPositionMaxMin(room.tfMax, room.tfMin);
+            CameraFollowPlayer.instance.SetPlayerTaget(avatar.Node);
+        }
+        catch (Exception error)
+        {
+            Log.Fault(error);
+        }
+
         OfferWayOut(room).Forget();
     }
 

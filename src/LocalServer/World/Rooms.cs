@@ -8,6 +8,9 @@ sealed class Rooms : IFeature
 
     readonly Dictionary<Connection, Visitor> visitors = [];
 
+    // By character: the market area that each sat in last.
+    readonly Dictionary<string, int> chosenAreas = [];
+
     public void Map(Routes routes)
     {
         routes.Get("/map-game", _ => new { maps = GameMap.All.Where(map => map != GameMap.Market).Select(map => map.View()) });
@@ -43,15 +46,26 @@ sealed class Rooms : IFeature
         var map = GameMap.Get(call.Body["map_id"].Text());
         if (Find(call.Connection)?.Room.Map != map)
         {
-            var room = map.Shared
-                ? AreasOf(map).FirstOrDefault(area => In(area).Count < Capacity)
-                    ?? throw new Refusal("Tất cả các khu đều đã đầy.")
-                : new Room(map, 1, call.Character.Id);
+            var room = map.Shared ? FreeArea(map, call.Character.Id) : new Room(map, 1, call.Character.Id);
             Leave(call, call.Connection);
-            visitors[call.Connection] = new Visitor(call.Connection, room, In(room).Count);
+            Seat(new Visitor(call.Connection, room, In(room).Count));
         }
 
         Introduce(call, visitors[call.Connection]);
+    }
+
+    // Back from a dungeon or from elsewhere, a player finds the area they chose, while it has room.
+    Room FreeArea(GameMap map, string characterId)
+    {
+        var chosen = chosenAreas.GetValueOrDefault(characterId);
+        return AreasOf(map).OrderBy(area => area.Area != chosen).FirstOrDefault(area => In(area).Count < Capacity)
+            ?? throw new Refusal("Tất cả các khu đều đã đầy.");
+    }
+
+    void Seat(Visitor visitor)
+    {
+        visitors[visitor.Connection] = visitor;
+        if (visitor.Room.Map.Shared) chosenAreas[visitor.Connection.CharacterId] = visitor.Room.Area;
     }
 
     void Introduce(Work work, Visitor visitor)
@@ -70,23 +84,28 @@ sealed class Rooms : IFeature
         call.Emit(Around(call.Connection), "map-move", new { socketId = call.Connection.Id, x, y });
     }
 
-    // The client empties its room as it asks, so even a player who stays is told again who is there.
+    // Those left behind and those met are told as any leaver and newcomer would be; so is the player who moves.
     void ChangeArea(Call call)
     {
         var visitor = Find(call.Connection);
         Refusal.Unless(visitor?.Room.Map == GameMap.Market, "Bạn không ở trong chợ.");
         var wanted = visitor!.Room with { Area = call.Body["areaId"].Int(1, Areas) };
-        if (wanted != visitor.Room && In(wanted).Count >= Capacity)
+        if (wanted == visitor.Room)
+        {
+            var others = Around(call.Connection).Select(other => visitors[other].View(call));
+            call.Emit(call.Connection, "join-map", new { players = others });
+        }
+        else if (In(wanted).Count >= Capacity)
             call.Emit(call.Connection, "system-event", new { code = "NOTIFY", message = "Khu này đã đầy, hãy chọn khu khác." });
-        else if (wanted != visitor.Room)
+        else
         {
             foreach (var other in Around(call.Connection))
                 call.Emit(call.Connection, "leave-market-area", new { socketIdLeave = other.Id });
             Leave(call, call.Connection, "leave-market-area");
-            (visitor.Room, visitors[call.Connection]) = (wanted, visitor);
+            visitor.Room = wanted;
+            Seat(visitor);
+            Introduce(call, visitor);
         }
-
-        Introduce(call, visitor);
     }
 
     void Leave(Work work, Connection player, string eventName = "leave-map")

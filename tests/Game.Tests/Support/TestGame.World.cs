@@ -98,8 +98,8 @@ sealed partial class TestGame
         for (var share = 1f; share > 0.01f; share *= 0.8f)
         {
             var screen = Stage.Camera.WorldToScreen(Vector2.Lerp(Avatar.Node.WorldPosition, point, share));
-            if (freeScreen.Contains(screen) && Stage.Input.NodeAt(screen) is { } hit && hit.IsWithin(Room.Node)
-                && hit.Find<Holdable>() is not null) return screen;
+            if (freeScreen.Contains(screen) && Stage.Input.NodeAt(screen) is { Name: "ground" } hit && hit.IsWithin(Room.Node))
+                return screen;
         }
 
         return null;

@@ -37,6 +37,30 @@ public class DungeonTests
         Assert.Equal(1, game.Wire.Count("/map-game"));
     }
 
+    [Fact]
+    public void The_chosen_area_outlasts_a_dungeon_trip_and_the_market_chosen_again()
+    {
+        using var game = TestGame.InMarket();
+        var hoa = game.AddVisitor("hoa");
+        hoa.Emit("change-market-area", new { areaId = 3 });
+        game.WalkTo<NPCKhuVuc>();
+        game.Tap("#khu3");
+        game.See("Lv.1 hoa");
+        var (market, sent) = (game.Room, Overhear("join-map", "leave-map"));
+
+        game.Tap("#ClickKhuVuc");
+        game.Tap("#ItemKhuVuc");
+        game.Sleep(1);
+        Assert.Same(market, game.Room);
+        Assert.Single(game.Stage.World.FindBelow<RoomMap>(), room => room.IsShown);
+        Assert.Empty(sent);
+
+        Enter(game, "Rừng Trúc", "rung-truc");
+        game.Tap("#UIMain/btnClose");
+        game.AwaitRoom("cho-troi");
+        game.See("Lv.1 hoa");
+    }
+
     [Theory]
     [InlineData(400, """{"message":"Quái đã bỏ chạy"}""", "#UIThongBao/btnClose")]
     [InlineData(200, "{}", "#UIThongBao/btnClose")]

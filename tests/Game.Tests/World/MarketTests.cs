@@ -96,30 +96,52 @@ public class MarketTests
     }
 
     [Fact]
-    public void Switching_area_changes_the_company()
+    public void Switching_area_and_back_changes_the_company_on_both_sides()
     {
         using var game = TestGame.InMarket();
         var (lan, hoa) = (game.AddVisitor("lan"), game.AddVisitor("hoa"));
+        game.See("Lv.1 hoa");
         hoa.Emit("change-market-area", new { areaId = 3 });
-        game.WalkTo<NPCKhuVuc>();
-        game.Snap("areas");
-        game.Tap("#khu3");
+        game.Gone("Lv.1 hoa");
+        hoa.Emit("change-market-area", new { areaId = 1 });
+        game.See("Lv.1 hoa");
+        hoa.Emit("change-market-area", new { areaId = 3 });
+        game.Gone("Lv.1 hoa");
 
-        game.See("Lv.1 hoa", seconds: 1);
-        Assert.False(game.Sees("Lv.1 lan") || Spinner.instance.IsShown);
+        foreach (var (area, met, left) in new[] { (3, "hoa", "lan"), (1, "lan", "hoa") })
+        {
+            game.WalkTo<NPCKhuVuc>();
+            game.Tap($"#khu{area}");
+            game.See($"Lv.1 {met}", seconds: 1);
+            Assert.False(game.Sees($"Lv.1 {left}") || Spinner.instance.IsShown);
+            Assert.Single(game.OtherAvatars);
+        }
         Assert.Equal(SocketManager.Id, lan.Take("leave-market-area")[^1]["socketIdLeave"].Text);
+        Assert.Equal(SocketManager.Id, lan.Take("join-map")[^1]["socketId"].Text);
     }
 
     [Fact]
-    public void An_area_switch_that_is_never_answered_frees_the_player()
+    public void An_area_switch_that_is_refused_or_never_answered_leaves_the_room_as_it_was()
     {
         using var game = TestGame.InMarket();
+        game.AddVisitor("lan");
+        game.See("Lv.1 lan");
         game.Wire.Answer("/market/listArea", 200, """[{"marketId":99,"currentNumberPlayers":16}]""");
         game.WalkTo<NPCKhuVuc>();
         game.Tap("#ButtonItemChuyenKhu");
         game.Sleep(2.5);
         Assert.True(Spinner.instance.IsShown);
         game.Gone("#Spinner", seconds: 1);
+        Assert.Equal("lan", game.OtherAvatars.Single().GetName());
+
+        game.WalkTo<NPCKhuVuc>();
+        game.Tap("#ButtonItemChuyenKhu");
+        game.Receive("system-event", new { code = "NOTIFY", message = "Khu này đã đầy, hãy chọn khu khác." });
+        game.See("Khu này đã đầy");
+        game.Sleep(2.5);
+        Assert.True(Spinner.instance.IsShown);
+        game.Gone("#Spinner", seconds: 1);
+        game.See("Lv.1 lan");
     }
 
     [Fact]

@@ -43,12 +43,21 @@ public class SceneTests
     }
 
     [Fact]
-    public void An_npc_with_a_standing_point_puts_the_avatar_there()
+    public void A_tap_on_an_npc_does_nothing_and_walking_up_puts_the_avatar_at_its_standing_point()
     {
         using var game = TestGame.InMarket();
-        var npc = game.Room.FindBelow<NPCKhuVuc>().Single();
+        var (npc, start) = (game.Room.FindBelow<NPCKhuVuc>().Single(), game.Avatar.Node.WorldPosition);
         npc.tfPointIde = npc.Node.Add(Group().At(0, -0.9f));
-        game.Click(game.Stage.Camera.WorldToScreen(npc.Node.WorldPosition + new Vector2(0, 0.5f)));
+        var onNpc = game.Stage.Camera.WorldToScreen(npc.Node.WorldPosition + new Vector2(0, 0.5f));
+        Assert.Equal("figure", game.Stage.Input.NodeAt(onNpc)?.Name);
+        game.Click(onNpc);
+        game.Sleep(1);
+        Assert.Equal(start, game.Avatar.Node.WorldPosition);
+        Assert.False(PopupManager.GetPopup("UIChuyenKhu") is { IsShown: true });
+
+        var beside = game.Stage.Camera.WorldToScreen(npc.Node.WorldPosition + new Vector2(1, 0.5f));
+        Assert.Equal("ground", game.Stage.Input.NodeAt(beside)?.Name);
+        game.Click(beside);
         game.Until(() => PopupManager.GetPopup("UIChuyenKhu") is { IsShown: true });
         Assert.InRange(Vector2.Distance(npc.tfPointIde.WorldPosition, game.Avatar.Node.WorldPosition), 0, 0.05f);
     }

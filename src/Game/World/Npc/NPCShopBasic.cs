@@ -1,5 +1,4 @@
 using TamHe.Game.World.Avatars;
-using TamHe.Game.World.Rooms;
 
 namespace TamHe.Game.World.Npc;
 
@@ -30,9 +29,8 @@ abstract partial class NPCShopBasic : Widget, ITriggerListener
     // A menu that is a screen of its own would otherwise outlast the room.
     protected override void OnHidden() => CloseMenu();
 
-    /// <summary>A tap opens nothing. It counts as one on the ground beneath, so the avatar walks up.</summary>
+    /// <summary>A tap on the NPC is taken and does nothing: only walking up to them opens their menu.</summary>
     protected virtual void OnTapped()
     {
-        if (!Input.Current.IsPointerOverCanvas) FindAbove<RoomMap>()?.WalkToPointer();
     }
 }

@@ -21,12 +21,13 @@ sealed partial class SocketPhoBang
         avatar.SetLocal(false);
     }
 
-    /// <summary>Forgets the old area's players, and holds the busy overlay until the new area is heard from.</summary>
+    /// <summary>
+    /// Holds the busy overlay until the new area names its players, or for a while. The old area's players are forgotten
+    /// as the server says that they are left behind, so a switch that is refused or never answered changes nothing.
+    /// </summary>
     public void BeginAreaSwitch()
     {
         EndAreaSwitch();
-        pending.Clear();
-        ForgetPlayers();
         var overlay = areaSwitch = Spinner.Hold();
         After(AreaSwitchSeconds, overlay.Dispose);
     }
@@ -37,6 +38,7 @@ sealed partial class SocketPhoBang
     void OnJoinMap(Json payload)
     {
         Log.Info(payload.ToString());
+        EndAreaSwitch();
         OnePerFrame(payload.Has("players") ? payload["players"].Items : [payload], player =>
         {
             var (x, y) = PointOf(player["position"]);

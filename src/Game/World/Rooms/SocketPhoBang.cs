@@ -78,7 +78,6 @@ sealed partial class SocketPhoBang(Node tfPosStart, Node tfInstall) : Widget
 
     void On(string eventName, Action<Json> handler) => SocketManager.On(eventName, payload =>
     {
-        EndAreaSwitch();
         if (pending.Count == 0) handler(payload);
         else pending.Enqueue((() => handler(payload), false));
     }, WhileAlive);

@@ -2,7 +2,10 @@ using TamHe.Game.World.Records;
 
 namespace TamHe.Game.World.Zones;
 
-/// <summary>The market's areas and how crowded they are. It has no veil: walking away is how it is left.</summary>
+/// <summary>
+/// The market's areas and how crowded they are. It has no veil: walking away is how it is left. It stands low enough that
+/// its close button is well apart from the one that leaves the world.
+/// </summary>
 [Template("Prefabs/MapWordSpace/UI/ChuyenKhu/")]
 sealed class UIChuyenKhu : PopupBasic
 {
@@ -23,7 +26,7 @@ sealed class UIChuyenKhu : PopupBasic
         Group(Paper(Heading("Chuyển khu"), btnClose = CloseButton(),
                 scroll = List(5, new(138, 116), "Chưa có khu nào mở").Tall(280),
                 Row(Legend(0, "Vắng"), Legend(9, "Đông"), Legend(MapWorldSpaceSetting.SoLuongNguoiToiDaMap, "Chật")).Spaced(48))
-            .Wide(900).Pin(Anchor.Top, 0, -440)).Fill();
+            .Wide(900).Pin(Anchor.Top, 0, -280)).Fill();
 
     protected override void OnShown()
     {

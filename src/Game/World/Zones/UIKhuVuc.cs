@@ -24,6 +24,8 @@ sealed class UIKhuVuc : PopupBasic
             return;
         }
 
+        // The room the player stands in is not built a second time: entering that would start the room afresh.
+        if (PoolManager.IsOut(key)) return;
         Log.Info(key);
         PoolManager.instance.CreateObj(key, template, null);
     }
