@@ -63,6 +63,12 @@ public class ShopTests
 
         game.Tap("#moneyUI/btnAdd");
         Assert.StartsWith($"/info?characterId={game.Stored.Id}&platform=", game.Device.Browsed.Single().PathAndQuery);
+
+        // The other two counters only lead to this shop.
+        game.Tap("#UIShop/goldUI/btnAdd");
+        game.Tap("#UIShop/diamondUI/btnAdd");
+        game.See("#UIShop");
+        Assert.Single(game.Device.Browsed);
     }
 
     [Fact]

@@ -21,8 +21,8 @@ abstract class MarketScreen : PopupBasic
         var shop = PopupManager.Registered<UIShop>()!;
         await Delay(ShopSettlesMilliseconds);
         Bar.SpecialWordSpace = true;
-        if (shop.IsShown) shop.SetCallBackActionOnDisable(() => ReturnFrom(shop));
-        else ReturnFrom(shop);
+        if (shop.IsShown) shop.SetCallBackActionOnDisable(ReturnFrom);
+        else ReturnFrom();
     }
 
     public override void Close()
@@ -53,16 +53,10 @@ abstract class MarketScreen : PopupBasic
             Row(footer.Growing(), Button("Cửa hàng", OpenShop, Tone.Gold)).Stretched(),
         ]).Fill(36, 130, 36, 40));
 
-    void ReturnFrom(UIShop shop)
+    void ReturnFrom()
     {
         if (!IsShown) return;
         AfterShopping();
-        if (shop.IsShown)
-        {
-            // The shop has only reloaded itself after a purchase.
-            shop.SetCallBackActionOnDisable(() => ReturnFrom(shop));
-            return;
-        }
         Bar.SetActive(false);
         // Some of the bar's buttons leave the world's camera even when they open nothing.
         WorldSpaceManager.ResumeCamera();

@@ -33,10 +33,7 @@ sealed partial class UIDSItemChoTroi : Widget
     {
         var reply = await loading.Reply(this, MarketService.Page(page, size));
         var pages = Math.Max(1, (int)Math.Ceiling(reply.pagination.Total / (double)size));
-
-        // The page is gone if its last listings have been sold.
-        if (page > pages && reply.items.Length == 0) await GetDSItems(pages);
-        else (sellingItems, currentPage, totalPage) = (reply.items, page, pages);
+        (sellingItems, currentPage, totalPage) = (reply.items, page, pages);
     }
 
     void LoadDSItem()

@@ -15,10 +15,9 @@ sealed partial class UIShop
     protected override View Build() =>
         Sheet("Cửa hàng",
             Row(
-                diamondUI = Balance(MoneyType.DIAMOND).Wide(230),
-                goldUI = Balance(MoneyType.GOLD).Wide(270),
-                moneyUI = Make(new UICoin(MoneyType.MONEY)).Wide(300)
-                    .Set(coin => coin.ClickButtonAdd(ShopService.OpenTopUp))).Spaced(32),
+                diamondUI = Make(new UICoin(MoneyType.DIAMOND)).Wide(250),
+                goldUI = Make(new UICoin(MoneyType.GOLD)).Wide(270),
+                moneyUI = Make(new UICoin(MoneyType.MONEY)).Wide(280)).Spaced(24),
             // Wider than the paper's content, for a card grows under the pointer.
             Group(scollShop = Scroll(Sections()).Fill(-20, 0, -20, 0)).Stretched().Growing());
 
@@ -36,9 +35,6 @@ sealed partial class UIShop
             tfBoxes = Shelf(Grid(4, new(210, 310))),
             Sign("Tiệm tạp hóa"),
             tfGems = Shelf(Grid(3, new(284, 330)))).Spaced(14).Padded(28, 0);
-
-    // Its add button would only open this shop.
-    static UICoin Balance(MoneyType currency) => Make(new UICoin(currency)).Set(coin => coin.ShowButtonAdd(false));
 
     static View Sign(string text) =>
         Picture("economy/shop/sign").Holding(Caption(text, 40).Tinted(Theme.Gold).OneLine().Fill(190, 0, 190, 4));

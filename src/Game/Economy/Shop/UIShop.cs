@@ -48,6 +48,7 @@ sealed partial class UIShop : PopupBasic
         {
             await UIMain.instance.ResetCharacterStat();
             ShowBalances();
+            moneyUI.ClickButtonAdd(ShopService.OpenTopUp);
         });
         LoadSections(loading.Begin(this)).Forget();
     }
