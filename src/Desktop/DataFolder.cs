@@ -20,8 +20,7 @@ public sealed class DataFolder : IDisposable
         root = Path.GetFullPath(path ?? Path.Combine(appData, "TamHe"));
         try
         {
-            if (OperatingSystem.IsWindows()) Directory.CreateDirectory(root);
-            else Directory.CreateDirectory(root, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            PrivateFile.CreateFolder(root);
             claim = Claim();
             EncryptionKey = Secret("encryption.key");
             DeviceId = Secret("device.id");
@@ -57,12 +56,22 @@ public sealed class DataFolder : IDisposable
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (File.Exists(path) && Writable())
         {
             throw new StartException(
                 $"Another window is using {root}; give this one a folder of its own with --data, "
                 + "and the other's address with --server.");
         }
+    }
+
+    // A folder that cannot be written to, on a read-only disk say, is no sign of another window. Should the probe
+    // throw, the filter fails and the first error is reported.
+    bool Writable()
+    {
+        var probe = Path.Combine(root, "lock.probe");
+        File.WriteAllBytes(probe, []);
+        File.Delete(probe);
+        return true;
     }
 
     string Secret(string name)
