@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     readonly Renderer renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(5) };
     readonly ISurface surface;
     int framesWithHole;
+    bool shown;
 
     /// <param name="size">Without one, the window is as tall as the display comfortably allows.</param>
     /// <param name="choice">What draws; OpenGL falls back to the CPU where it cannot be had.</param>
@@ -26,7 +27,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // With two windows side by side, the click that focuses one must also count in it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartException($"There is no display to open a window on: {SDL_GetError()}");
+        if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("There is no display to open a window on.");
 
         size ??= FitToDisplay();
@@ -47,7 +50,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         Log.Info(why);
 
         SDL_SetWindowMinimumSize(Handle, 270, 480);
-        SDL_ShowWindow(Handle);
+        WindowIcon.Set(Handle);
     }
 
     /// <summary>The window's size in the display's own pixels.</summary>
@@ -66,7 +69,41 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <summary>Pixels to one of the units in which the system gives sizes and pointer positions.</summary>
     internal float Density => SDL_GetWindowPixelDensity(Handle);
 
+    /// <summary>Tells a player who started the game without a terminal why it cannot start.</summary>
+    public static void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Tam Hệ", message, null);
+
+    /// <summary>The first call also shows the window, so that it never appears empty.</summary>
     public void Draw(Stage stage)
+    {
+        if (shown)
+        {
+            DrawFrame(stage);
+            return;
+        }
+
+        // Drawn once unseen with all its art, the first frame that shows is whole and quick. What a window shows
+        // before its first picture is up to the system, so the picture follows at once.
+        var allowance = renderer.RasterAllowance;
+        renderer.RasterAllowance = null;
+        DrawFrame(stage);
+        renderer.RasterAllowance = allowance;
+        SDL_ShowWindow(Handle);
+        DrawFrame(stage);
+        shown = true;
+    }
+
+    /// <summary>Shows a frame that is drawn without a stage.</summary>
+    public void Draw(Action<SKCanvas> draw)
+    {
+        if (!shown) SDL_ShowWindow(Handle);
+        shown = true;
+        if (surface.Begin(Viewport) is not { } canvas) return;
+        draw(canvas);
+        surface.Present();
+    }
+
+    void DrawFrame(Stage stage)
     {
         var viewport = Viewport;
         if (surface.Begin(viewport) is not { } canvas) return;
@@ -76,14 +113,6 @@ public sealed unsafe partial class GameWindow : IDisposable
         framesWithHole = renderer.LeftHole ? framesWithHole + 1 : 0;
         if (framesWithHole is 0 or > MostFramesHeld) surface.Present();
         else surface.Withhold();
-    }
-
-    /// <summary>Shows a frame that is drawn without a stage.</summary>
-    public void Draw(Action<SKCanvas> draw)
-    {
-        if (surface.Begin(Viewport) is not { } canvas) return;
-        draw(canvas);
-        surface.Present();
     }
 
     public void Dispose()

@@ -15,7 +15,7 @@ public sealed class Renderer : SceneWalker, IDisposable
     Matrix3x2 screenToDevice;
 
     /// <summary>How long one frame may spend on art that is new to it. The rest follows in later frames.</summary>
-    public TimeSpan? RasterAllowance { get; init; }
+    public TimeSpan? RasterAllowance { get; set; }
 
     /// <summary>Whether the last frame lacks a large drawing that is still being rasterised.</summary>
     public bool LeftHole => RasterCache.LeftHole;
