@@ -58,10 +58,11 @@ sealed class PopupManager : Manager<PopupManager>
         return notice;
     }
 
+    /// <summary>Shows a refusal or a request that did not get through; a reply that could not be read shows nothing.</summary>
     public void ShowReqExMessage(RequestException? error)
     {
         // A refusal may quote what a player typed.
-        if (error is not null) Notice.Show(RichText.Escape(error.ServerMessage ?? error.Message));
+        if (error is not (null or BadReplyException)) Notice.Show(RichText.Escape(error.ServerMessage ?? error.Message));
     }
 
     protected override View Build() => Group().Fill();

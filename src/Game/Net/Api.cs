@@ -3,8 +3,8 @@ using System.Text.Json;
 namespace TamHe.Game.Net;
 
 /// <summary>
-/// The game's REST API, with the Bearer header. Every call fails with a <see cref="RequestException"/>, also when the
-/// reply is not JSON.
+/// The game's REST API, with the Bearer header. Every call fails with a <see cref="RequestException"/>: a refusal or a
+/// request that did not get through, or a <see cref="BadReplyException"/> for a reply that is not JSON.
 /// </summary>
 static class Api
 {
@@ -20,13 +20,8 @@ static class Api
 
     public static Task<Json> Post(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body);
 
-    /// <summary>For a call that tells what came of it. An empty reply does not, and so is no success.</summary>
-    public static async Task<T> Post<T>(ApiPath path, JsonObject? body = null)
-    {
-        var reply = await Post(path, body);
-        BadReplyException.ThrowUnless(reply.Count > 0);
-        return reply.To<T>();
-    }
+    /// <summary>Keys that the reply lacks read as zero, false, no text or empty, as with any record.</summary>
+    public static async Task<T> Post<T>(ApiPath path, JsonObject? body = null) => (await Post(path, body)).To<T>();
 
     public static Task<Json> Patch(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Patch, Authorized(path), body);
 
@@ -50,10 +45,14 @@ static class Api
         /// <summary>The "message" of a refusal, a list of them line by line; null when it has none.</summary>
         public string? ServerMessage => Json.TryParse(error.Response)["message"] switch
         {
-            { IsArray: true } lines => string.Join('\n', lines.Items.Select(line => line.Text)),
-            var message => message.Text,
+            { IsArray: true } lines => string.Join('\n', lines.Items.Select(AsText)),
+            { Exists: true } message => AsText(message),
+            _ => null,
         };
     }
+
+    // A value that is no text, such as an object, is shown as it was written.
+    static string AsText(Json value) => value.Text ?? value.ToString();
 
     static CustomRequestHelper Authorized(ApiPath path) => new(path.ToString()) { EnableAuthorizationHeader = true };
 

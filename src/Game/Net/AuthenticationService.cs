@@ -9,7 +9,8 @@ static class AuthenticationService
 
     public static string? GetAccessToken() => _accessToken;
 
-    public static void SetAccessToken(string token) => SaveAccessToken(_accessToken = token);
+    /// <summary>Held before it is stored: a reply without one leaves none held, and fails.</summary>
+    public static void SetAccessToken(string? token) => SaveAccessToken(_accessToken = token ?? throw new BadReplyException());
 
     public static void SaveAccessToken(string token) => SecurePrefs.SetString(AccessKey, token);
 
@@ -17,7 +18,7 @@ static class AuthenticationService
 
     public static string? GetRefreshToken() => _refreshToken;
 
-    public static void SetRefreshToken(string token) => SaveRefreshToken(_refreshToken = token);
+    public static void SetRefreshToken(string? token) => SaveRefreshToken(_refreshToken = token ?? throw new BadReplyException());
 
     public static void SaveRefreshToken(string token) => SecurePrefs.SetString(RefreshKey, token);
 
@@ -27,10 +28,9 @@ static class AuthenticationService
 
     public static void SetUserId(string? id) => _userId = id;
 
-    /// <summary>Takes both tokens of a reply, or neither.</summary>
+    /// <summary>The access token first, so that a reply without the refresh token has already replaced it.</summary>
     public static void SetTokens(LoginResponseModel reply)
     {
-        BadReplyException.ThrowUnless(!string.IsNullOrEmpty(reply.accessToken) && !string.IsNullOrEmpty(reply.refreshToken));
         SetAccessToken(reply.accessToken);
         SetRefreshToken(reply.refreshToken);
     }

@@ -65,8 +65,14 @@ sealed class CharacterManager
 
     static async Task<CharacterModel> Fetch(ApiPath path)
     {
-        var fetched = await Api.Get<CharacterModel>(path);
-        BadReplyException.ThrowUnless(fetched.CharacterId is not null);
-        return fetched;
+        try
+        {
+            return await Api.Get<CharacterModel>(path);
+        }
+        catch (RequestException error)
+        {
+            Log.Error(error.Message);
+            throw;
+        }
     }
 }

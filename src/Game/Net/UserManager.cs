@@ -36,7 +36,6 @@ sealed class UserManager
     public static async Task<CharacterModel[]> FetchCharacters()
     {
         var reply = await Api.Get("/character");
-        BadReplyException.ThrowUnless(reply["characters"].IsArray);
         return reply.To<CharacterArrayWrapper>().characters;
     }
 

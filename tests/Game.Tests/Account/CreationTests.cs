@@ -37,13 +37,16 @@ public class CreationTests
     [Theory]
     [InlineData("/item/default", 500, "")]
     [InlineData("/item/default", 200, "{}")]
-    [InlineData("/skill", 200, "{}")]
+    [InlineData("/skill", 200, "<html>")]
     public void A_failed_load_can_be_tried_again(string path, int status, string body)
     {
         using var game = new TestGame();
         game.Wire.Answer(path, status, body);
         LogInWithoutCharacter(game);
-        game.Tap("#UIThongBao/btnClose");
+
+        // Only a refusal has something to say; a reply that cannot be used leaves the button to try again.
+        if (status != 200) game.Tap("#UIThongBao/btnClose");
+        game.See("Thử lại");
         game.Tap("#btnNextClass");
         Assert.False(game.CanTap("#btnCreate"));
 

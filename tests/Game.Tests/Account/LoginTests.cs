@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace TamHe.Game.Tests.Account;
 
 public class LoginTests
@@ -58,7 +60,6 @@ public class LoginTests
     [InlineData("/auth/signin", 0, "", "Đăng nhập thất bại")]
     [InlineData("/auth/signin", 200, "{}", "Đăng nhập thất bại")]
     [InlineData("/character", 500, """{"message":"Hỏng rồi"}""", "Hỏng rồi")]
-    [InlineData("/character", 200, "{}", BadReplyException.Sentence)]
     [InlineData("/auth/select-character", 0, "", "Không thể kết nối")]
     [InlineData("/auth/select-character", 200, """{"accessToken":"a","refreshToken":"b"}""", "Kết nối thất bại")]
     public void A_failure_on_the_road_is_explained_and_can_be_retried(string path, int status, string reply, string message)
@@ -77,6 +78,33 @@ public class LoginTests
         game.Wire.Restore(path);
         game.Tap("#ClickLogin");
         game.See("#UIMain");
+    }
+
+    [Fact]
+    public void A_reply_without_tokens_shows_nothing_of_its_own_and_one_without_characters_lists_none()
+    {
+        using var game = new TestGame();
+        game.LogIn();
+
+        // The start sends the stored token at once, before an answer can be set on the new wire.
+        game.Wire.Meddler = request => request.Path == "/auth/refreshToken"
+            ? new HttpResponseMessage(HttpStatusCode.OK) { Content = new StringContent("""{"accessToken":"a"}""") }
+            : null;
+        game.Restart();
+        game.Until(() => game.Wire.Count("/auth/refreshToken") == 1 && !Spinner.instance.IsShown);
+        game.Wire.Meddler = null;
+        game.Sleep(0.5);
+        Assert.False(game.Sees("#UIThongBao"));
+        Assert.Equal(0, game.Wire.Count("/character"));
+
+        game.Wire.Answer("/auth/signin", 200, """{"refreshToken":"b"}""");
+        game.SubmitLogin("minh");
+        game.Dismiss("Đăng nhập thất bại");
+
+        game.Wire.Restore("/auth/signin");
+        game.Wire.Answer("/character", 200, "{}");
+        game.Tap("#ClickLogin");
+        game.See("#UITaoNhanVat");
     }
 
     [Fact]

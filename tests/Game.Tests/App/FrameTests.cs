@@ -23,6 +23,8 @@ public class FrameTests
     [Theory]
     [InlineData("""{"message":["Một","<b>Hai"]}""", "Một\n<b>Hai")]
     [InlineData("""{"message":"Hết vàng"}""", "Hết vàng")]
+    [InlineData("""{"message":{"vi":"Hết vàng"}}""", """{"vi":"Hết vàng"}""")]
+    [InlineData("""{"message":null}""", "HTTP 400")]
     [InlineData("""{"other":1}""", "HTTP 400")]
     [InlineData("<html>", "HTTP 400")]
     public void A_refusal_shows_what_the_server_said(string body, string shown)
@@ -30,6 +32,16 @@ public class FrameTests
         using var game = new TestGame();
         PopupManager.instance.ShowReqExMessage(new RequestException("HTTP 400", 400, body));
         game.See(shown);
+    }
+
+    [Fact]
+    public void A_reply_that_cannot_be_read_is_no_refusal_to_show()
+    {
+        using var game = new TestGame();
+        PopupManager.instance.ShowReqExMessage(new BadReplyException());
+        PopupManager.instance.ShowReqExMessage(null);
+        game.Sleep(0.5);
+        Assert.False(game.Sees("#UIThongBao"));
     }
 
     [Fact]
@@ -101,9 +113,14 @@ public class FrameTests
         var shownOnResuming = game.Await(Reload());
         Assert.Equal(("500", "7.777"), (shownOnResuming, game.TextOf("#goldUI")));
 
-        game.Wire.Answer("/character/getInfo", 200, "{}");
-        Assert.Throws<BadReplyException>(() => game.Await(Reload()));
+        game.Wire.Answer("/character/getInfo", 500, "");
+        Assert.Throws<RequestException>(() => game.Await(Reload()));
         Assert.Equal(7777, CharacterManager.Current.Gold);
+
+        // An empty reply is a character of defaults: the server said yes.
+        game.Wire.Answer("/character/getInfo", 200, "{}");
+        game.Await(Reload());
+        Assert.Equal((0, null), (CharacterManager.Current.Gold, CharacterManager.Current.CharacterId));
 
         async Task<string> Reload()
         {

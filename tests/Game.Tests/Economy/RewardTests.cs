@@ -29,7 +29,8 @@ public class RewardTests
 
         game.Wire.Answer(Open, 200, "{}");
         game.Tap("#ruong_dong");
-        game.Tap("#UIThongBao/btnClose");
+        game.Until(() => game.Wire.Count(Open) == 2);
+        game.Sleep(0.5);
         Assert.Equal("2", game.TextOf("#TrunkManager"));
     }
 

@@ -6,17 +6,11 @@ static class CreationService
     public static Task<DefaultItems> GetDefaultItems() => Api.Get<DefaultItems>("/item/default");
 
     /// <summary>The active skills of all classes, at their first level.</summary>
-    public static async Task<Json> GetSkills()
-    {
-        var skills = await Api.Get("/skill", ("level", "1"), ("active", "true"));
-        BadReplyException.ThrowUnless(skills.IsArray);
-        return skills;
-    }
+    public static Task<Json> GetSkills() => Api.Get("/skill", ("level", "1"), ("active", "true"));
 
     public static async Task<CharacterModel> Create(string className, IEnumerable<string?> itemIds)
     {
         var reply = await Api.Post("/character", new() { ["class"] = className, ["items"] = new JsonArray([.. itemIds]) });
-        BadReplyException.ThrowUnless(reply["character"].Has("character_id"));
         return reply["character"].To<CharacterModel>();
     }
 }

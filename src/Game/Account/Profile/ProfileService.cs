@@ -3,7 +3,7 @@ namespace TamHe.Game.Account.Profile;
 /// <summary>The requests that read and change the current character's points, class and name.</summary>
 static class ProfileService
 {
-    public static async Task<CharacterModel> GetStats() => Checked(await Api.Get<CharacterModel>("/character/getStats"));
+    public static Task<CharacterModel> GetStats() => Api.Get<CharacterModel>("/character/getStats");
 
     public static Task<CharacterModel> AddStatsPoint(int strength, int intelligence, int agility) =>
         MovePoints("/character/addStatsPoint", strength, intelligence, agility);
@@ -25,12 +25,6 @@ static class ProfileService
     static async Task<CharacterModel> MovePoints(ApiPath path, int strength, int intelligence, int agility)
     {
         var body = new JsonObject { ["strength"] = strength, ["intelligence"] = intelligence, ["agility"] = agility };
-        return Checked((await Api.Post<ResponseChangeStatPoint>(path, body)).Character);
-    }
-
-    static CharacterModel Checked(CharacterModel character)
-    {
-        BadReplyException.ThrowUnless(character.Class is not null || character.MaxHp > 0);
-        return character;
+        return (await Api.Post<ResponseChangeStatPoint>(path, body)).Character;
     }
 }
