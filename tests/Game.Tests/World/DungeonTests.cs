@@ -63,9 +63,9 @@ public class DungeonTests
 
     [Theory]
     [InlineData(400, """{"message":"Quái đã bỏ chạy"}""", "#UIThongBao/btnClose")]
-    [InlineData(200, "{}", "#UIThongBao/btnClose")]
+    [InlineData(200, "{}", null)]
     [InlineData(0, null, "#btnThoat")]
-    public void A_fight_that_does_not_start_gives_the_monster_back(int status, string? reply, string wayOut)
+    public void A_fight_that_does_not_start_gives_the_monster_back(int status, string? reply, string? wayOut)
     {
         using var game = TestGame.InMarket();
         var lan = game.AddVisitor("lan", "dam-sen");
@@ -73,7 +73,7 @@ public class DungeonTests
         if (reply is not null) game.Wire.Answer("/bot/map/dam-1", status, reply);
         lan.Take("spawn-map-point");
         Attack(game, "dam-1");
-        game.Tap(wayOut);
+        if (wayOut is not null) game.Tap(wayOut);
         game.Sleep(1);
 
         Assert.Equal("dam-1", lan.Next("destroy-map-point")["map_point_id"].Text);
