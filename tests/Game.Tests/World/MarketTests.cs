@@ -14,9 +14,8 @@ public class MarketTests
         var lan = game.AddVisitor("lan");
         Assert.Equal("minh", lan.Next("join-map")["players"][0]["name"].Text);
         game.See("Lv.1 lan");
-        game.Gone("Lv.1 minh");
-        lan.Emit("map-move", new { x = -2, y = 0 });
         game.See("Lv.1 minh");
+        lan.Emit("map-move", new { x = -2, y = 0 });
         var other = game.OtherAvatars.Single();
         game.Until(() => !other.IsMove && other.Node.WorldPosition == new Vector2(-2, 0));
 
@@ -43,6 +42,26 @@ public class MarketTests
         game.See("Lv.1 hoa");
         Assert.False(game.Sees("Có tôi!"));
         game.Gone("Ai đi săn hổ", seconds: 5);
+    }
+
+    [Fact]
+    public void Another_players_avatar_plays_as_many_frames_as_the_own()
+    {
+        using var game = TestGame.InMarket();
+        game.AddVisitor("lan");
+        game.See("Lv.1 lan");
+        var (own, other) = (game.Avatar, game.OtherAvatars.Single());
+        var (ownFrames, otherFrames) = (new HashSet<Sprite>(), new HashSet<Sprite>());
+        game.Stepped += () =>
+        {
+            ownFrames.UnionWith(Shown(own));
+            otherFrames.UnionWith(Shown(other));
+        };
+        game.Sleep(3.5);
+        Assert.InRange(otherFrames.Count, ownFrames.Count * 9 / 10, int.MaxValue);
+
+        static IEnumerable<Sprite> Shown(PlayerBodyWorlSpace avatar) =>
+            avatar.FindBelow<SpriteView>().Where(layer => layer.IsRunning).Select(layer => layer.Sprite!).OfType<Sprite>();
     }
 
     [Fact]

@@ -45,17 +45,6 @@ static class Poses
             (12, Rest)),
     };
 
-    /// <summary>The frame that stands in for another where a stand or a walk is to have only a few.</summary>
-    public static int Coarse(string key, int frame)
-    {
-        const int framesPerStep = 2, framesPerBreath = 9;
-        var count = All[key].FrameCount;
-        if (key == WALK) return frame % count / framesPerStep * framesPerStep;
-
-        // A stand is two equal breaths and one blink.
-        return Math.Abs(frame - BlinkFrame) <= 1 ? BlinkFrame : frame % (count / 2) / framesPerBreath * framesPerBreath;
-    }
-
     /// <summary>Counts frames for standing and walking alike: a stand lasts a whole number of steps.</summary>
     public static Clip Loop(Action<Node, int> updateSprite) => Counting(STAND, updateSprite, loops: true);
 

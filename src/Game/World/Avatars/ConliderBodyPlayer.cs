@@ -27,16 +27,13 @@ sealed class ConliderBodyPlayer(PlayerBodyWorlSpace player) : Component, ITrigge
     {
         if (other.Tag != BodyTag || other.FindAbove<ConliderBodyPlayer>() is not { } body) return;
         touching.Add(other);
-        player.SetInCompany(true);
         OnTriggerCollider?.Invoke(body);
     }
 
     // Only a body that leaves counts: the feet part long before the bodies do.
     public void OnTriggerExit(Collider other)
     {
-        if (!touching.Remove(other)) return;
-        player.SetInCompany(touching.Count > 0);
-        ShowMenu(false);
+        if (touching.Remove(other)) ShowMenu(false);
     }
 
     protected override View Build() =>

@@ -55,9 +55,6 @@ sealed partial class PlayerBodyWorlSpace : Component
 
     public string? GetName() => _name;
 
-    /// <summary>The names of two who stand together would lie on each other, so the player's own gives way.</summary>
-    public void SetInCompany(bool value) => txtName.SetActive(!(value && IsLocal));
-
     public void Move(float x, float y)
     {
         (IsMove, posMove) = (true, new(x, y));
@@ -71,11 +68,11 @@ sealed partial class PlayerBodyWorlSpace : Component
     /// <summary>Only the own avatar is stopped by obstacles.</summary>
     public void SetLocal(bool isLocal) => capsuleColliderVatCan.Enabled = isLocal;
 
-    // The others in a crowd make do with a few poses, each of which is one flattened picture instead of sixteen.
+    // Another's body is kept as one picture a frame, which a crowd's repeated steps and breaths draw again.
     public void UpdateSprite(int frameIndex)
     {
         bodyTrangPhuc.Node.Flattens = !IsLocal;
-        bodyTrangPhuc.UpdateSprite(IsLocal ? frameIndex : Poses.Coarse(bodyTrangPhuc.currentAnimation, frameIndex));
+        bodyTrangPhuc.UpdateSprite(frameIndex);
     }
 
     protected override void OnFirstShow() => tfBody.Scale = faceScale;
@@ -100,7 +97,6 @@ sealed partial class PlayerBodyWorlSpace : Component
         SetSocket(socketId);
         SetMove(IsMove = false);
         SetPosition(x, y);
-        SetInCompany(false);
 
         // The pool may hand a former own avatar to another player.
         Touch.OnTriggerCollider = null;
