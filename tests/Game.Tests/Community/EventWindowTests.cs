@@ -23,6 +23,9 @@ public class EventWindowTests
         game.TapInRow("Thắng trận đầu tiên", "uiReward");
         game.SnapAtRest("event-claim");
         game.Tap("Nhận Quà");
+        game.See("#UITrunkAni");
+        game.Sleep(1);
+        Assert.Equal("500", game.TextOf("#UIMain/goldUI"));
         Assert.Equal(["Vàng ×300"], game.CollectReveal());
         game.AwaitBalance(gold: 800, diamonds: 60);
         game.SnapAtRest("event-tasks");
@@ -60,6 +63,7 @@ public class EventWindowTests
         game.See("10/10");
         game.TapInRow("Gom 30 ô đồng tiền", "btnNhan");
         game.Dismiss("chưa hoàn thành");
+        game.Until(() => game.Wire.Count("/event/getEvent") == 2);
 
         game.TapInRow("Gom 10 ô bánh chưng", "btnNhan");
         Assert.Equal(["Gạo nếp ×4"], game.CollectReveal());
@@ -104,6 +108,7 @@ public class EventWindowTests
             game.SwipeBest();
         });
         game.CloseResult();
+        game.Until(() => AudioManager.instance.GetCurrentSoundPlaying()?.name == AUDIO_NAME.INTRO);
 
         var dealt = game.Server.Read(work => BossDamage.Of(work, me));
         game.Tap("#su_kien_thuong_luong");
@@ -155,9 +160,13 @@ public class EventWindowTests
         game.Wire.Answer("/event/getEvent", 200, $$$"""
             {"end_date":"{{{game.Time.GetUtcNow().AddSeconds(4):s}}}","event":{"event_id":"x","task":[{"collected":3,"max":0}]}}
             """);
+        // The collect window counts down to the end of the event that the bar gave it, the pass window to the detail's.
         game.Tap("#su_kien_mua_vang");
         game.See("0/0");
         Assert.Equal(0, game.FillOf("#uiProcessTask"));
+        Assert.StartsWith("Time end: 1d 14h", game.TextOf("#txtTime"));
+        game.Tap("#UISuKienThuThap/btnClose");
+        game.Tap("#su_kien_hanh_trinh");
         game.See("Time end: 0d 0h 0m 1s");
         game.Sleep(3);
         Assert.Equal("Time end: 0d 0h 0m 0s", game.TextOf("#txtTime"));
@@ -214,8 +223,14 @@ public class EventWindowTests
             .. DailyCheckIn.Rewards.Milestones.Select(milestone => milestone.Reward),
             .. LuckyWheel.Content.Slots.Select(slot => slot.Reward),
         ];
+        var fallback = SpriteManager.instance.GetSprite("hang_khuyen_mai");
         Assert.All(prizes.OfType<Prize>(), prize =>
-            Assert.NotNull(SuKienHelper.GetIconItem(Json.Parse(LocalServer.Core.Wire.Write(prize.View())).To<Reward>())));
+        {
+            var icon = SuKienHelper.GetIconItem(Json.Parse(LocalServer.Core.Wire.Write(prize.View())).To<Reward>());
+            Assert.NotNull(icon);
+            // Money and points are the only kinds without a picture of their own.
+            Assert.Equal(prize.Kind is PrizeKind.Money or PrizeKind.Point, icon == fallback);
+        });
         Assert.All(LuckyWheel.Content.Slots, slot => Assert.NotNull(SpriteManager.instance.GetSprite(slot.Avatar)));
         Assert.NotNull(AnimatorManager.GetAnimator(BossHunt.Boss.Id));
     }

@@ -1,10 +1,8 @@
-using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Events.Records;
-using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Community.Events;
 
-/// <summary>What the windows of the event bar share: the event, its detail, its countdown and the claiming of a task.</summary>
+/// <summary>What the windows of the event bar share: the event, its detail and its countdown.</summary>
 abstract class EventWindow : PopupBasic
 {
     public const string Folder = "Prefabs/UI/SuKien/";
@@ -13,38 +11,27 @@ abstract class EventWindow : PopupBasic
     protected Image icon = null!;
     protected CharacterEvent characterEvent = new();
 
-    readonly Latest loading = new(), countdown = new();
+    /// <summary>The event as the last detail described it.</summary>
+    protected EventModel eventModel = new();
 
-    protected EventModel eventModel => characterEvent.Event;
+    readonly Latest loading = new(), countdown = new();
 
     public virtual void SetInfo(CharacterEvent characterEvent)
     {
         this.characterEvent = characterEvent;
-        txtTitle.Text = eventModel.Name;
+        txtTitle.Text = characterEvent.Event.Name;
     }
 
     /// <summary>Asks for the event's present state and draws it. A failure is only logged.</summary>
     public abstract Task LoadDetail();
 
-    /// <summary>True once all that the server granted for the task has been revealed.</summary>
-    public async Task<bool> Claim(EventTask task)
-    {
-        var granted = new GetRewardWrapper();
-        var accepted = await Submit(async () => granted = await EventService.Claim(task.TaskId), Otherwise("Nhận quà thất bại"));
-        if (!accepted) return false;
-
-        UIMain.ShowGrants();
-        await PlayAniTrunk(granted.Rewards);
-        return true;
-    }
-
-    /// <summary>Cancelled when a later request has overtaken it, or the window has gone.</summary>
-    protected async Task GetDetailSuKien()
+    /// <summary>The kept event's present state. Cancelled when a later request has overtaken it, or the window has gone.</summary>
+    protected async Task<CharacterEvent> GetDetailSuKien()
     {
         var wanted = loading.Begin(this);
-        var detail = await EventService.Detail(eventModel.EventId);
+        var detail = await EventService.Detail(characterEvent.Event.EventId);
         wanted.ThrowIfCancellationRequested();
-        characterEvent = detail;
+        return detail;
     }
 
     protected Task LoadTimeAsync()
@@ -63,8 +50,6 @@ abstract class EventWindow : PopupBasic
                 scene, icon = Festive.Host(host), Festive.Strip("festival/parts/hourglass", txtTime = Caption("Time end: …"))),
             .. content,
         ]);
-
-    Task PlayAniTrunk(Reward[] subItemsAniTrunk) => UITrunkAni.Reveal(this, subItemsAniTrunk);
 
     void ShowTimeLeft(TimeSpan left) =>
         txtTime.Text = $"Time end: <color=green>{left.Days}d {left.Hours}h {left.Minutes}m {left.Seconds}s";

@@ -1,7 +1,10 @@
+using TamHe.Game.Community.Events.Records;
+using TamHe.Game.Economy.Chests;
+
 namespace TamHe.Game.Community.Events;
 
-/// <summary>A task's row in an event window.</summary>
-abstract class UIItemTaskBase : Component
+/// <summary>A task's row in an event window, which claims the task and reveals what it granted.</summary>
+abstract class UIItemTaskBase : Widget
 {
     protected Button btnClickTask = null!;
 
@@ -9,8 +12,22 @@ abstract class UIItemTaskBase : Component
     Label taskNameText = null!, txtProcessTask = null!;
     EventTask task = new();
 
-    /// <summary>The window does the claiming, so that a reveal outlives a redrawing of the rows.</summary>
-    public Task<bool> OnConfirmReward() => FindAbove<EventWindow>()!.Claim(task);
+    /// <summary>True once all that the server granted for the task has been revealed; false if the claim failed.</summary>
+    public async Task<bool> OnConfirmReward()
+    {
+        var granted = new GetRewardWrapper();
+        if (!await Submit(async () => granted = await EventService.Claim(task.TaskId), Otherwise("Nhận quà thất bại")))
+            return false;
+        await PlayAniTrunk([.. granted.Rewards], null);
+        return true;
+    }
+
+    /// <summary>Shows the rewards one at a time, while this row is shown.</summary>
+    public async Task PlayAniTrunk(List<Reward> subItemsAniTrunk, Action? onEnd)
+    {
+        await UITrunkAni.Reveal(this, subItemsAniTrunk);
+        onEnd?.Invoke();
+    }
 
     protected void Show(EventTask task)
     {

@@ -19,7 +19,9 @@ sealed class UIXacNhanQua : RewardPrompt
         Explain("", acctionConfirm);
     }
 
-    public void SetInfo(string? requireType, int requireQuantity, Sprite? icon, Action acctionConfirm)
+    /// <summary>Asks before buying a pass. What the pass adds is not shown.</summary>
+    public void SetInfo(
+        string? requireType, int requireQuantity, string? passType, int passQuantity, Sprite? icon, Action acctionConfirm)
     {
         Show("Pass Nhiệm Vụ", icon, "", PriceTag(requireType, requireQuantity));
         Explain("Khi mua pass lập tức nhận được phần thưởng các nhiệm vụ và phần thưởng thêm", acctionConfirm);

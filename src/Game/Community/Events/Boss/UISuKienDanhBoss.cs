@@ -1,19 +1,17 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Setup;
-using TamHe.Game.World;
 
 namespace TamHe.Game.Community.Events.Boss;
 
 /// <summary>The world boss: its health, the way into a fight with it, and the rewards that its points buy.</summary>
 sealed partial class UISuKienDanhBoss : EventWindow
 {
-    const float SecondsToAskAgain = 5;
-
     string? botId;
 
     public override async Task LoadDetail()
     {
-        await GetDetailSuKien();
+        characterEvent = await GetDetailSuKien();
+        eventModel = characterEvent.Event;
         botId = eventModel.Meta.BotId;
         GetBossInfo().Forget();
         LoadDanhSachDoi();
@@ -24,23 +22,18 @@ sealed partial class UISuKienDanhBoss : EventWindow
     public void StartDanhBoss()
     {
         if (string.IsNullOrEmpty(botId)) Notice.Show("Không tìm thấy Boss");
-        else if (EventService.FightBoss(botId, eventModel.EventId))
-        {
-            btnDanhBoss.Interactable = false;
-            After(SecondsToAskAgain, () => btnDanhBoss.Interactable = true);
-        }
+        else EventService.FightBoss(botId, eventModel.EventId);
     }
 
     public void OnFightBoss(Json reply)
     {
-        btnDanhBoss.Interactable = true;
         if (reply["error"].Bool) Notice.Show(reply["message"].Text.Escaped());
         else if (IsOpen && reply["matchInfo"].IsObject)
         {
             var setUp = PopupManager.Open<UIBeginAttack>();
             setUp.Init(MATCH_UI.BOSS_MATCH);
             setUp.SetInfoBossMatch(reply);
-            setUp.OnCloseUIInAttack = WorldSpaceManager.ResumeMusic;
+            setUp.OnCloseUIInAttack = () => AudioManager.instance.Play(AUDIO_NAME.INTRO);
             Close();
         }
     }
@@ -53,11 +46,7 @@ sealed partial class UISuKienDanhBoss : EventWindow
         UIMain.ShowGrants();
     }, Otherwise("Đổi điểm thất bại"), overlay: false);
 
-    protected override void OnShown()
-    {
-        btnDanhBoss.Interactable = true;
-        Listen(EventSocket.FIGHT_BOSS, OnFightBoss);
-    }
+    protected override void OnShown() => Listen(EventSocket.FIGHT_BOSS, OnFightBoss);
 
     protected override void OnHidden() => ClearDanhSachDoi();
 

@@ -1,3 +1,5 @@
+using TamHe.Game.Account.Main;
+
 namespace TamHe.Game.Community.Events.Collecting;
 
 /// <summary>An event of things to collect, with a reward for each count.</summary>
@@ -8,7 +10,7 @@ sealed class UISuKienThuThap : EventWindow
 
     public override async Task LoadDetail()
     {
-        await GetDetailSuKien();
+        eventModel = (await GetDetailSuKien()).Event;
         LoadTask();
         await LoadTimeAsync();
     }
@@ -22,5 +24,14 @@ sealed class UISuKienThuThap : EventWindow
 
     protected override void OnHidden() => ClearTasks();
 
-    void Refresh() => LoadDetail().Forget();
+    // The countdown goes on as it was.
+    void Refresh()
+    {
+        Routine.Start(async () =>
+        {
+            eventModel = (await GetDetailSuKien()).Event;
+            LoadTask();
+        });
+        UIMain.ShowGrants();
+    }
 }

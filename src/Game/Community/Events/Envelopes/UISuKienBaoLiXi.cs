@@ -1,4 +1,6 @@
+using TamHe.Game.Account.Main;
 using TamHe.Game.Community.Events.Records;
+using TamHe.Game.Economy.Chests;
 
 namespace TamHe.Game.Community.Events.Envelopes;
 
@@ -17,8 +19,7 @@ sealed partial class UISuKienBaoLiXi : EventWindow
 
     public override async Task LoadDetail()
     {
-        await GetDetailSuKien();
-        _tasks = eventModel.Tasks;
+        _tasks = [.. (await GetDetailSuKien()).Event.Tasks];
         milestones.Refill(_tasks, (ItemMocBoLiXi marker, EventTask task) => marker.SetInfo(task), keepScroll: true);
         if (_tasks.Length == 0) return;
 
@@ -34,7 +35,11 @@ sealed partial class UISuKienBaoLiXi : EventWindow
             Notice.Show("Đã nhận hết phần thưởng");
             return false;
         }
-        if (!await Claim(next)) return false;
+
+        var granted = new GetRewardWrapper();
+        if (!await Submit(async () => granted = await EventService.Claim(next.TaskId), Otherwise("Nhận quà thất bại")))
+            return false;
+        await PlayAniTrunk([.. granted.Rewards], null);
 
         // The next press may come before the detail does.
         next.IsRewarded = true;
@@ -42,8 +47,16 @@ sealed partial class UISuKienBaoLiXi : EventWindow
         return true;
     }
 
+    public async Task PlayAniTrunk(List<Reward> subItemsAniTrunk, Action? onEnd)
+    {
+        await UITrunkAni.Reveal(this, subItemsAniTrunk);
+        onEnd?.Invoke();
+    }
+
     async Task OpenEnvelope()
     {
-        if (_tasks is not null) await OnConfirmReward();
+        // Before the detail has come there is nothing to name.
+        if (_tasks is not null && await OnConfirmReward()) UIMain.instance.ResetCharacterStat().Forget();
+        TrunkManager.instance?.ResetUITrunk();
     }
 }

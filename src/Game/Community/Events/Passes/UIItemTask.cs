@@ -1,3 +1,5 @@
+using TamHe.Game.Account.Main;
+
 namespace TamHe.Game.Community.Events.Passes;
 
 /// <summary>A task with its free reward and its pass reward. Either claims all that the task has earned.</summary>
@@ -23,7 +25,7 @@ sealed class UIItemTask : UIItemTaskBase
 
         async Task Claim()
         {
-            await OnConfirmReward();
+            if (await OnConfirmReward()) UIMain.ShowGrants();
             await onConfirmCallBack();
         }
     }

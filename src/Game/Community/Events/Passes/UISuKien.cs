@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+
 namespace TamHe.Game.Community.Events.Passes;
 
 /// <summary>An event of tasks, each with a free reward and one for the holder of the pass.</summary>
@@ -7,7 +8,8 @@ sealed partial class UISuKien : EventWindow
     public override async Task LoadDetail()
     {
         Log.Info("LoadDetail");
-        await GetDetailSuKien();
+        characterEvent = await GetDetailSuKien();
+        eventModel = characterEvent.Event;
         LoadTask();
         LoadTimeAsync().Forget();
         btnActivatePass.Interactable = !characterEvent.ActivePass;
@@ -31,7 +33,7 @@ sealed partial class UISuKien : EventWindow
     void OfferPass()
     {
         var (pass, prompt) = (eventModel.Pass, PopupManager.Open<UIXacNhanQua>());
-        prompt.SetInfo(pass.RequireType, pass.RequireQuantity, SuKienHelper.GetIconPass(pass), OnConfirmPass);
+        prompt.SetInfo(pass.RequireType, pass.RequireQuantity, null, 0, SuKienHelper.GetIconPass(pass), OnConfirmPass);
     }
 
     Task BuyPass() => Submit(async () =>

@@ -12,12 +12,12 @@ sealed class UISuKienRanking : EventWindow
     ButtonLinkRankEvent btnRankingPage = null!;
     LeaderBoardItem[] leaderBoardItems = [];
 
-    string? Unit => eventModel.Meta.Unit;
+    string? Unit => characterEvent.Event.Meta.Unit;
 
     public override void SetInfo(CharacterEvent characterEvent)
     {
         base.SetInfo(characterEvent);
-        btnRankingPage.SetIDEvent(eventModel.EventId);
+        btnRankingPage.SetIDEvent(characterEvent.Event.EventId);
     }
 
     public override Task LoadDetail()
@@ -41,7 +41,7 @@ sealed class UISuKienRanking : EventWindow
     async Task GetLeaderBoard()
     {
         var wanted = WhileShown;
-        var board = await EventService.Leaders(eventModel.EventId);
+        var board = await EventService.Leaders(characterEvent.Event.EventId);
         if (wanted.IsCancellationRequested) return;
         leaderBoardItems = board.Leaderboard;
         LoadLeaderBoard();
@@ -55,7 +55,7 @@ sealed class UISuKienRanking : EventWindow
 
     Task LoadCurrentRank() => Attempt(async () =>
     {
-        var (rank, points) = await EventService.OwnRank(eventModel.EventId);
+        var (rank, points) = await EventService.OwnRank(characterEvent.Event.EventId);
         itemLeaderBoardMe.SetInfo(null, rank, "<color=green><b>YOU</b></color>", CharacterManager.Current.Items, Unit, points);
     }, error => Log.Error("GetCurrentRank error: " + error.Message));
 
