@@ -71,11 +71,16 @@ sealed partial class Arena
     {
         var match = NamedMatch(call);
         if (match is { Phase: not MatchPhase.SetUp }) return;
-        if (match is null || call.Character.LivesAt(call.Now) == 0)
+        if (match is null)
         {
-            // The one code on which the set-up screen gives its exit button back.
-            var message = match is null ? "Đối thủ đã rời trận. " : "Bạn đã hết mạng. ";
-            call.Emit(call.Connection, "join-match", new { error = true, code = "OPPONENT_LEFT_FINDING_MATCH", message });
+            // Only a search goes on by itself when the opponent has gone; the other set-ups are told by "cancel-join-match".
+            var isSearching = call.Feature<Matchmaker>().IsSearching(call.Connection);
+            Refuse(call, isSearching ? "OPPONENT_LEFT_FINDING_MATCH" : "MATCH_NOT_FOUND", "Đối thủ đã rời trận. ");
+            return;
+        }
+        if (call.Character.LivesAt(call.Now) == 0)
+        {
+            Refuse(call, "OUT_OF_LIVES", NoLives);
             return;
         }
 
@@ -85,6 +90,9 @@ sealed partial class Arena
             if (match.Phase == MatchPhase.SetUp && matches.ContainsValue(match)) CallOff(work, match);
         });
     }
+
+    static void Refuse(Call call, string code, string message) =>
+        call.Emit(call.Connection, "join-match", new { error = true, code, message });
 
     static void SelectItems(Call call, Match match, Fighter player)
     {

@@ -15,8 +15,8 @@ sealed record Bot(string Id, string Name, int Level, Stats Stats)
     /// <summary>The health it starts with, if it is already wounded.</summary>
     public int? Health { get; init; }
 
-    /// <summary>The turn limit of its fights; 0 for none.</summary>
-    public int MaxTurns { get; init; }
+    /// <summary>The turn limit of its fights.</summary>
+    public int MaxTurns { get; init; } = Match.MostTurns;
 
     /// <summary>The chance that it plays the best move it sees rather than any.</summary>
     public double Wit { get; init; } = 0.6;

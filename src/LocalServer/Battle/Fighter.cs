@@ -54,6 +54,9 @@ sealed class Fighter
 
     public bool HasJoined { get; set; }
     public bool HasLeft { get; set; }
+
+    /// <summary>Left before the match began, which costs no life.</summary>
+    public bool LeftEarly { get; set; }
     public int TurnsBegun { get; set; }
     public int TimeOutsInARow { get; set; }
     public int DamageDealt { get; set; }

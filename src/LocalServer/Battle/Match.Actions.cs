@@ -124,6 +124,7 @@ sealed partial class Match
         foe.Satchel.Revive(foe);
         Tell(work, new { type = "ITEM_SUPPORT_START", from = foe.Id, playerStatus = Status() });
         foe.Satchel.DropSeal();
+        Tell(work, new { type = "ITEM_SUPPORT_END", playerStatus = Status() });
     }
 
     static object View(List<Slot[]> groups) => groups.Select(group => group.Select(slot => slot.View()));

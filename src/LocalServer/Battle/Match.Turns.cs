@@ -8,6 +8,9 @@ sealed partial class Match
 
     public const int MostTimeOuts = 5, MostSlips = 3;
 
+    /// <summary>The turns that each side may begin, unless the bot sets its own limit.</summary>
+    public const int MostTurns = 200;
+
     const int MostTurnsInHand = 4;
 
     static readonly TimeSpan botPause = TimeSpan.FromSeconds(0.3);
@@ -48,6 +51,14 @@ sealed partial class Match
         playerStatus = Status(),
     };
 
+    /// <summary>Gives the board back the turn that it had: no turn is begun, and none is announced.</summary>
+    object Resumption() => new
+    {
+        type = "CONTINUE_TURN",
+        data = new { actor = InTurn.Id },
+        playerStatus = Status(),
+    };
+
     /// <summary>The player's board now waits for a turn message. Each one winds the clock again, hence the limit.</summary>
     void Refuse(Work work, Fighter player, object refusal)
     {
@@ -57,7 +68,7 @@ sealed partial class Match
             FinishTurn(work);
             return;
         }
-        Tell(work, player, TurnMessage(InTurn));
+        Tell(work, player, Resumption());
         if (player == InTurn) AwaitReplay(work, player);
     }
 
@@ -92,7 +103,8 @@ sealed partial class Match
     /// <summary>At the limit the healthier side wins; against a boss, lasting that long is enough.</summary>
     bool EndAtTurnLimit(Work work)
     {
-        if (Bot is not { MaxTurns: > 0 and var limit } || Fighters.Any(fighter => fighter.TurnsBegun <= limit)) return false;
+        var limit = Bot?.MaxTurns ?? MostTurns;
+        if (limit <= 0 || Fighters.Any(fighter => fighter.TurnsBegun <= limit)) return false;
         End(work, Mode == MatchMode.Boss ? Fighters[0] : Fighters.MaxBy(fighter => fighter.HealthShare)!);
         return true;
     }

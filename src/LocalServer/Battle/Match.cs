@@ -55,7 +55,7 @@ sealed partial class Match
     /// <summary>Forfeits. A countdown cannot be stopped on the other's screen, so that match ends as soon as it starts.</summary>
     public void Leave(Work work, Fighter player)
     {
-        player.HasLeft = true;
+        (player.HasLeft, player.LeftEarly) = (true, Phase != MatchPhase.Playing);
         if (Phase == MatchPhase.Playing) End(work, FoeOf(player));
     }
 
@@ -96,8 +96,9 @@ sealed partial class Match
         work.Announce(ended);
 
         var endInfo = results.ToDictionary(result => result.Connection.Id, result => result.View());
+        // A leaver whose board is still up hears its defeat too.
         var message = new { type = "END_MATCH", data = new { endInfo }, playerStatus = Status() };
-        Tell(work, message);
+        work.Emit(Players.Select(player => player.Connection!).Intersect(work.Connections), "play-bot", message);
         work.Feature<Arena>().Close(work, this, message);
     }
 

@@ -9,7 +9,7 @@ static class Spoils
     public static MatchResult Settle(Work work, Match match, Fighter player, Character character, bool won)
     {
         var result = new MatchResult(work, player, character, won);
-        if (!won) character.LoseLife(work.Now);
+        if (!won && !player.LeftEarly) character.LoseLife(work.Now);
         if (player.HasLeft) return result;
 
         var level = Math.Min(match.FoeOf(player).Level, player.Level + MostLevelsAbove);

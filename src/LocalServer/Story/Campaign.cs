@@ -16,7 +16,10 @@ sealed class Campaign : IFeature
 
         // A step may be reported with its fight unfought: that forfeits the prize, and never leaves anyone stranded.
         routes.Post("/story/nextStory", call =>
-            new { index_story = call.Character.StoryIndex = Math.Min(Finished, call.Character.StoryIndex + 1) });
+        {
+            NoteTalk(call);
+            return new { index_story = call.Character.StoryIndex = Math.Min(Finished, call.Character.StoryIndex + 1) };
+        });
 
         routes.Post("/story/getReward", Claim);
         routes.Post("/story/getExpandReward", call => Grant(call, [new(PrizeKind.Gold, 50 + 5 * SettleExtra(call).Step)]));
@@ -89,6 +92,16 @@ sealed class Campaign : IFeature
     {
         var errand = new Journal(work, wanted.Character).Open.FirstOrDefault(open => open.Id == wanted.BotId);
         if (wanted.IsStory && errand?.Foe is { } foe) wanted.Offer(foe.AsBot(errand.Id), errand);
+    }
+
+    // A talk reported where it is held is done, and its prize then follows the player as a won fight's does: the client
+    // claims only when it next finds a reward, which may be elsewhere.
+    static void NoteTalk(Call call)
+    {
+        var journal = new Journal(call, call.Character);
+        var talk = journal.Open.FirstOrDefault(errand =>
+            errand is { Foe: null, IsSideQuest: false } && errand.Step == journal.Step && errand.Node == call.Character.StoryNode);
+        if (talk is not null) journal.Progress.Won.Add(talk.Id);
     }
 
     static void NoteWin(Work work, MatchEnded match)

@@ -3,6 +3,7 @@ namespace TamHe.LocalServer.Story;
 /// <summary>What a character has done in the story, beyond the count of its steps. The sets hold errands' ids.</summary>
 sealed class StoryProgress : Record
 {
+    /// <summary>Fights won, and talks held at their node.</summary>
     public HashSet<string> Won { get; init; } = [];
     public HashSet<string> Claimed { get; init; } = [];
 

@@ -2,6 +2,8 @@ using TamHe.Game.Battle.Board;
 using TamHe.Game.Battle.Match;
 using TamHe.LocalServer.Battle;
 using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Items;
+using Item = TamHe.LocalServer.Items.Item;
 
 namespace TamHe.Game.Tests.Battle;
 
@@ -116,8 +118,7 @@ public class DuelTests
     {
         using var game = new TestGame();
         game.FightBot();
-        game.Swipe(game.ReadMatch(match => Board.Visible.Select(slot => new Move(slot, slot with { Column = slot.Column + 1 }))
-            .First(move => !match!.Board.Allows(move) && match.Board[move.From] != match.Board[move.To])));
+        game.Swipe(RefusedMove(game));
         Assert.Equal(BOARD_STATUS.WAIT_TURN, BoardGame.instance.statusTurn);
         game.AwaitTurn();
 
@@ -142,25 +143,62 @@ public class DuelTests
         var closings = 0;
         UIInAttack.instance.OnClose += () => closings++;
 
-        StayAway(4.9);
+        StayAway(game, 4.9);
         Assert.True(game.ReadMatch(match => match is not null));
-        StayAway(5);
-        StayAway(6);
+        StayAway(game, 5);
+        StayAway(game, 6);
         game.See("Nếu thoát game khi đang đánh sẽ bị xử thua!");
-        game.Sleep(3);
-        Assert.False(game.Sees("#UIThangTran"));
         game.Tap("Đồng ý");
         game.Until(() => CharacterManager.Current.ResurrectionTimes == GameSettings.MaxResurrectionTimes - 1);
-        Assert.Equal((1, false), (closings, game.Sees("#UIInAttack")));
-
-        void StayAway(double seconds)
-        {
-            game.Stage.SetPaused(true);
-            game.Time.Advance(TimeSpan.FromSeconds(seconds));
-            game.Stage.SetPaused(false);
-            game.Step();
-        }
+        game.Sleep(3);
+        Assert.Equal((1, false, false), (closings, game.Sees("#UIInAttack"), game.Sees("#UIThangTran")));
     }
+
+    [Fact]
+    public void Through_a_refused_swap_a_jade_seal_and_a_long_absence_the_board_agrees_with_the_server_to_the_result()
+    {
+        using var game = new TestGame(seed: 5);
+        game.LogIn(character => character.Give(Item.Get(Satchel.JadeSeal)));
+        game.Tap("#ClickTimTran");
+        game.Tap("#ItemBuffInBeginAttack");
+        game.StartMatch();
+        Assert.True(game.AwaitTurn());
+
+        var turnsBegun = game.ReadMatch(match => match!.Fighters.Sum(fighter => fighter.TurnsBegun));
+        game.Swipe(RefusedMove(game));
+        Assert.True(game.AwaitTurn());
+        Assert.Equal(turnsBegun, game.ReadMatch(match => match!.Fighters.Sum(fighter => fighter.TurnsBegun)));
+        Assert.False(game.Sees("#MoreTurn"));
+
+        for (var turn = 0; game.ReadMatch(match => match!.Fighters[0].Satchel.IsInForce(Satchel.JadeSeal)); turn++)
+        {
+            Assert.True(turn < 20, "The seal never broke.");
+            game.ChangeMatch((_, own, foe) => (own.Health, foe.Health) = (1, 9999));
+            game.SwipeBest();
+            Assert.True(game.AwaitTurn());
+        }
+        Assert.True(game.ReadMatch(match => match!.Fighters[0].Health > 0));
+        game.See("#txtWhoseTurn");
+
+        StayAway(game, 5);
+        game.See("Nếu thoát game khi đang đánh sẽ bị xử thua!");
+        game.See("Thất bại");
+        game.Tap("Đồng ý");
+        game.CloseResult();
+        game.Gone("#UIInAttack");
+    }
+
+    static void StayAway(TestGame game, double seconds)
+    {
+        game.Stage.SetPaused(true);
+        game.Time.Advance(TimeSpan.FromSeconds(seconds));
+        game.Stage.SetPaused(false);
+        game.Step();
+    }
+
+    static Move RefusedMove(TestGame game) => game.ReadMatch(match => Board.Visible
+        .Select(slot => new Move(slot, slot with { Column = slot.Column + 1 }))
+        .First(move => !match!.Board.Allows(move) && match.Board[move.From] != match.Board[move.To]));
 
     [Fact]
     public void A_forced_logout_in_the_middle_of_a_skill_leaves_nothing_behind()

@@ -39,9 +39,11 @@ public class ReplayTests
         Play(game, new { type = "MATCHES", matches = new[] { new[] { new { r = 40, c = -1 } } } });
         Play(game, new { type = "MATCHES", refillItems = new[] { new { r = 1, c = 1, t = 9 }, new { r = 18, c = 1, t = 0 } } });
         Play(game, "text");
+        Play(game, new { type = "END_MATCH", data = new { endInfo = new { someoneElse = new { status = "win" } } } });
         Play(game, new { type = "CONTINUE_TURN", data = new { actor = SocketManager.Id, remainingTurn = 3 } });
 
         game.See("CÒN 3 LƯỢT", seconds: 40);
+        Assert.False(Board.IsOver);
         game.Sleep(0.4);
         game.Snap("more-turn");
         Assert.True(game.AwaitTurn());
@@ -86,7 +88,11 @@ public class ReplayTests
         Assert.False(game.Sees(look));
 
         CastByBot();
-        Play(game, new { type = "END_MATCH" });
+        Play(game, new
+        {
+            type = "END_MATCH",
+            data = new { endInfo = new Dictionary<string, object> { [SocketManager.Id!] = new { status = "lose" } } },
+        });
         game.CloseResult();
         MatchService.Leave();
         game.Tap("#ClickTimTran");
@@ -117,6 +123,43 @@ public class ReplayTests
         Replay(game, critical);
         Replay(game, StatusMessage(own: new { health = 100, iC = 2 }, bot: new { health = 50, iC = 1 }));
         Assert.Equal(1, game.Device.Vibrations);
+    }
+
+    [Fact]
+    public void The_bots_change_of_turn_shows_a_moment_after_the_rest_of_its_message()
+    {
+        using var game = new TestGame();
+        game.FightBot();
+        var foe = game.ReadMatch(match => match!.Fighters[1].Stats.Health);
+        Play(game, TurnMessage(PLAY_BOT_TYPE.CONTINUE_TURN, remainingTurn: 3, foeHealth: 5));
+        game.See("CÒN 3 LƯỢT");
+        Assert.Equal((BOARD_STATUS.YOUR_TURN, true), (Board.statusTurn, game.Sees($"5 / {foe}")));
+        game.Until(() => Board.statusTurn == BOARD_STATUS.OTHER_TURN);
+
+        Play(game, TurnMessage(PLAY_BOT_TYPE.FINISH_TURN, remainingTurn: 0, foeHealth: 6));
+        game.See($"6 / {foe}");
+        Assert.Equal(BOARD_STATUS.OTHER_TURN, Board.statusTurn);
+        game.Until(() => Board.statusTurn == BOARD_STATUS.YOUR_TURN);
+
+        object TurnMessage(string type, int remainingTurn, int foeHealth) => new
+        {
+            type,
+            data = new { actor = Bot, remainingTurn },
+            playerStatus = new Dictionary<string, object> { [SocketManager.Id!] = new { health = 100 }, [Bot] = new { health = foeHealth } },
+        };
+    }
+
+    [Fact]
+    public void A_status_that_names_one_side_leaves_the_other_as_it_was()
+    {
+        using var game = new TestGame();
+        game.FightBot();
+        var (health, own, foe) =
+            game.ReadMatch(match => (match!.Fighters[0].Health, match.Fighters[0].Stats.Health, match.Fighters[1].Stats.Health));
+        Replay(game, new { type = "SKILL_TRIGGER", playerStatus = new Dictionary<string, object> { [Bot] = new { health = 7 } } });
+        Assert.True(game.Sees($"{health} / {own}") && game.Sees($"7 / {foe}"));
+        Replay(game, StatusMessage(own: new { health = 9 }, bot: "none"));
+        Assert.True(game.Sees($"9 / {own}") && game.Sees($"7 / {foe}"));
     }
 
     [Fact]

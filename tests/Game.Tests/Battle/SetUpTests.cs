@@ -1,6 +1,7 @@
 using TamHe.Game.Battle.Setup;
 using TamHe.Game.Battle.Support;
 using TamHe.LocalServer.Battle;
+using TamHe.LocalServer.Characters;
 
 namespace TamHe.Game.Tests.Battle;
 
@@ -74,6 +75,38 @@ public class SetUpTests
         game.Tap("#ClickTimTran");
         game.StartMatch();
         Assert.False(game.Sees("#txtTurnEnd"));
+    }
+
+    [Fact]
+    public void A_boss_set_up_that_the_server_finds_without_a_life_does_not_search()
+    {
+        using var game = new TestGame();
+        var id = game.LogIn();
+        game.Server.Change(id, character => character.LivesFullAt = game.Time.GetUtcNow().AddHours(1));
+        var reply = game.Server.Read(work => work.Feature<Arena>().OpenBoss(work, TestGame.OwnConnection(work), wolf));
+        Open(MATCH_UI.BOSS_MATCH).SetInfoBossMatch(AsSent(reply));
+        game.Tap("#btnDanh");
+        game.See("#btnThoat", seconds: 20);
+        Assert.False(game.Sees("Tự động tìm lại trận") || game.Sees("#txtSearching"));
+    }
+
+    [Fact]
+    public void A_match_that_never_starts_can_be_left_at_no_cost()
+    {
+        using var game = new TestGame();
+        var id = game.LogIn();
+        var reply = game.Server.Read(work => work.Feature<Arena>().OpenBoss(work, TestGame.OwnConnection(work), wolf));
+        Open(MATCH_UI.BOSS_MATCH).SetInfoBossMatch(AsSent(reply));
+        game.Receive(EventSocket.JOIN_MATCH, new { data = new { Type = JOIN_MATCH_TYPE.COUNT_DOWN, value = "3" } });
+        game.See("#UIInAttack");
+        Assert.False(game.Sees("#btnLeave"));
+
+        game.See("#btnLeave", seconds: 20);
+        game.Tap("#btnLeave");
+        game.Gone("#UIInAttack");
+        Assert.Null(game.ReadMatch(match => match));
+        Assert.Equal(Character.MaxLives, game.Server.Stored(id).LivesAt(game.Time.GetUtcNow()));
+        Assert.Equal(["closed"], calls);
     }
 
     [Fact]

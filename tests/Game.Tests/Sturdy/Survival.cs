@@ -11,7 +11,7 @@ static class Survival
 {
     // Whatever closes, declines or continues. The main screen's own close button only leaves the room.
     static readonly string[] exits =
-        ["#btnClose", "#btnThoat", "#btnSkip", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
+        ["#btnClose", "#btnThoat", "#btnSkip", "#btnLeave", "#UIThongBao/btnCancel", "#UIThongBao/btnConfirm", "Tiếp tục"];
 
     static readonly string[] arrows =
         ["#playerTarget/btnLeft", "#playerTarget/btnRight", "#playerTarget/btnTop", "#playerTarget/btnBottom"];

@@ -117,7 +117,7 @@ public class CombatTests : BattleTest
         Assert.False(match.Fighters[0].Satchel.IsInForce(Satchel.JadeSeal));
         var afterTheFall = minh.Take("play-bot")
             .SkipWhile(message => message["playerStatus"][minh.SocketId]["health"] is not { Exists: true, Int: 0 });
-        Assert.Equal(owned ? "ITEM_SUPPORT_START" : "END_MATCH", afterTheFall.ElementAt(1)["type"].Text);
+        Assert.Equal(owned ? "ITEM_SUPPORT_START ITEM_SUPPORT_END" : "END_MATCH", Types(afterTheFall.Skip(1).Take(owned ? 2 : 1)));
     }
 
     [Fact]

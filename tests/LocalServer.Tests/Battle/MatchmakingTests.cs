@@ -73,6 +73,31 @@ public class MatchmakingTests : BattleTest
         Assert.Null(MatchOf(minh));
     }
 
+    [Theory]
+    [InlineData("duel", false)]
+    [InlineData("duel", true)]
+    [InlineData("boss", true)]
+    [InlineData("search", true)]
+    public void A_refused_join_is_told_apart_from_a_search_whose_opponent_left(string mode, bool outOfLives)
+    {
+        var minh = Player("minh", c => c.LivesFullAt = Time.GetUtcNow().AddMinutes(outOfLives ? 60 : 0)).Connect();
+        var lan = Player("lan").Connect();
+        if (mode == "search")
+        {
+            minh.Emit("find-match");
+            Wait(4);
+        }
+        else if (mode == "boss") Server.Do(work => work.Feature<Arena>().OpenBoss(work, ConnectionOf(work, minh), Wolf));
+        else Server.Do(work => work.Feature<Arena>().OpenDuel(work, ConnectionOf(work, minh), ConnectionOf(work, lan)));
+        var roomId = MatchOf(minh)!.Id;
+        if (!outOfLives) lan.Emit("cancel-join-match", new { roomId });
+
+        minh.Emit("join-match", new { roomId });
+        var refusal = minh.Next("join-match");
+        Assert.Equal(outOfLives ? ("OUT_OF_LIVES", Arena.NoLives) : ("MATCH_NOT_FOUND", "Đối thủ đã rời trận. "),
+            (refusal["code"].Text, refusal["message"].Text));
+    }
+
     (WirePlayer, WirePlayer, string?) Meet()
     {
         var (minh, lan) = (Player("minh").Connect(), Player("lan").Connect());

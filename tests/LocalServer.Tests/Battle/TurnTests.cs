@@ -36,6 +36,7 @@ public class TurnTests : BattleTest
             var replies = who.Take("play-bot");
             Assert.True(replies[0]["error"].Bool || replies[0]["type"].Text == "INVALID_MOVE");
             Assert.Equal(("CONTINUE_TURN", first.SocketId), (replies[1]["type"].Text, replies[1]["data"]["actor"].Text));
+            Assert.False(replies[1]["data"].Has("remainingTurn"));
         }
 
         first.Emit("play-bot", new { skill = new { id = "chuoi_set" } });
@@ -80,8 +81,34 @@ public class TurnTests : BattleTest
 
         Assert.Equal("win", second.Next("play-bot")["data"]["endInfo"][second.SocketId]["status"].Text);
         Assert.Equal(Character.MaxLives - 1, Server.Stored(first.CharacterId).LivesAt(Time.GetUtcNow()));
-        if (disconnects) Assert.Equal("lose", first.Connect().Next("play-bot")["data"]["endInfo"][oldId]["status"].Text);
-        else Assert.Empty(first.Take("play-bot"));
+        var end = disconnects ? first.Connect().Next("play-bot") : first.Next("play-bot");
+        Assert.Equal("lose", end["data"]["endInfo"][oldId]["status"].Text);
+    }
+
+    [Fact]
+    public void Leaving_before_the_start_costs_no_life()
+    {
+        var (minh, lan) = (Player("minh").Connect(), Player("lan").Connect());
+        Server.Do(work => work.Feature<Arena>().OpenDuel(work, ConnectionOf(work, minh), ConnectionOf(work, lan)));
+        var roomId = MatchOf(minh)!.Id;
+        minh.Emit("join-match", new { roomId });
+        lan.Emit("join-match", new { roomId });
+        Wait(1);
+        minh.Emit("out-match");
+        Wait(3);
+
+        Assert.Equal("win", lan.Take("play-bot")[^1]["data"]["endInfo"][lan.SocketId]["status"].Text);
+        Assert.Equal(Character.MaxLives, Server.Stored(minh.CharacterId).LivesAt(Time.GetUtcNow()));
+    }
+
+    [Fact]
+    public void A_match_without_a_limit_of_its_own_ends_after_two_hundred_turns_each()
+    {
+        var (first, _, match) = Duel();
+        Assert.Equal(Match.MostTurns, Bot.Scaled("wolf", "Sói", 1).MaxTurns);
+        foreach (var fighter in match.Fighters) fighter.TurnsBegun = Match.MostTurns + (fighter == match.InTurn ? 1 : 0);
+        Swap(first, Lay(match.Board, Cell.Gold));
+        Assert.Equal("END_MATCH", first.Take("play-bot")[^1]["type"].Text);
     }
 
     [Theory]

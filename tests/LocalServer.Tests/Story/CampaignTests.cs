@@ -45,6 +45,19 @@ public class CampaignTests : BattleTest
         Assert.Equal((Campaign.Finished, "active"), (Server.Stored(minh.CharacterId).StoryIndex, Status(minh, "TAM_DAO")));
     }
 
+    [Fact]
+    public void A_talk_reported_at_its_node_pays_wherever_the_next_claim_is_made()
+    {
+        var talk = Errand.All.First(errand => errand is { Foe: null, IsSideQuest: false, Prizes.Length: > 0 });
+        var elsewhere = new { node_name = Campaign.Nodes.First(node => node != talk.Node) };
+        var minh = Player(prepare: c => (c.StoryIndex, c.StoryNode) = (talk.Step + 1, talk.Node));
+        minh.Post("/story/nextStory");
+
+        minh.Post(Claim, elsewhere);
+        minh.Refused(HttpMethod.Post, Claim, elsewhere);
+        minh.Refused(HttpMethod.Post, Claim, new { node_name = talk.Node });
+    }
+
     [Theory]
     [InlineData(2, 0, 0)]
     [InlineData(30, 5, 30)]

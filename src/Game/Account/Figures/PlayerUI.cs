@@ -40,6 +40,10 @@ partial class PlayerUI : Component
     /// <summary>The label is plain text, so the name needs no escaping.</summary>
     public void SetName(string? name, int lv) => txtName.Text = $"Lv.{lv} {name}";
 
+    public Node HealthBar => sliderHP.Node;
+
+    public Node ManaBar => sliderMP.Node;
+
     public void SetSliderHP(long hp, long maxHp) => sliderHP.SetValue(hp, maxHp);
 
     public void SetSliderMP(long mp, long maxMp) => sliderMP.SetValue(mp, maxMp);

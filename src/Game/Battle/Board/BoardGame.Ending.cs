@@ -25,7 +25,8 @@ sealed partial class BoardGame
 
     async Task EndMatch(Json endInfo)
     {
-        Halt();
+        IsOver = true;
+        SetTurn(BOARD_STATUS.WAIT_TURN);
         Log.Info(endInfo.ToString());
         var won = endInfo["status"].Text == PLAY_BOT_TYPE.WIN;
         PoolManager.instance.CreateAniEndGame(won, PopupManager.instance);

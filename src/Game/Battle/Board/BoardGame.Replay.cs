@@ -29,12 +29,6 @@ sealed partial class BoardGame
         Wake();
     }
 
-    public void Halt()
-    {
-        IsOver = true;
-        SetTurn(BOARD_STATUS.WAIT_TURN);
-    }
-
     void StartListening()
     {
         IsRun = IsStartXuLy = IsOver = false;
@@ -109,22 +103,25 @@ sealed partial class BoardGame
                 break;
             case BOT_MOVE:
                 await ReplayOpponentMove(message["move"]);
-                break;
+                return 0;
             case INVALID_MOVE:
                 WithSlotsOf(data["move"], SwapCellBot);
                 await DelaySeconds(ShortPause);
                 return LongerPause;
             case FINISH_TURN:
-                await FinishTurn(data, playerStatus);
+                FinishTurn(data, playerStatus);
                 break;
             case CONTINUE_TURN:
-                await ContinueTurn(data, playerStatus);
+                ContinueTurn(data, playerStatus);
                 return LongerPause;
             case RESET_BOARD when data.IsArray:
                 uiInAttack.SetDataBoardGame(data);
                 break;
+            case END_MATCH when data["endInfo"][playerID] is { IsObject: true } endInfo:
+                await EndMatch(endInfo);
+                break;
             case END_MATCH:
-                await EndMatch(data["endInfo"][playerID]);
+                Log.Error($"The end of a match that does not name this player: {message}");
                 break;
             case SKILL_TRIGGER_END:
                 break;

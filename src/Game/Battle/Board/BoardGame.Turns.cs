@@ -38,30 +38,52 @@ sealed partial class BoardGame
     // A human opponent's client acknowledges its own turns; the bot's are the player's to acknowledge.
     bool IsOursToAcknowledge(string? actor) => actor == playerID || actor == PLAY_BOT_TYPE.BOT;
 
-    async Task FinishTurn(Json data, Json playerStatus)
+    // A change of turn by the other side is shown a moment later; the rest of the message at once.
+    void FinishTurn(Json data, Json playerStatus)
     {
         SoLanNo = 0;
         var actor = data["actor"].Text;
         if (playerStatus.Values.All(player => player["health"].Double > 0))
         {
-            if (actor != playerID) await DelaySeconds(0.2f);
-            GiveTurn(toPlayer: actor != playerID);
-            if (IsOursToAcknowledge(actor)) EmitFinishTurn();
+            if (actor == playerID)
+            {
+                EmitFinishTurn();
+                GiveTurn(toPlayer: false);
+            }
+            else Later(0.2f, () =>
+            {
+                GiveTurn(toPlayer: true);
+                if (IsOursToAcknowledge(actor)) EmitFinishTurn();
+            });
         }
 
         RestartTurn(playerStatus);
     }
 
-    async Task ContinueTurn(Json data, Json playerStatus)
+    void ContinueTurn(Json data, Json playerStatus)
     {
         SoLanNo = 0;
         var actor = data["actor"].Text;
-        if (actor != playerID) await DelaySeconds(0.5f);
-        GiveTurn(toPlayer: actor == playerID);
-        if (IsOursToAcknowledge(actor)) EmitCountinueTurn();
+        if (actor == playerID)
+        {
+            GiveTurn(toPlayer: true);
+            EmitCountinueTurn();
+        }
+        else Later(0.5f, () =>
+        {
+            GiveTurn(toPlayer: false);
+            if (IsOursToAcknowledge(actor)) EmitCountinueTurn();
+        });
+
         if (data["remainingTurn"].Int is > 1 and var turns) ShowMoreTurn(turns);
         RestartTurn(playerStatus);
     }
+
+    // The match may have ended in the meantime.
+    void Later(float seconds, Action change) => After(seconds, () =>
+    {
+        if (!IsOver) change();
+    });
 
     void RestartTurn(Json playerStatus)
     {

@@ -12,13 +12,24 @@ class CircularExplosion : Component
 
     public Node tfCanvas => Node;
     public Node avatarPlayer { get; private set; } = null!;
+    public Node sliderHP_Player { get; private set; } = null!;
+    public Node sliderMP_Player { get; private set; } = null!;
     public Node avatarEnemy { get; private set; } = null!;
+    public Node sliderHP_Enemy { get; private set; } = null!;
+    public Node sliderMP_Enemy { get; private set; } = null!;
+
+    // The star particles' settings. No burst of the battle scatters stars.
+    public int numberOfStar { get; init; } = 10;
+    public float radius { get; init; } = 200;
+    public float speed { get; init; } = 300;
 
     public Node Avatar(bool ownSide) => ownSide ? avatarPlayer : avatarEnemy;
 
-    public void SetPlayer(PlayerUI fighter) => avatarPlayer = fighter.Node;
+    public void SetPlayer(PlayerUI fighter) =>
+        (avatarPlayer, sliderHP_Player, sliderMP_Player) = (fighter.Node, fighter.HealthBar, fighter.ManaBar);
 
-    public void SetEnemy(PlayerUI fighter) => avatarEnemy = fighter.Node;
+    public void SetEnemy(PlayerUI fighter) =>
+        (avatarEnemy, sliderHP_Enemy, sliderMP_Enemy) = (fighter.Node, fighter.HealthBar, fighter.ManaBar);
 
     public virtual void CreatAniNo(CellBoard cell, int row, int column, int combo)
     {

@@ -14,6 +14,11 @@ sealed class ItemHieuUng : Component
         SetActive(true);
     }
 
+    /// <summary>A buff's number is not shown.</summary>
+    public void SetSoLuong(int number)
+    {
+    }
+
     public void SetNull()
     {
         keyBuff = "";

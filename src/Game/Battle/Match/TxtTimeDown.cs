@@ -1,6 +1,6 @@
 namespace TamHe.Game.Battle.Match;
 
-/// <summary>The number in the turn timer. It turns red and beats in the last seconds.</summary>
+/// <summary>The number in the turn timer. Each second lands with a beat, and the last ones are red.</summary>
 sealed class TxtTimeDown : Component
 {
     const int UrgentSeconds = 3;
@@ -11,8 +11,7 @@ sealed class TxtTimeDown : Component
     {
         text.Text = seconds.ToString();
         text.Color = seconds <= UrgentSeconds ? Theme.Health : Theme.Cream;
-        if (seconds <= UrgentSeconds) Get<Animator>().Enabled = true;
-        else StopAni();
+        Get<Animator>().Play("play");
     }
 
     public void StopAni()
@@ -21,5 +20,6 @@ sealed class TxtTimeDown : Component
         Node.Scale = Vector2.One;
     }
 
-    protected override View Build() => text = Caption(size: 64).Sized(100).Pulsing(0.12f, 0.5f);
+    protected override View Build() =>
+        text = Caption(size: 64).Sized(100).Playing(new Clip(0.3f).Scale(1.2f, 1, Ease.OutBack));
 }

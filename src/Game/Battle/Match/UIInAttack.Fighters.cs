@@ -46,22 +46,27 @@ sealed partial class UIInAttack
 
     public void PlayAniAttack(bool IsPlayer) => Fighter(IsPlayer).PlayAttack(Fighter(!IsPlayer).Node.WorldPosition);
 
+    /// <summary>Shows each side that the status names; a side that it leaves out stays as it was.</summary>
     public void AddDataPlayerStatus(Json playerStatus)
     {
         var (own, opponent) = (playerStatus[playerID], playerStatus[opponentPlayerId]);
-        if (!own.IsObject || !opponent.IsObject) return;
-
         if (boardGame.IsYourTurn && IsSet(own["iC"]))
         {
             PlayVibration();
             AudioManager.instance.Play(AUDIO_NAME.CritAttack);
         }
 
-        ShowStatus(ownSide: true, own, isHitCritically: IsSet(opponent["iC"]));
-        ShowStatus(ownSide: false, opponent, isHitCritically: IsSet(own["iC"]));
-        sliderMP_Player.SetValue(own["mana"].Int);
-        UISkillInAttack.instance.ReCheckMana(own["mana"].Int);
-        bagItemBuffAttack.SetNumberItemSupports(own["itemSupports"]);
+        if (own.IsObject)
+        {
+            ShowStatus(ownSide: true, own, isHitCritically: IsSet(opponent["iC"]));
+            sliderMP_Player.SetValue(own["mana"].Int);
+            UISkillInAttack.instance.ReCheckMana(own["mana"].Int);
+            bagItemBuffAttack.SetNumberItemSupports(own["itemSupports"]);
+        }
+
+        if (opponent.IsObject) ShowStatus(ownSide: false, opponent, isHitCritically: IsSet(own["iC"]));
+        if (own.IsObject) ShowLastingEffects(ownSide: true, own);
+        if (opponent.IsObject) ShowLastingEffects(ownSide: false, opponent);
     }
 
     static bool IsSet(Json flag) => flag.Text == "1";
@@ -114,7 +119,10 @@ sealed partial class UIInAttack
         fighter.SetFallen(status["health"].Long <= 0);
         fighter.SetValueMP(status["mana"].Int);
         fighter.ScaelObject(IsSet(status["iB"]) ? 1.5f : IsSet(status["iS"]) ? 0.5f : 1);
+    }
 
+    static void ShowLastingEffects(bool ownSide, Json status)
+    {
         if (status[EventSocket.PROTECTED_REMAINING] is { Exists: true } shield)
         {
             Log.Info(shield.ToString());

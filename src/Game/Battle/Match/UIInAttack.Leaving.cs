@@ -11,10 +11,16 @@ sealed partial class UIInAttack
 
     // Several turns' time. The server ends every turn with a message, also one in which nobody moves.
     const float LongestSilence = 45;
-    const string ConnectionLost = "Mất kết nối, trận đấu đã kết thúc.";
 
     double _pauseAt = -1;
     bool _outMatchSent, hasStarted;
+
+    /// <summary>Leaves a match that does not begin, has fallen silent or has lost its socket.</summary>
+    public void ClickLeave()
+    {
+        Forfeit();
+        HandleOutMatch();
+    }
 
     protected override void OnPause(bool paused)
     {
@@ -22,14 +28,16 @@ sealed partial class UIInAttack
         else CheckOutMatchOnResume();
     }
 
+    // Nothing forfeits by itself: the player is offered the way out, and takes it or waits on.
     void WatchForAbsence()
     {
         (_outMatchSent, hasStarted, _pauseAt) = (false, false, -1);
+        btnLeave.SetActive(false);
         SocketManager.Dropped += OnDropped;
         WhenHidden(() => SocketManager.Dropped -= OnDropped);
         After(Patience, () =>
         {
-            if (!hasStarted && Forfeit()) LeaveWith("Trận đấu không thể bắt đầu.");
+            if (!hasStarted) OfferLeave();
         });
         WatchForSilence().Forget();
     }
@@ -37,14 +45,15 @@ sealed partial class UIInAttack
     async Task WatchForSilence()
     {
         await Until(() => Clock.Time - boardGame.LastHeardAt > LongestSilence);
-        if (Forfeit()) LeaveWith(ConnectionLost);
+        OfferLeave();
     }
 
-    // The match is lost with the connection. The server says so once it is back; if it never does, the player is let go.
-    void OnDropped() => After(Patience, () =>
+    void OnDropped() => After(Patience, OfferLeave);
+
+    void OfferLeave()
     {
-        if (Forfeit()) LeaveWith(ConnectionLost);
-    });
+        if (!boardGame.IsOver) btnLeave.SetActive(true);
+    }
 
     void CheckOutMatchOnResume()
     {
@@ -58,20 +67,13 @@ sealed partial class UIInAttack
             .AddActionClose(HandleOutMatch);
     }
 
-    /// <summary>False when the match is already over, one way or another.</summary>
+    /// <summary>Tells the server that the player is gone. False when that is said already, or the match is over.</summary>
     bool Forfeit()
     {
         if (_outMatchSent || boardGame.IsOver) return false;
         _outMatchSent = true;
         MatchService.Leave();
-        boardGame.Halt();
         return true;
-    }
-
-    void LeaveWith(string reason)
-    {
-        HandleOutMatch();
-        Notice.Show(reason);
     }
 
     void HandleOutMatch()

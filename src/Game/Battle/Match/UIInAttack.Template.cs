@@ -13,6 +13,7 @@ sealed partial class UIInAttack
     TimerRing imgTimePlayerTurn = null!;
     BagItemBuffAttack bagItemBuffAttack = null!;
     Label txtTurnEnd = null!;
+    Button btnLeave = null!;
     View objTimePlayerTurn = null!, objTurnEnd = null!, figures = null!;
 
     protected override View Build() =>
@@ -35,6 +36,7 @@ sealed partial class UIInAttack
             Make<CircularExplosion>(),
             Make<HieuUngManager>().Across(Anchor.Top, -196, 28),
             Make<ObjThongBaoDungVatPham>().At(0, 200),
+            btnLeave = Button("Rời trận", ClickLeave, Tone.Cinnabar).Pin(Anchor.Top, 0, -300).Hidden(),
             bagItemBuffAttack = Make(new BagItemBuffAttack(boardGame)))
         .Fill().Covering();
 

@@ -29,7 +29,7 @@ sealed partial class UIInAttack : PopupBasic
 
         (_matchInfo, hasStarted) = (match, true);
         Begin(match, message["data"]).Forget();
-        AudioManager.instance.StopAll();
+        AudioManager.instance.Stop(AUDIO_NAME.INTRO);
         OnStart?.Invoke();
         return true;
     }
@@ -53,8 +53,10 @@ sealed partial class UIInAttack : PopupBasic
 
     public void ClickShopBagItemBuff() => bagItemBuffAttack.SetActive(true);
 
+    // The result screen closes this one too, after a leaving player may have closed it already.
     public override void Close()
     {
+        if (!IsShown) return;
         base.Close();
         OnClose?.Invoke();
     }

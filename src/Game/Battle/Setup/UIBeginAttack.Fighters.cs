@@ -23,8 +23,17 @@ partial class UIBeginAttack
     public void SetInfoBossMatch(Json data)
     {
         TakeRoom(data);
+        _matchInfo = WithIqLevel(_matchInfo);
         SetInfoMapMatch(_matchInfo);
         ShowFigures();
+    }
+
+    // The boss's wit goes by the name that the other bot descriptions give it.
+    static Json WithIqLevel(Json matchInfo)
+    {
+        if (JsonNode.Parse(matchInfo.ToString()) is not JsonObject copy || copy["botInfo"] is not JsonObject bot) return matchInfo;
+        bot["iq_level"] = bot["iqLevel"]?.DeepClone();
+        return copy;
     }
 
     public void SetInfoSoloMatch(Json data)

@@ -29,10 +29,11 @@ partial class UIBeginAttack
                 .Wide(960).Pin(Anchor.Bottom, 0, 250),
             Row(btnThoat = Button("Thoát", tone: Tone.Cinnabar), btnSkip = Button("Bỏ qua", tone: Tone.Gold), btnDanh)
                 .Spaced(50).Pin(Anchor.Bottom, 0, 90),
+            // Above the fighters' names, and landing from no higher than it rests, so that it never covers them.
             objGroupTXTCountDown = Group(
-                    Icon("battle/hud/gong", 300),
-                    textCountDown = Caption(size: 170).OneLine().Sized(240).At(0, 6))
-                .At(0, 610).Playing(new Clip(0.35f).Scale(1.5f, 1, Ease.OutBack)).Hidden())
+                    Icon("battle/hud/gong", 260),
+                    textCountDown = Caption(size: 150).OneLine().Sized(210).At(0, 5))
+                .At(0, 660).Playing(new Clip(0.35f).Scale(1.2f, 1, Ease.OutBack)).Hidden())
             .Fill().Covering();
     }
 }
