@@ -32,8 +32,15 @@ try
         using var speaker = Speaker.Open(stage.Mixer);
 
         var pacer = new FramePacer();
+        var shown = window.ShowedWhole;
         while (true)
         {
+            if (!shown && (shown = window.ShowedWhole))
+            {
+                var since = DateTime.Now - System.Diagnostics.Process.GetCurrentProcess().StartTime;
+                Log.Info($"The first whole picture, {since.TotalMilliseconds:0} ms after the start");
+            }
+
             // Events are taken after the wait, or each would show a frame late.
             var seconds = pacer.Wait(stage.Device.TargetFrameRate);
             if (!window.Pump(stage)) break;

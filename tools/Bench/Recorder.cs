@@ -1,15 +1,20 @@
 using System.Diagnostics;
+using TamHe.Desktop;
 using TamHe.Desktop.Windowing;
 
 namespace TamHe.Bench;
 
 /// <summary>One frame's update and drawing. The time that the driver and the server take between frames is not in it.</summary>
-readonly record struct Frame(double Milliseconds, long Bytes);
+/// <param name="Whole">Whether the window showed it with every drawing in it.</param>
+/// <param name="Nodes">How many nodes were shown on the canvas, which changes as a screen comes or goes.</param>
+/// <param name="Tapped">Whether the pointer was let go in it.</param>
+readonly record struct Frame(double Milliseconds, long Bytes, bool Whole = true, int Nodes = 0, bool Tapped = false);
 
-/// <summary>Shows a game in the window without a frame cap, and times its frames.</summary>
+/// <summary>Shows a game in the window, and times its frames.</summary>
 sealed class Recorder
 {
     readonly GameWindow window;
+    readonly FramePacer pacer = new();
     List<Frame>? frames;
 
     public Recorder(TestGame game, GameWindow window)
@@ -24,6 +29,12 @@ sealed class Recorder
     /// <summary>Sampled now and then between the recorded frames.</summary>
     public Floor? Floor { get; init; }
 
+    /// <summary>Keeps to sixty frames a second, as a player's game does, rather than going as fast as it can.</summary>
+    public bool Paced { get; init; }
+
+    /// <summary>Whether frames note what a screen's opening needs.</summary>
+    public bool Watches { get; init; }
+
     public List<Frame> Record(Action play)
     {
         var recorded = frames = new List<Frame>();
@@ -36,11 +47,18 @@ sealed class Recorder
     {
         if (!window.Pump(stage)) throw new PlaytestException("The window was closed.");
         if (frames?.Count % 200 == 0) Floor?.Sample();
+        if (Paced) pacer.Wait(60);
 
+        var wasDown = stage.Input.IsPointerDown;
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         stage.Step(Driver.FrameSeconds);
         if (Clock.Frame % DrawsEvery == 0) window.Draw(stage);
         var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        frames?.Add(new(milliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated));
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        frames?.Add(Watches
+            ? new(milliseconds, bytes, window.ShowedWhole, Shown(stage.Canvas), wasDown && !stage.Input.IsPointerDown)
+            : new(milliseconds, bytes));
     }
+
+    static int Shown(Node node) => 1 + node.Children.Where(child => child.IsShown).Sum(Shown);
 }

@@ -15,20 +15,41 @@ sealed class Scenes(GameWindow window, Report report)
     public void EveryScreen()
     {
         using var game = new TestGame();
-        var recorder = new Recorder(game, window);
+        var recorder = new Recorder(game, window) { Paced = true, Watches = true };
 
-        // The login screen is part of the start. What the game prepares behind it, a player's typing leaves time for.
-        game.Sleep(1);
-        WarmUp.Work!.Wait();
+        // The login screen is part of the start. A player whose name is remembered can press on at once.
+        game.Sleep(0.5);
 
         var legs = Tour.Legs.Prepend(new("login", game => Tour.Begin(game)));
-        var frames =
+        var openings =
             from leg in legs
-            from frame in recorder.Record(() => leg.Play(game))
-            select (leg.Name, frame.Milliseconds);
-        var slowest = frames.MaxBy(frame => frame.Milliseconds);
-        report.Add("slowest_open_ms", slowest.Milliseconds, most: 50, $"(in \"{slowest.Name}\")");
-        report.Add("rss_mb", Megabytes, most: 400);
+            from opening in Openings(recorder.Record(() => leg.Play(game)))
+            select (leg.Name, Milliseconds: opening);
+        var slowest = openings.MaxBy(opening => opening.Milliseconds);
+        report.Add("slowest_open_ms", slowest.Milliseconds, most: 33, $"(in \"{slowest.Name}\")");
+        report.Add("rss_mb", Megabytes, most: 250);
+    }
+
+    /// <summary>
+    /// For each tap, the time until the first frame that was shown whole and after which nothing more came or went, as a
+    /// player at sixty frames a second sees it: a frame that is done sooner is still shown only when the next is due.
+    /// </summary>
+    static IEnumerable<double> Openings(List<Frame> frames)
+    {
+        for (var tap = frames.FindIndex(frame => frame.Tapped); tap >= 0; tap = frames.FindIndex(tap + 1, frame => frame.Tapped))
+        {
+            var (seen, next) = (0.0, frames.FindIndex(tap + 1, frame => frame.Tapped));
+            var end = next < 0 ? frames.Count - 1 : next;
+            for (var i = tap; i < end; i++)
+            {
+                if (frames[i].Whole && frames[i].Nodes == frames[i + 1].Nodes)
+                {
+                    yield return seen + frames[i].Milliseconds;
+                    break;
+                }
+                seen += Math.Max(1000 * Driver.FrameSeconds, frames[i].Milliseconds);
+            }
+        }
     }
 
     public void Battle()
@@ -50,7 +71,7 @@ sealed class Scenes(GameWindow window, Report report)
             game.Sleep(2);
             resting.AddRange(recorder.Record(() => game.Sleep(3)));
         }
-        timed.Add(("battle", busy, MostFloors: 2));
+        timed.Add(("battle", busy, MostFloors: 1.6));
         report.Add("idle_bytes_per_frame", Report.Percentile(resting.Select(frame => (double)frame.Bytes), 0.5), most: 0);
     }
 
@@ -68,7 +89,7 @@ sealed class Scenes(GameWindow window, Report report)
 
         // That nineteen arrive in one frame is the benchmark's doing, so they settle in before the timing starts.
         Bustle(rounds: 3);
-        timed.Add(("market", recorder.Record(() => Bustle(rounds: 16)), MostFloors: 2.5));
+        timed.Add(("market", recorder.Record(() => Bustle(rounds: 16)), MostFloors: 2));
 
         void Bustle(int rounds)
         {
@@ -102,7 +123,7 @@ sealed class Scenes(GameWindow window, Report report)
                 game.Drag(flick < 15 ? low : high, flick < 15 ? high : low);
                 game.Sleep(0.5);
             }
-        }), MostFloors: 2));
+        }), MostFloors: 1.6));
     }
 
     public void FiftyMatches()
@@ -118,7 +139,7 @@ sealed class Scenes(GameWindow window, Report report)
             game.CloseResult();
             if (match == 10) atTheTenth = SettledMegabytes();
         }
-        report.Add("growth_mb", SettledMegabytes() - atTheTenth, most: 10);
+        report.Add("growth_mb", SettledMegabytes() - atTheTenth, most: 5);
     }
 
     /// <summary>Reports the scenes that have been timed, against the one floor of them all.</summary>
@@ -129,7 +150,7 @@ sealed class Scenes(GameWindow window, Report report)
         {
             var times = frames.Select(frame => frame.Milliseconds).ToList();
             report.Add($"{name}_ms", Report.Percentile(times, 0.5), mostFloors * floor.Milliseconds);
-            report.Add($"{name}_p99_ms", Report.Percentile(times, 0.99), 5 * floor.Milliseconds);
+            report.Add($"{name}_p99_ms", Report.Percentile(times, 0.99), 4 * floor.Milliseconds);
         }
     }
 

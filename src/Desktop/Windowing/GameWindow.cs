@@ -66,6 +66,9 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     internal SDL_Window* Handle { get; }
 
+    /// <summary>Whether the last frame was shown, with every drawing in it.</summary>
+    public bool ShowedWhole { get; private set; }
+
     /// <summary>Pixels to one of the units in which the system gives sizes and pointer positions.</summary>
     internal float Density => SDL_GetWindowPixelDensity(Handle);
 
@@ -111,8 +114,10 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // A screen without its backdrop is a black flash. The picture before it stays a moment longer instead.
         framesWithHole = renderer.LeftHole ? framesWithHole + 1 : 0;
-        if (framesWithHole is 0 or > MostFramesHeld) surface.Present();
+        var shows = framesWithHole is 0 or > MostFramesHeld;
+        if (shows) surface.Present();
         else surface.Withhold();
+        ShowedWhole = shows && renderer.ShowedAll;
     }
 
     public void Dispose()

@@ -22,9 +22,12 @@ static class RasterCache
     /// <summary>Whether this frame has left out a large drawing, of which there are no pixels yet.</summary>
     public static bool LeftHole { get; private set; }
 
+    /// <summary>Whether this frame has left out any drawing, large or small.</summary>
+    public static bool LeftOut { get; private set; }
+
     /// <param name="allowance">The time that this frame may spend on rasterising; null for as long as it takes.</param>
     public static void BeginFrame(TimeSpan? allowance) =>
-        (timeLeft, mayWait, LeftHole) = (allowance ?? TimeSpan.MaxValue, allowance is not null, false);
+        (timeLeft, mayWait, LeftHole, LeftOut) = (allowance ?? TimeSpan.MaxValue, allowance is not null, false, false);
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
@@ -62,7 +65,9 @@ static class RasterCache
         }
 
         Postponed++;
-        return drawing.Rasters is [.., var other] ? Used(other) : null;
+        if (drawing.Rasters is [.., var other]) return Used(other);
+        LeftOut = true;
+        return null;
     }
 
     static Raster Keep(Drawing drawing, Raster raster)

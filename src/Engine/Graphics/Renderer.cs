@@ -20,6 +20,9 @@ public sealed class Renderer : SceneWalker, IDisposable
     /// <summary>Whether the last frame lacks a large drawing that is still being rasterised.</summary>
     public bool LeftHole => RasterCache.LeftHole;
 
+    /// <summary>Whether the last frame had pixels for every drawing in it.</summary>
+    public bool ShowedAll => !RasterCache.LeftOut;
+
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
     {
         PixelStore.BeginFrame(viewport);
