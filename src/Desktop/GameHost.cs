@@ -29,13 +29,29 @@ public sealed class GameHost : IDisposable
 
     public DataFolder Data { get; }
 
+    /// <summary>Null when the game has a server elsewhere. Waits until its world is open.</summary>
     /// <exception cref="StartException">Its world cannot be opened.</exception>
-    public GameServer? LocalServer => starting?.GetAwaiter().GetResult();
+    public GameServer? LocalServer
+    {
+        get
+        {
+            if (starting?.GetAwaiter().GetResult() is not { } server) return null;
+            try
+            {
+                server.Ready.GetAwaiter().GetResult();
+                return server;
+            }
+            catch (DbException error)
+            {
+                throw new StartException($"The local server cannot open {Data.DatabasePath}: {error.Message}");
+            }
+        }
+    }
 
-    /// <summary>Builds the first scene. Dispose of the stage before the host.</summary>
+    /// <summary>Builds the first scene, while the local server may still be opening its world. Dispose of the stage before the host.</summary>
     public Stage Start(Device device)
     {
-        var server = options.Server ?? LocalServer!.Address;
+        var server = options.Server ?? starting!.GetAwaiter().GetResult().Address;
         var stage = new Stage(device, new Preferences(Data.PreferencesPath(options.Server)), time);
         GameApp.Start(stage, new GameConfig(server, options.Socket ?? server, options.Site ?? server, Data.EncryptionKey));
         return stage;
@@ -53,15 +69,11 @@ public sealed class GameHost : IDisposable
     {
         try
         {
-            return new GameServer(new ServerOptions(Data.DatabasePath) { Port = port, Time = time, Log = LogForServer });
+            return GameServer.Listen(new ServerOptions(Data.DatabasePath) { Port = port, Time = time, Log = LogForServer });
         }
         catch (Exception error) when (error is IOException or SocketException && port != 0)
         {
             return StartServer(0);
-        }
-        catch (DbException error)
-        {
-            throw new StartException($"The local server cannot open {Data.DatabasePath}: {error.Message}");
         }
     }
 
