@@ -10,7 +10,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     const float ShareOfDisplay = 0.9f;
     const int MostFramesHeld = 8;
 
-    readonly Renderer renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(5) };
+    readonly Renderer renderer;
     readonly ISurface surface;
     int framesWithHole;
     bool shown;
@@ -21,6 +21,9 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(Viewport? size = null, RendererChoice choice = RendererChoice.Auto)
     {
         NativeHeap.ReturnLargeBlocks();
+
+        // The first paint looks through the system's fonts, which takes as long as a few frames; the window need not wait.
+        Task.Run(() => new SKPaint().Dispose());
         SDL_SetAppMetadata("Tam Hệ", (string?)null, "vn.tamhe.game");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -49,6 +52,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
         Log.Info(why);
 
+        renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(5) };
         SDL_SetWindowMinimumSize(Handle, 270, 480);
         WindowIcon.Set(Handle);
     }

@@ -51,7 +51,8 @@ static class RasterCache
 
     static Raster? Make(Drawing drawing, float scale)
     {
-        if (mayWait && drawing.Box.Width * drawing.Box.Height * scale * scale > MostPixelsAtOnce)
+        var isLarge = drawing.Box.Width * drawing.Box.Height * scale * scale > MostPixelsAtOnce;
+        if (mayWait && isLarge)
         {
             drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
             LeftHole |= drawing.Rasters.Count == 0;
@@ -63,6 +64,9 @@ static class RasterCache
             timeLeft -= Stopwatch.GetElapsedTime(started);
             return raster;
         }
+
+        // What the frame has no time left for is made on other threads, side by side, rather than a little in each frame.
+        else drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
 
         Postponed++;
         if (drawing.Rasters is [.., var other]) return Used(other);
