@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Figures;
 using TamHe.Game.App.Drawings;
+using TamHe.Game.Community.Chat;
 using TamHe.Game.World;
 using TamHe.Game.World.Npc;
 
@@ -16,6 +17,7 @@ public static class GameApp
         RichText.Sprites = Art.Atlas("inline");
         AuthenticationService.ForgetTokens();
         Session.Forget();
+        ChatService.Forget();
         stage.Canvas.Tag = SETTING.NAME_TAG_CANVAS_MAIN;
 
         stage.World.Holding(

@@ -1,5 +1,4 @@
 using TamHe.Game.Account.Login;
-using TamHe.Game.Community.Chat;
 
 namespace TamHe.Game.App;
 
@@ -21,12 +20,8 @@ static class Session
         Forget();
     }
 
-    /// <summary>Empties what would otherwise outlive the screens.</summary>
-    public static void Forget()
-    {
-        ChatService.Forget();
-        CharacterManager.ForgetUserInfo();
-    }
+    /// <summary>Empties what would otherwise outlive the screens. The public chat is kept.</summary>
+    public static void Forget() => CharacterManager.ForgetUserInfo();
 
     /// <summary>The connection is gone for good, and without it there is nothing to play.</summary>
     public static void Interrupt()

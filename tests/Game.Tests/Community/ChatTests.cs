@@ -52,6 +52,23 @@ public class ChatTests
     }
 
     [Fact]
+    public void The_chat_is_public_and_outlasts_a_logout()
+    {
+        using var game = new TestGame();
+        game.Server.AddPlayer("lan");
+        game.LogIn();
+        var hoa = game.AddOther("hoa");
+        foreach (var message in new[] { "một", "hai" }) hoa.Emit("chat-all", new { message });
+        game.See("hoa@: một");
+
+        Tour.LogOut(game);
+        Tour.LogInAgain(game, "lan");
+        game.See("hoa@: hai");
+        game.Tap("#scaleInOutChat");
+        Assert.StartsWith("hoa@: một hoa@: hai", game.TextOf("#UIChatAll"));
+    }
+
+    [Fact]
     public void While_no_box_is_shown_only_the_newest_messages_wait()
     {
         using var game = new TestGame();

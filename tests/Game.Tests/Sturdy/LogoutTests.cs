@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using TamHe.Game.Account.Login;
 using TamHe.Game.Account.Main;
-using TamHe.Game.Community.Chat;
 using TamHe.Game.Story.Maps;
 using TamHe.Game.World;
 using TamHe.LocalServer.Characters;
@@ -29,7 +28,6 @@ public class LogoutTests
         });
         game.Server.Do(work => work.Earn(work.Get<Character>(CharacterManager.Current.CharacterId), Currency.Money, 4321));
         UIMain.ShowGrants();
-        ChatService.EmitMessage(CHAT_TYPE.CHAT_ALL, "Tôi là Minh");
         Browse(game);
 
         if (forced) ThrowOut(game);
@@ -41,7 +39,6 @@ public class LogoutTests
         var afterAnother = Browse(game);
         game.Restart();
         CharacterManager.ForgetUserInfo();
-        ChatService.Forget();
         Assert.Equal(Browse(game), afterAnother);
     }
 
