@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -31,7 +32,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         // With two windows side by side, the click that focuses one must also count in it.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new StartException($"There is no display to open a window on: {SDL_GetError()}");
+            throw new StartException($"There is no display to open a window on: {SDL_GetError()}{MissingX11()}.");
         if (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartException("There is no display to open a window on.");
 
@@ -135,6 +136,18 @@ public sealed unsafe partial class GameWindow : IDisposable
     static SDL_Window* Create(Viewport size, SDL_WindowFlags flags) => SDL_CreateWindow("Tam Hệ", size.Width, size.Height,
         flags | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
         | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+
+    // Without these, a display is there but cannot be reached, which the system's own error does not tell.
+    static string MissingX11()
+    {
+        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return "";
+        foreach (var library in (string[])["libX11.so.6", "libXext.so.6"])
+        {
+            if (!NativeLibrary.TryLoad(library, out var handle)) return $". The system lacks {library}";
+            NativeLibrary.Free(handle);
+        }
+        return "";
+    }
 
     static Viewport FitToDisplay()
     {
