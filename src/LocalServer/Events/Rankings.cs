@@ -25,17 +25,19 @@ sealed class Rankings : IFeature
         });
     }
 
-    static List<(Character Character, int Points)> Standings(Call call)
+    static List<(Character Character, int Points)> Standings(Call call) => Standings(call, GameEvent.Get(call.Query["event_id"]));
+
+    /// <summary>Everyone with points in the event's current round, the leader first.</summary>
+    public static List<(Character Character, int Points)> Standings(Work work, GameEvent gameEvent)
     {
-        var gameEvent = GameEvent.Get(call.Query["event_id"]);
-        var round = gameEvent.RoundOf(call.Today);
-        var days = call.Today.DayNumber - round.DayNumber + 1;
-        var inhabitants = Inhabitants.Settle(call).Select(who => (Character: who, Points: Pace(who) * days / 4));
+        var round = gameEvent.RoundOf(work.Today);
+        var days = work.Today.DayNumber - round.DayNumber + 1;
+        var inhabitants = Inhabitants.Settle(work).Select(who => (Character: who, Points: Pace(who) * days / 4));
         var players =
-            from participation in call.All<Participation>()
+            from participation in work.All<Participation>()
             let entry = participation.Entries.GetValueOrDefault(gameEvent.Id)
             where entry?.Round == round
-            select (Character: call.Get<Character>(participation.Id), Points: entry.Done(gameEvent.Scores));
+            select (Character: work.Get<Character>(participation.Id), Points: entry.Done(gameEvent.Scores));
         return [.. players.Concat(inhabitants).Where(each => each.Points > 0).OrderByDescending(each => each.Points)];
     }
 

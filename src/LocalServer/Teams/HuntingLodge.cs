@@ -6,7 +6,7 @@ namespace TamHe.LocalServer.Teams;
 sealed class HuntingLodge : IFeature
 {
     // The client writes this price on its button.
-    const int Price = 5;
+    public const int Price = 5;
     const int MostFound = 20;
 
     public void Map(Routes routes)
