@@ -32,7 +32,7 @@ try
         using var speaker = Speaker.Open(stage.Mixer);
 
         var pacer = new FramePacer();
-        var shown = window.ShowedWhole;
+        var shown = false;
         while (true)
         {
             if (!shown && (shown = window.ShowedWhole))
