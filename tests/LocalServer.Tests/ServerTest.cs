@@ -9,11 +9,12 @@ public abstract class ServerTest : IDisposable
     readonly List<WirePlayer> players = [];
     readonly ConcurrentQueue<Exception> faults = [];
 
-    protected ServerTest() => Server = new GameServer(new ServerOptions(":memory:")
+    /// <param name="passwordHashRounds">For the accounts that players sign up, and for names without an account.</param>
+    protected ServerTest(int passwordHashRounds = 1) => Server = new GameServer(new ServerOptions(":memory:")
     {
         Time = Time,
         Random = new Random(1),
-        PasswordHashRounds = 1,
+        PasswordHashRounds = passwordHashRounds,
         Log = (_, fault) =>
         {
             if (fault is not null) faults.Enqueue(fault);

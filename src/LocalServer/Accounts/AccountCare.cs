@@ -42,12 +42,20 @@ sealed class AccountCare : IFeature
 
     static object ChangePassword(Call call)
     {
-        var account = call.Account;
-        var knowsIt = Passwords.Matches(call.Body["current_password"].Text(), account.PasswordHash);
-        Refusal.Unless(knowsIt, "Mật khẩu hiện tại không đúng.");
-        account.PasswordHash = SignIn.HashNewPassword(call, call.Body["new_password"].Text());
-        ShutOut(call, account);
-        return Wire.Ok;
+        var (current, fresh) = (call.Body["current_password"].Text(), call.Body["new_password"].Text());
+        var (stored, rounds) = (call.Account.PasswordHash, call.Options.PasswordHashRounds);
+        return Unlocked.Then(() => Passwords.Slowly(() =>
+            (KnowsIt: Passwords.Matches(current, stored), Hash: fresh.Length >= 6 ? Passwords.Hash(fresh, rounds) : "")),
+            (again, checkedOut) =>
+            {
+                var account = again.Account;
+                // Another change may have come first while this one was being hashed.
+                Refusal.Unless(checkedOut.KnowsIt && account.PasswordHash == stored, "Mật khẩu hiện tại không đúng.");
+                SignIn.CheckNewPassword(fresh);
+                account.PasswordHash = checkedOut.Hash;
+                ShutOut(again, account);
+                return Wire.Ok;
+            });
     }
 
     static object Delete(Call call)

@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using System.Security.Cryptography;
 using System.Text.RegularExpressions;
 
 namespace TamHe.LocalServer.Accounts;
@@ -6,10 +7,20 @@ namespace TamHe.LocalServer.Accounts;
 /// <summary>From sign-up to a token for one character.</summary>
 sealed partial class SignIn : IFeature
 {
+    readonly Attempts attempts = new();
+
+    // What a name without an account is checked against, so that it takes as long to refuse as a wrong password.
+    Task<string> unknownHash = Task.FromResult("");
+
     public void Map(Routes routes)
     {
+        routes.When<Started>((work, _) =>
+        {
+            var (password, rounds) = (RandomNumberGenerator.GetHexString(32), work.Options.PasswordHashRounds);
+            unknownHash = Passwords.Slowly(() => Passwords.Hash(password, rounds));
+        });
         routes.Anonymous("POST", "/auth/signup", SignUp);
-        routes.Anonymous("POST", "/auth/signin", LogIn);
+        routes.Anonymous("POST", "/auth/signin", call => LogIn(call));
         routes.Anonymous("POST", "/auth/refreshToken", Refresh);
         routes.Post("/auth/select-character", SelectCharacter);
 
@@ -26,11 +37,8 @@ sealed partial class SignIn : IFeature
             .SelectMany(account => new[] { account.DisplayName, account.UserName })
             .Contains(name, StringComparer.OrdinalIgnoreCase);
 
-    public static string HashNewPassword(Work work, string password)
-    {
+    public static void CheckNewPassword(string password) =>
         Refusal.Unless(password.Length >= 6, "Mật khẩu phải có ít nhất 6 ký tự.");
-        return Passwords.Hash(password, work.Options.PasswordHashRounds);
-    }
 
     public static string? CheckEmail(string? email) =>
         email is null || MailAddress.TryCreate(email, out _) ? email : throw new Refusal("Email không hợp lệ.");
@@ -41,23 +49,44 @@ sealed partial class SignIn : IFeature
         Refusal.Unless(UserNamePattern().IsMatch(userName),
             "Tên tài khoản gồm 3 đến 20 chữ cái không dấu, chữ số hoặc dấu gạch dưới.");
         Refusal.Unless(!IsNameTaken(call, userName), "Tên tài khoản đã tồn tại.", 409);
-        call.Add(new Account
+        var (password, rounds) = (call.Body["password"].Text(), call.Options.PasswordHashRounds);
+        CheckNewPassword(password);
+        var email = CheckEmail(call.Body["email"].OptionalText());
+        return Unlocked.Then(() => Passwords.Slowly(() => Passwords.Hash(password, rounds)), (again, hash) =>
         {
-            UserName = userName,
-            DisplayName = userName,
-            PasswordHash = HashNewPassword(call, call.Body["password"].Text()),
-            Email = CheckEmail(call.Body["email"].OptionalText()),
-            CreatedAt = call.Now,
+            // Someone may have taken the name while the password was being hashed.
+            Refusal.Unless(!IsNameTaken(again, userName), "Tên tài khoản đã tồn tại.", 409);
+            again.Add(new Account
+            {
+                UserName = userName,
+                DisplayName = userName,
+                PasswordHash = hash,
+                Email = email,
+                CreatedAt = again.Now,
+            });
+            return Wire.Ok;
         });
-        return Wire.Ok;
     }
 
-    static object LogIn(Call call)
+    object LogIn(Call call)
     {
-        var account = FindAccount(call, call.Body["user_name"].Text());
-        var matches = Passwords.Matches(call.Body["password"].Text(), account?.PasswordHash);
-        Refusal.Unless(matches, "Sai tài khoản hoặc mật khẩu.", 401);
-        return Enter(call, account!.Id);
+        var (userName, password) = (call.Body["user_name"].Text(), call.Body["password"].Text());
+        attempts.Begin(userName, call.Now);
+        var stored = FindAccount(call, userName)?.PasswordHash;
+        var against = unknownHash;
+        return Unlocked.Then(async () =>
+        {
+            var hash = stored ?? await against;
+            return await Passwords.Slowly(() => Passwords.Matches(password, hash));
+        }, (again, matches) =>
+        {
+            // The account may have gone, or had its password changed, while the password was being checked.
+            var account = FindAccount(again, userName);
+            var right = matches && stored is not null && account?.PasswordHash == stored;
+            Refusal.Unless(right, "Sai tài khoản hoặc mật khẩu.", 401);
+            attempts.Succeeded(userName);
+            return Enter(again, account!.Id);
+        });
     }
 
     static object Refresh(Call call) =>
