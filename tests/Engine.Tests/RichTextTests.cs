@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using CsCheck;
 
 namespace TamHe.Engine.Tests;
@@ -36,6 +37,29 @@ public class RichTextTests : StageTest
 
         label.Text = new string('m', 40);
         Assert.InRange(label.Measure(line.X).Y, 5 * line.Y, 10 * line.Y);
+    }
+
+    [Fact]
+    public void A_long_text_is_laid_out_in_linear_time_and_a_label_lays_out_no_more_than_it_can_show()
+    {
+        var plain = new TextStyle(36);
+        var million = RichText.Parse(string.Concat(Enumerable.Repeat("Trống đồng", 100_000)), plain);
+        double Seconds(int length)
+        {
+            var atoms = million[..length];
+            return Enumerable.Range(0, 3).Min(_ =>
+            {
+                var started = Stopwatch.GetTimestamp();
+                Assert.Single(new TextLayout(atoms, 36, float.PositiveInfinity, 0).Lines);
+                return Stopwatch.GetElapsedTime(started).TotalSeconds;
+            });
+        }
+        Assert.InRange(Seconds(1_000_000) / Seconds(250_000), 0, 8);
+
+        var label = new Label { Text = new string('m', 1_000_000), Wraps = false };
+        var shown = label.Measure().X;
+        label.Text = new string('m', Label.MostCharacters);
+        Assert.Equal(shown, label.Measure().X + TextLayout.Advance(RichText.Parse("…", plain)[0]), 0.5);
     }
 
     [Theory]

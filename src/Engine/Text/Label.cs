@@ -5,6 +5,13 @@ public sealed partial class Label : Graphic, IMeasurable
 {
     const float SmallestFit = 0.45f;
 
+    /// <summary>
+    /// The most characters that a label lays out. The whole canvas, in the smallest letters that text shrinks to, holds
+    /// about 17,000; this leaves room for a text that is scrolled through, and keeps a huge one from a server from
+    /// costing seconds and gigabytes.
+    /// </summary>
+    public const int MostCharacters = 1 << 16;
+
     List<TextAtom>? atoms;
     TextLayout? measured, fitted;
     ulong? wording;
@@ -63,7 +70,7 @@ public sealed partial class Label : Graphic, IMeasurable
 
     TextLayout LayOut(float width)
     {
-        atoms ??= RichText.Parse(Text, new TextStyle(FontSize, Bold), SizeUnit, ReadsTags);
+        atoms ??= RichText.Parse(Text, new TextStyle(FontSize, Bold), SizeUnit, ReadsTags, MostCharacters);
         return new TextLayout(atoms, FontSize, width, LineSpacing);
     }
 

@@ -37,13 +37,20 @@ public static class RichText
             .Where(a => a.SpriteName is null)
             .Select(a => char.ConvertFromUtf32(a.CodePoint)));
 
-    internal static List<TextAtom> Parse(string text, TextStyle plain, float sizeUnit = 1, bool readsTags = true)
+    /// <param name="limit">The most characters to read. A text that holds more ends in an ellipsis after them.</param>
+    internal static List<TextAtom> Parse(
+        string text, TextStyle plain, float sizeUnit = 1, bool readsTags = true, int limit = int.MaxValue)
     {
-        var atoms = new List<TextAtom>(text.Length);
+        var atoms = new List<TextAtom>(Math.Min(text.Length, limit) + 1);
         var open = new List<(string Name, Func<TextStyle, TextStyle> Apply)>();
         var style = plain;
         for (var i = 0; i < text.Length;)
         {
+            if (atoms.Count >= limit)
+            {
+                atoms.Add(new('…', style));
+                break;
+            }
             if (readsTags && text[i] == '<' && text.IndexOfAny(['<', '>'], i + 1) is > 0 and var end && text[end] == '>'
                 && ReadTag(text[(i + 1)..end]))
             {

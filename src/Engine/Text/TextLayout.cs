@@ -1,3 +1,4 @@
+using System.Text;
 using SkiaSharp;
 
 namespace TamHe.Engine.Text;
@@ -56,20 +57,23 @@ sealed class TextLayout
 
     static List<Run> Runs(List<TextAtom> atoms, int start, int end, out float width)
     {
-        var runs = new List<Run>();
+        Span<char> buffer = stackalloc char[2];
+        var (runs, text) = (new List<Run>(), new StringBuilder());
         width = 0;
         while (start < end)
         {
-            var (first, x, text) = (atoms[start], width, "");
+            var (first, x) = (atoms[start], width);
+            text.Clear();
             do
             {
                 width += Advance(atoms[start]);
-                text += char.ConvertFromUtf32(atoms[start++].CodePoint);
+                new Rune(atoms[start++].CodePoint).TryEncodeToUtf16(buffer, out var written);
+                text.Append(buffer[..written]);
             }
             while (start < end && first.SpriteName is null && atoms[start].SpriteName is null
                 && atoms[start].Style == first.Style);
             runs.Add(first.SpriteName is null
-                ? new(first.Style, x, width - x, text, null)
+                ? new(first.Style, x, width - x, text.ToString(), null)
                 : new(first.Style, x, width - x, "", RichText.Sprites?.Find(first.SpriteName)));
         }
         return runs;
