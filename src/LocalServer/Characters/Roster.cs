@@ -12,7 +12,7 @@ sealed class Roster : IFeature
         routes.Get("/character", call => new { characters = Of(call, call.Account).Select(character => View(call, character)) });
         routes.Get("/character/getInfo", call => View(call, call.Character));
         routes.Get("/character/metaCharacter/{id}", call =>
-            View(call, call.Get<Character>(call.Query["id"].Text(), "Không tìm thấy nhân vật.")));
+            PublicView(call, call.Get<Character>(call.Query["id"].Text(), "Không tìm thấy nhân vật.")));
         routes.Get("/skill/character-skill", call => Skill.Of(call.Character.Class).Select(skill => skill.View()));
     }
 
@@ -84,6 +84,29 @@ sealed class Roster : IFeature
             limit_market_sell_item = MarketSlots,
             guild_id = character.GuildId,
             admin_of = Guild.Of(work, character) is { } guild && guild.AdminId == character.Id ? guild.Summary() : null,
+            items = character.Worn.Select(box => box.View()),
+            character_skills = Skill.Of(character.Class).Select(skill => skill.View()),
+        };
+    }
+
+    /// <summary>Another player's character as its detail and its fighter show it: nothing of its purse or its account.</summary>
+    static object PublicView(Work work, Character character)
+    {
+        var stats = Stats.Of(work, character);
+        return new
+        {
+            character_id = character.Id,
+            user_name = NameOf(work, character),
+            @class = character.Class,
+            level = character.Level,
+            hp = stats.Health,
+            max_hp = stats.Health,
+            mp = stats.Mana,
+            max_mp = stats.Mana,
+            damage = stats.Damage,
+            armor = stats.Armor,
+            combat_strength = stats.Power,
+            another_stats = ExtraLines(stats),
             items = character.Worn.Select(box => box.View()),
             character_skills = Skill.Of(character.Class).Select(skill => skill.View()),
         };
