@@ -1,3 +1,5 @@
+using TamHe.Engine.Net;
+
 namespace TamHe.LocalServer.Tests;
 
 public class AccountTests : ServerTest
@@ -70,6 +72,79 @@ public class AccountTests : ServerTest
         Assert.Equal(401, player.Send(HttpMethod.Get, "/user").Status);
         Stranger().Refused(HttpMethod.Post, "/auth/signin", new { user_name = "minh", password = Backstage.Password });
         Assert.Equal(1, watcher.Next("update-user-onl")["numberOnline"].Int);
+    }
+
+    [Fact]
+    public void Another_players_character_shows_what_its_detail_shows_and_nothing_of_its_purse_or_account()
+    {
+        var minh = Player("minh", character => (character.Gold, character.Diamond, character.Level) = (777, 55, 12));
+        var seen = Player("lan").Get($"/character/metaCharacter/{minh.CharacterId}");
+        var own = minh.Get("/character/getInfo");
+
+        string[] shown = ["character_id", "user_name", "class", "level", "hp", "max_hp", "mp", "max_mp", "damage", "armor",
+            "combat_strength", "another_stats", "items", "character_skills"];
+        Assert.Equal(shown.Order(), seen.Members.Select(member => member.Key).Order());
+        Assert.All(shown, key => Assert.Equal(own[key].ToString(), seen[key].ToString()));
+    }
+
+    [Theory]
+    [InlineData("\u202Ehnim")]
+    [InlineData("\u200Fminh")]
+    [InlineData("mi\u200Bnh")]
+    [InlineData("min\u2066h\u2069")]
+    [InlineData("\uFEFFminh")]
+    public void A_name_that_hides_characters_is_refused_wherever_a_name_is_chosen(string name)
+    {
+        var player = Player("lan", character => character.Level = 30);
+        Assert.All<(string Path, object Body)>(
+            [
+                ("/character/changeDisplayName", new { new_display_name = name }),
+                ("/guild", new { guild_name = name, required_power_to_join = 0 }),
+                ("/team", new { name }),
+            ],
+            call => Assert.Equal("Tên có ký tự không hợp lệ.", player.Refused(HttpMethod.Post, call.Path, call.Body)));
+        Assert.Equal("lan", player.Get("/user")["display_name"].Text);
+    }
+
+    [Fact]
+    public async Task A_body_that_is_not_utf8_is_refused_rather_than_mended()
+    {
+        var player = Player("lan");
+        using var http = new HttpClient(RestClient.CreateHandler()) { BaseAddress = Server.Address };
+        using var request = new HttpRequestMessage(HttpMethod.Post, "/character/changeDisplayName")
+        {
+            Content = new ByteArrayContent([.. "{\"new_display_name\":\"Tu"u8, 0xff, .. "an\"}"u8]),
+            Headers = { { "Authorization", "Bearer " + player.Token } },
+        };
+        using var reply = await http.SendAsync(request);
+
+        Assert.Equal(400, (int)reply.StatusCode);
+        Assert.Equal("Dữ liệu không hợp lệ.", Json.Parse(await reply.Content.ReadAsStringAsync())["message"].Text);
+        Assert.Equal("lan", player.Get("/user")["display_name"].Text);
+    }
+
+    [Fact]
+    public void Wrong_passwords_for_a_name_make_it_wait_ever_longer_until_one_is_right()
+    {
+        Player("minh");
+        var stranger = Stranger();
+        (int Status, Json Reply) SignIn(string name, string password) =>
+            stranger.Send(HttpMethod.Post, "/auth/signin", new { user_name = name, password });
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.All(Enumerable.Range(0, 3), _ => Assert.Equal(401, SignIn("MINH", "sai-mat-khau").Status));
+            foreach (var wait in (int[])[1, 2, 4])
+            {
+                var early = SignIn("minh", Backstage.Password);
+                Assert.Equal(429, early.Status);
+                Assert.Contains($"{wait} giây", early.Reply["message"].Text);
+                Assert.Equal(401, SignIn($"khongco{round}{wait}", "sai-mat-khau").Status);
+                Time.Advance(TimeSpan.FromSeconds(wait));
+                if (wait < 4) Assert.Equal(401, SignIn("minh", "sai-mat-khau").Status);
+            }
+            Assert.Equal(200, SignIn("minh", Backstage.Password).Status);
+        }
     }
 
     [Fact]

@@ -69,7 +69,8 @@ sealed class Training : IFeature
     static object Rename(Call call)
     {
         var name = call.Body["new_display_name"].Text().Trim();
-        Refusal.Unless(name.Length is >= 3 and <= 20 && !name.Any(char.IsControl), "Tên phải dài từ 3 đến 20 ký tự.");
+        Refusal.Unless(name.Length is >= 3 and <= 20, "Tên phải dài từ 3 đến 20 ký tự.");
+        Refusal.Unless(Names.ShowsAll(name), Names.HasHidden);
         Refusal.Unless(!SignIn.IsNameTaken(call, name, except: call.Account), "Tên này đã có người dùng.", 409);
         call.Account.DisplayName = name;
         return Wire.Ok;

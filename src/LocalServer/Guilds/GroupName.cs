@@ -9,7 +9,7 @@ static class GroupName
     {
         var name = (typed.OptionalText() ?? "").Trim();
         Refusal.Unless(name.Length is >= Shortest and <= Longest, $"Tên phải có từ {Shortest} đến {Longest} ký tự.");
-        Refusal.Unless(!name.Any(char.IsControl), "Tên có ký tự không hợp lệ.");
+        Refusal.Unless(Names.ShowsAll(name), Names.HasHidden);
         Refusal.Unless(!taken.Contains(name, StringComparer.OrdinalIgnoreCase), "Tên này đã có người dùng.", 409);
         return name;
     }
