@@ -1,3 +1,4 @@
+using TamHe.LocalServer.Events;
 using TamHe.LocalServer.Guilds;
 
 namespace TamHe.LocalServer.Teams;
@@ -7,13 +8,14 @@ sealed class HuntingLodge : IFeature
 {
     // The client writes this price on its button.
     public const int Price = 5;
-    const int MostFound = 20;
+    const int MostFound = 20, MostRanked = 50;
 
     public void Map(Routes routes)
     {
         routes.Get("/team", Ranking);
         routes.Get("/team/myteam", Mine);
         routes.Get("/team/search-character", Search);
+        routes.Get("/team/top-character", Hunters);
         routes.Get("/team/{id}", call => new { team = Named(call).View(call) });
         routes.Post("/team", Found);
         routes.Post("/team/{id}/member", AddMember);
@@ -29,6 +31,25 @@ sealed class HuntingLodge : IFeature
 
     static object Mine(Call call) =>
         new { team = Team.Of(call, call.Character.Id)?.View(call) ?? throw new Refusal("Bạn chưa có tổ đội.", 404) };
+
+    // Each hunter by the damage dealt to the world boss in all, whatever the team.
+    static object Hunters(Call call)
+    {
+        var ranked = call.All<BossDamage>().Where(damage => damage.Total > 0)
+            .OrderByDescending(damage => damage.Total).ThenBy(damage => damage.Id, StringComparer.Ordinal).ToList();
+        var own = ranked.FindIndex(damage => damage.Id == call.Character.Id);
+        return new
+        {
+            characters = ranked.Take(MostRanked).Select(damage => new
+            {
+                character_id = damage.Id,
+                point = int.CreateSaturating(damage.Total),
+                character = Team.CharacterView(call, call.Get<Character>(damage.Id)),
+            }),
+            ranking = own + 1,
+            point = int.CreateSaturating(BossDamage.Of(call, call.Character.Id)),
+        };
+    }
 
     // A login name must be given whole. With no name at all, the inhabitants step forward.
     static object Search(Call call)
@@ -88,7 +109,12 @@ sealed class HuntingLodge : IFeature
             var id = $"doi-{members.Keys.First()}";
             if (work.Find<Team>(id) is not null) continue;
             var team = work.Add(new Team { Id = id, Name = name, CreatedAt = work.Now });
-            foreach (var (characterId, points) in members) team.Add(work, characterId, points);
+            foreach (var (characterId, points) in members)
+            {
+                // What they brought to the team, they dealt to the boss before.
+                work.GetOrAdd<BossDamage>(characterId).Total += points;
+                team.Add(work, characterId, points);
+            }
         }
     }
 

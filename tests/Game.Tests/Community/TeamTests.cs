@@ -59,8 +59,15 @@ public class TeamTests
         game.WalkTo<NPCSanBoss>();
         game.Tap("#ClickHuongDan");
         Assert.StartsWith("/event?name=todoi&platform=", game.Device.Browsed.Single().PathAndQuery);
+        game.Server.Do(work => work.GetOrAdd<BossDamage>(me).Total = 9000);
         game.Tap("#ClickTopCaNhan");
-        game.Dismiss("đang phát triển");
+        game.See("Hạng 6: minh");
+        Assert.Equal("9.000", game.TextOf("#UITopCaNhan/txtDiemTichLuy"));
+        game.SnapAtRest("hunter-ranking");
+        game.Tap("18.400");
+        game.See("#UIDetailMemberGuild");
+        game.Tap("#UIDetailMemberGuild/btnClose");
+        game.Tap("#UITopCaNhan/btnClose");
 
         game.Wire.Hold("/team/doi-dan-01");
         game.Tap("#ClickTopToDoi");

@@ -128,6 +128,8 @@ static partial class Tour
         game.Tap("#ClickTopToDoi");
         game.Open("#btnShowChiTiet", "#ItemTopToDoiItemThanhVienGuild", "team-ranking");
         game.Close("#UITopToDoi");
+        game.Open("#ClickTopCaNhan", "#UITopCaNhan", "hunter-ranking");
+        game.Close("#UITopCaNhan");
     }
 
     static void Earn(this TestGame game, Deed deed, int times) =>

@@ -25,7 +25,7 @@ sealed class NPCSanBoss : NPCShopBasic
 
     static void ClickHuongDan() => TeamService.OpenGuide();
 
-    static void ClickTopCaNhan() => Notice.ComingSoon();
+    static void ClickTopCaNhan() => PopupManager.Open<UITopCaNhan>();
 
     static void ClickTopToDoi() => PopupManager.Open<UITopToDoi>();
 

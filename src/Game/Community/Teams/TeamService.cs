@@ -26,5 +26,7 @@ static class TeamService
     public static async Task<List<TeamCharacterSummaryModel>> SearchCharacterByUsername(string? username) =>
         (await Api.Get<TeamSearchCharacterResponse>($"/team/search-character?username={username}")).Characters;
 
+    public static Task<HunterRanking> GetTopHunters() => Api.Get<HunterRanking>("/team/top-character");
+
     public static void OpenGuide() => Api.OpenSite($"/event?name=todoi&platform={Device.Current.PlatformName}");
 }
