@@ -26,7 +26,7 @@ sealed class UIChuyenKhu : PopupBasic
         Group(Paper(Heading("Chuyển khu"), btnClose = CloseButton(),
                 scroll = List(5, new(138, 116), "Chưa có khu nào mở").Tall(280),
                 Row(Legend(0, "Vắng"), Legend(9, "Đông"), Legend(MapWorldSpaceSetting.SoLuongNguoiToiDaMap, "Chật")).Spaced(48))
-            .Wide(900).Pin(Anchor.Top, 0, -280)).Fill();
+            .Wide(900).Pin(Anchor.Top, 0, -550)).Fill();
 
     protected override void OnShown()
     {
