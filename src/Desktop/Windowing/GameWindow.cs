@@ -22,10 +22,10 @@ public sealed unsafe partial class GameWindow : IDisposable
     public GameWindow(Viewport? size = null, RendererChoice choice = RendererChoice.Auto)
     {
         NativeHeap.ReturnLargeBlocks();
+        Utf8Locale.Apply();
 
         // The first paint looks through the system's fonts, which takes as long as a few frames; the window need not wait.
         Task.Run(() => new SKPaint().Dispose());
-        Utf8Locale.Apply();
         SDL_SetAppMetadata("Tam Hệ", (string?)null, "vn.tamhe.game");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
