@@ -27,6 +27,9 @@ sealed class AudioManager : Manager<AudioManager>
         if (!isSettingSoundOnEnabled) return;
         Log.Info("Play sound: " + name);
         if (Entry(name) is not { source: { } source } sound) return;
+        // Features start their tunes by name and stop them by name, and a fight in the world ends on the title's tune
+        // while the world's plays on: one tune at a time, or two would sound together.
+        if (sound.loop) StopOtherTunes(sound);
         source.Play();
         currentSoundPlaying = sound;
     }
@@ -70,6 +73,12 @@ sealed class AudioManager : Manager<AudioManager>
                     Pitch = sound.pitch,
                     Loops = sound.loop,
                 };
+    }
+
+    void StopOtherTunes(Sound tune)
+    {
+        foreach (var other in sounds)
+            if (other != tune && other.loop) other.source?.Stop();
     }
 
     Sound? Entry(string name) => Array.Find(sounds, sound => sound.name == name);
