@@ -30,7 +30,41 @@ public class MarketTests : ServerTest
         seller.Refused(HttpMethod.Post, Sell, new { boxId = Stored(seller).Worn.First().Id, price = 5, quantity = 1 });
         Assert.Equal((10, 500), (Stored(seller).Count("binh_mau"), Stored(seller).Gold));
 
-        for (var slot = 0; slot < Roster.MarketSlots; slot++) List(seller, quantity: 1);
+        for (var slot = 0; slot < Roster.MarketSlots(Stored(seller)); slot++) List(seller, quantity: 1);
+        Assert.Contains("đã đầy", seller.Refused(HttpMethod.Post, Sell, new { boxId, price = 5, quantity = 1 }));
+    }
+
+    [Fact]
+    public void An_inhabitant_buys_a_fairly_priced_lot_that_nobody_else_has_bought()
+    {
+        var seller = Seller();
+        var fair = Stallholders.FairPrice(Item.Get("binh_mau"), level: 1, quantity: 2);
+        var boxId = Stored(seller).Boxes[^1].Id;
+        foreach (var price in new[] { fair, fair + 1 }) seller.Post(Sell, new { boxId, price, quantity = 2 });
+
+        Time.Advance(Stallholders.Patience - TimeSpan.FromSeconds(1));
+        Assert.Equal((0, 2), (Money(seller), seller.Get("/market/listSellingItem")["items"].Count));
+        Time.Advance(TimeSpan.FromSeconds(1));
+        Assert.Equal(fair, Money(seller));
+        Assert.Equal([fair + 1], seller.Get("/market/listSellingItem")["items"].Items.Select(listing => listing["price"].Int));
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(29, 5)]
+    [InlineData(49, 7)]
+    [InlineData(50, 8)]
+    [InlineData(100, 8)]
+    public void A_stall_opens_more_slots_as_its_keeper_rises(int level, int slots)
+    {
+        var seller = Player(prepare: character =>
+        {
+            character.Give(Item.Get("binh_mau"), 10);
+            (character.Level, character.Gold) = (level, 10_000);
+        });
+        Assert.Equal(slots, seller.Get("/character/getInfo")["limit_market_sell_item"].Int);
+        for (var slot = 0; slot < slots; slot++) List(seller, quantity: 1);
+        var boxId = Stored(seller).Boxes[^1].Id;
         Assert.Contains("đã đầy", seller.Refused(HttpMethod.Post, Sell, new { boxId, price = 5, quantity = 1 }));
     }
 

@@ -1,3 +1,5 @@
+using TamHe.LocalServer.Market;
+
 namespace TamHe.LocalServer.Accounts;
 
 /// <summary>An account's details, its password and its end. No mail is sent; a request for one is logged.</summary>
@@ -5,7 +7,12 @@ sealed class AccountCare : IFeature
 {
     public void Map(Routes routes)
     {
-        routes.Get("/user", call => View(call.Account));
+        routes.Get("/user", call =>
+        {
+            // A sale to an inhabitant is paid when the seller next looks.
+            Stallholders.BuyUp(call);
+            return View(call.Account);
+        });
         routes.Anonymous("POST", "/auth/request-password-reset", RequestReset);
         routes.Post("/auth/request-verify-user", RequestVerification);
         routes.Post("/auth/change-password", ChangePassword);

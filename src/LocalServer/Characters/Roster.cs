@@ -5,7 +5,8 @@ namespace TamHe.LocalServer.Characters;
 /// <summary>Makes characters and shows them.</summary>
 sealed class Roster : IFeature
 {
-    public const int MarketSlots = 4;
+    /// <summary>A stall's slots: four, and one more at each tenth level from the twentieth, up to eight at the fiftieth.</summary>
+    public static int MarketSlots(Character character) => Math.Clamp(4 + (character.Level - 10) / 10, 4, 8);
 
     public void Map(Routes routes)
     {
@@ -81,7 +82,7 @@ sealed class Roster : IFeature
             index_story = character.StoryIndex,
             current_position = character.StoryNode,
             last_check_in_date = character.LastCheckIn?.ToWire(),
-            limit_market_sell_item = MarketSlots,
+            limit_market_sell_item = MarketSlots(character),
             guild_id = character.GuildId,
             admin_of = Guild.Of(work, character) is { } guild && guild.AdminId == character.Id ? guild.Summary() : null,
             items = character.Worn.Select(box => box.View()),

@@ -9,7 +9,11 @@ sealed class Bazaar : IFeature
     public void Map(Routes routes)
     {
         routes.Get("/market/listMarketItem", Browse);
-        routes.Get("/market/listSellingItem", call => new { items = Of(call, call.Character).Select(listing => listing.View()) });
+        routes.Get("/market/listSellingItem", call =>
+        {
+            Stallholders.BuyUp(call);
+            return new { items = Of(call, call.Character).Select(listing => listing.View()) };
+        });
         routes.Get("/market/listTradeItem", call =>
             new { items = call.Character.Boxes.Where(IsTradeable).BestFirst().Select(box => box.View()) });
         routes.Get("/market/fee-sell-price", Quote);
@@ -29,6 +33,7 @@ sealed class Bazaar : IFeature
     {
         var (page, size) = (call.Query["page"].Int(1, int.MaxValue / LargestPage), call.Query["size"].Int(1, LargestPage));
         Stallholders.Restock(call);
+        Stallholders.BuyUp(call);
         var onSale = call.All<Listing>()
             .FindAll(listing => listing.SellerId != call.Character.Id && listing.ExpiresAt > call.Now);
         onSale.Reverse();
@@ -59,7 +64,7 @@ sealed class Bazaar : IFeature
         Refusal.Unless(IsTradeable(box), "Vật phẩm này không thể đem bán.");
         Refusal.Unless(price is > 0 and <= HighestPrice, "Giá bán phải từ 1 đến 100.000.000.");
         Refusal.Unless(quantity > 0 && quantity <= box.Quantity, $"Số lượng phải từ 1 đến {box.Quantity}.");
-        Refusal.Unless(Of(call, seller).Count < Roster.MarketSlots, "Gian hàng của bạn đã đầy.");
+        Refusal.Unless(Of(call, seller).Count < Roster.MarketSlots(seller), "Gian hàng của bạn đã đầy.");
         call.Pay(seller, Currency.Gold, Fee(box.Item, box.Level));
         seller.Take(box, quantity);
         call.Add(new Listing
