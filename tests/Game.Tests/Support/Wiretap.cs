@@ -31,7 +31,11 @@ sealed class Wiretap() : DelegatingHandler(RestClient.CreateHandler())
     public void Drop(string path) => answers[path] = () => throw new HttpRequestException();
 
     /// <summary>Keeps requests to a path waiting, until <see cref="Restore"/>.</summary>
-    public void Hold(string path) => gates[path] = new Gate();
+    /// <remarks>
+    /// Two requests to one path may ask for it at once. A second gate in the first one's place would leave whoever waits
+    /// at the first uncounted and never let through.
+    /// </remarks>
+    public void Hold(string path) => gates.GetOrAdd(path, _ => new Gate());
 
     public void Restore(string path)
     {
