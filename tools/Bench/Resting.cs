@@ -20,12 +20,16 @@ static class Resting
             {
                 // A new player's way to the main screen, where the script says so and then rests.
                 var toMain = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "first-start.play"));
-                game.StandardInput.Write($"{toMain}\ndump\nsleep {Seconds + 30}\n");
+                // A press in the first moments is lost, as a player's would be.
+                game.StandardInput.Write($"sleep 2\n{toMain}\ndump\nsleep {Seconds + 30}\n");
                 game.StandardInput.Close();
 
                 // The dump says that it is there. The rest of it is read away, or the game would wait to write it.
                 using var arrived = new ManualResetEventSlim();
-                game.OutputDataReceived += (_, line) => arrived.Set();
+                game.OutputDataReceived += (_, line) =>
+                {
+                    if (line.Data is not null) arrived.Set();
+                };
                 game.BeginOutputReadLine();
                 while (!arrived.Wait(100))
                     if (game.HasExited) throw new StartException(game.StandardError.ReadToEnd().Trim());
@@ -35,6 +39,7 @@ static class Resting
                 var before = game.TotalProcessorTime;
                 Thread.Sleep(TimeSpan.FromSeconds(Seconds));
                 game.Refresh();
+                if (game.HasExited) throw new StartException(game.StandardError.ReadToEnd().Trim());
                 return (game.TotalProcessorTime - before).TotalSeconds / Seconds * 100;
             }
             finally

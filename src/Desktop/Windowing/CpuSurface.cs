@@ -4,36 +4,89 @@ using static SDL.SDL3;
 
 namespace TamHe.Desktop.Windowing;
 
-/// <summary>Draws in memory and copies the pixels to the window, for a machine without OpenGL.</summary>
+/// <summary>
+/// Draws straight on the window's pixels, for a machine without a graphics card. A large frame is recorded first and then
+/// drawn in bands side by side, since one core cannot fill so many pixels in a frame's time.
+/// </summary>
 sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 {
-    SDL_Surface* pixels;
-    SKSurface? surface;
+    const int PixelsForBands = 1 << 20;
 
-    public SKCanvas? Begin(Viewport size)
+    static readonly int bandCount = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
+
+    readonly SKPictureRecorder recorder = new();
+    SDL_Surface* target;
+    (int Width, int Height) size;
+    SDL_Surface* copy;
+    SKSurface? whole;
+    SKSurface[] bands = [];
+    bool recording;
+
+    public SKCanvas? Begin(Viewport wanted)
     {
-        if (pixels is null || pixels->w != size.Width || pixels->h != size.Height)
-        {
-            Dispose();
-            pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            if (pixels is not null)
-                surface = SKSurface.Create(
-                    new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), pixels->pixels, pixels->pitch);
-        }
-        return surface?.Canvas;
+        var shown = SDL_GetWindowSurface(window);
+        if (shown is null) return null;
+        if (shown != target || (shown->w, shown->h) != size) Open(shown);
+        if (whole is null) return null;
+        if (!(recording = bands.Length > 1)) return whole.Canvas;
+        return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
     }
 
     public void Present()
     {
-        SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null);
+        if (recording)
+        {
+            using var picture = recorder.EndRecording();
+            Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(picture));
+        }
+        if (copy is not null) SDL_BlitSurface(copy, null, target, null);
         SDL_UpdateWindowSurface(window);
+    }
+
+    // The window keeps what it shows; the recorded frame is simply not drawn.
+    public void Withhold()
+    {
+        if (recording) recorder.EndRecording().Dispose();
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
-        SDL_DestroySurface(pixels);
-        surface = null;
-        pixels = null;
+        Close();
+        recorder.Dispose();
+    }
+
+    void Open(SDL_Surface* shown)
+    {
+        Close();
+        target = shown;
+        size = (shown->w, shown->h);
+
+        // The window's own pixels are used where they are laid out as the drawing's are; elsewhere they are copied in.
+        var pixels = shown;
+        if (shown->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+            pixels = copy = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        if (pixels is null) return;
+
+        whole = Band(pixels, 0, size.Height);
+        var count = size.Width * size.Height >= PixelsForBands ? bandCount : 1;
+        bands = [.. Enumerable.Range(0, count).Select(i => Band(pixels, size.Height * i / count, size.Height * (i + 1) / count))];
+    }
+
+    static SKSurface Band(SDL_Surface* pixels, int top, int bottom)
+    {
+        var start = (byte*)pixels->pixels + (long)top * pixels->pitch;
+        var band = SKSurface.Create(
+            new SKImageInfo(pixels->w, bottom - top, SKColorType.Bgra8888, SKAlphaType.Premul), (nint)start, pixels->pitch);
+        band.Canvas.Translate(0, -top);
+        return band;
+    }
+
+    void Close()
+    {
+        whole?.Dispose();
+        foreach (var band in bands) band.Dispose();
+        SDL_DestroySurface(copy);
+        (whole, bands) = (null, []);
+        copy = target = null;
     }
 }
