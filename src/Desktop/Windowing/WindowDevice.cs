@@ -39,8 +39,10 @@ public sealed unsafe class WindowDevice(GameWindow window) : Device
         SDL_StopTextInput(window.Handle);
     }
 
-    protected override void Browse(Uri address)
+    protected override bool Browse(Uri address)
     {
-        if (!SDL_OpenURL(address.AbsoluteUri)) Log.Error($"The browser did not open: {SDL_GetError()}");
+        if (SDL_OpenURL(address.AbsoluteUri)) return true;
+        Log.Error($"The browser did not open: {SDL_GetError()}");
+        return false;
     }
 }

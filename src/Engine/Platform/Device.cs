@@ -41,11 +41,14 @@ public class Device
     public virtual void Vibrate() { }
 
     /// <summary>Opens a web page. Addresses come from servers and texts, so any other kind is refused.</summary>
-    public void OpenUrl(string? address)
+    /// <returns>False where the page could not be opened.</returns>
+    public bool OpenUrl(string? address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") Browse(uri);
-        else Log.Error("Refused to open an address that is not a web page.");
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https") return Browse(uri);
+        Log.Error("Refused to open an address that is not a web page.");
+        return false;
     }
 
-    protected virtual void Browse(Uri address) { }
+    /// <returns>Whether a browser took the page.</returns>
+    protected virtual bool Browse(Uri address) => false;
 }

@@ -7,6 +7,13 @@ static class Notice
 
     public static UIThongBao Show(string? message) => PopupManager.instance.CreateThongBao(message, Title);
 
+    /// <summary>Opens a web page; where no browser will, the player is told its address.</summary>
+    public static void OpenLink(string? address)
+    {
+        if (!Device.Current.OpenUrl(address))
+            Show($"Không mở được trình duyệt. Hãy mở địa chỉ này:\n{RichText.Escape(address)}");
+    }
+
     public static UIThongBao ComingSoon() => Show("Tính năng đang phát triển! Hiện chưa mở bạn nhé!");
 
     /// <summary>As <see cref="Offer"/>, with a cancel button that closes the notice.</summary>

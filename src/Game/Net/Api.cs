@@ -32,7 +32,7 @@ static class Api
         Send(HttpMethod.Post, new CustomRequestHelper(path.ToString()) { Headers = headers ?? [] }, body);
 
     /// <summary>Opens a page of the game's web site in the browser.</summary>
-    public static void OpenSite(ApiPath page) => Device.Current.OpenUrl(SiteAddress(page));
+    public static void OpenSite(ApiPath page) => Notice.OpenLink(SiteAddress(page));
 
     public static string SiteAddress(ApiPath page) => GameSettings.HOST_NAME + page.ToString();
 

@@ -90,6 +90,19 @@ public class SettingsTests
         Assert.Null(game.Server.Read(work => work.Find<Character>(characterId)));
     }
 
+    [Fact]
+    public void A_link_that_no_browser_opens_shows_its_address()
+    {
+        using var game = new TestGame();
+        game.Device.HasNoBrowser = true;
+        OpenSettings(game);
+        game.Tap("Góp ý");
+        game.See("Không mở được trình duyệt");
+        game.See("/#feedback");
+        game.Sleep(0.4);
+        game.Snap("no-browser");
+    }
+
     static string OpenSettings(TestGame game)
     {
         var characterId = game.LogIn(character => character.Level = 20);

@@ -6,7 +6,14 @@ class TestDevice : Device
     public List<Uri> Browsed { get; } = [];
     public int Vibrations { get; private set; }
 
+    /// <summary>Set, and the browser fails to open.</summary>
+    public bool HasNoBrowser { get; set; }
+
     public override void Vibrate() => Vibrations++;
 
-    protected override void Browse(Uri address) => Browsed.Add(address);
+    protected override bool Browse(Uri address)
+    {
+        Browsed.Add(address);
+        return !HasNoBrowser;
+    }
 }

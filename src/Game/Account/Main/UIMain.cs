@@ -106,7 +106,7 @@ sealed partial class UIMain : PopupBasic
     {
         var refusal = Json.TryParse(error.Response);
         if (refusal["message"].Text is not { } message || refusal["data"]["appUrl"].Text is not { } appUrl) return;
-        PopupManager.instance.CreateConfirmThongBao(Notice.Title, message, _ => Device.Current.OpenUrl(appUrl), null, true);
+        PopupManager.instance.CreateConfirmThongBao(Notice.Title, message, _ => Notice.OpenLink(appUrl), null, true);
     }
 
     void ReStart()

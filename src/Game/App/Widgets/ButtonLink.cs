@@ -3,5 +3,5 @@ namespace TamHe.Game.App.Widgets;
 /// <summary>Makes the button on its node open a web page.</summary>
 sealed class ButtonLink(string link) : Component
 {
-    protected override void OnCreate() => Get<Button>().Clicked.Set(() => Device.Current.OpenUrl(link));
+    protected override void OnCreate() => Get<Button>().Clicked.Set(() => Notice.OpenLink(link));
 }

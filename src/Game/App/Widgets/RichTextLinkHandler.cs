@@ -7,6 +7,6 @@ sealed class RichTextLinkHandler : Component, IClickTarget
     {
         if (Get<Label>().LinkAt(pointer.In(this)) is not { } link) return;
         Log.Info(link);
-        Device.Current.OpenUrl(link);
+        Notice.OpenLink(link);
     }
 }

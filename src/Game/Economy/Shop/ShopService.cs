@@ -23,7 +23,7 @@ static class ShopService
         return reply["type"].Text == ITEM_TYPE.TRUNK ? reply["collectedItems"].To<SubItem[]>() : null;
     }
 
-    public static void OpenTopUp() => Device.Current.OpenUrl(Api.TopUpAddress);
+    public static void OpenTopUp() => Notice.OpenLink(Api.TopUpAddress);
 
     public static async Task<ItemShopModel[]> Section(ApiPath path) => (await Api.Get<ShopItemsArrayWrapper>(path)).shopItems;
 }
