@@ -3,7 +3,7 @@ using TamHe.Game.Story.Rewards;
 
 namespace TamHe.Game.Story;
 
-// The links of the chain that ask the server.
+// The links of the chain that ask the server. A failure ends the chain: the campaign goes on at the next login.
 static partial class CotTruyenManager
 {
     /// <summary>Starts the node's fight if it is open, and runs the action if it is not.</summary>
@@ -13,12 +13,12 @@ static partial class CotTruyenManager
         IsHasRewarded = status.HasRewards;
         if (status.IsActive) Walker.SetUIBeginAttack(status.Reply, isBotStory: true);
         else actionAttackDone?.Invoke();
-    }, _ => BreakOff()).Forget();
+    }).Forget();
 
     public static async Task CheckHasRewarded(string idnode)
     {
         Log.Info(idnode);
-        var status = await Link(StoryService.Info(idnode));
+        var status = await StoryService.Info(idnode);
         Log.Info("CheckHasRewarded " + status.Reply);
         IsHasRewarded = status.HasRewards;
     }
@@ -30,16 +30,12 @@ static partial class CotTruyenManager
         popup.SetContent(reward);
         popup.actionClose = Claimed(action);
         UIMain.instance.SetUI();
-    }, error =>
-    {
-        PopupManager.instance.ShowReqExMessage(error);
-        BreakOff();
-    }).Forget();
+    }, PopupManager.instance.ShowReqExMessage).Forget();
 
     /// <summary>Reports a finished step. It fails as the call does.</summary>
     public static async Task PostAndNext_CotTruyen(Action? actionPostDone)
     {
-        Log.Info((await Link(StoryService.NextStory())).ToString());
+        Log.Info((await StoryService.NextStory()).ToString());
         actionPostDone?.Invoke();
     }
 
@@ -54,27 +50,6 @@ static partial class CotTruyenManager
             action?.Invoke();
         }));
     }
-
-    /// <summary>Starts again from the server's count, since a report whose reply was lost may have been counted.</summary>
-    public static Task Resume() => StoryService.Character().Then(
-        character => StartCotTruyen(character.Index_story, character.CurrentPosition).Forget(),
-        PopupManager.instance.ShowReqExMessage);
-
-    /// <summary>A call that the chain hangs on.</summary>
-    static async Task<T> Link<T>(Task<T> call)
-    {
-        try
-        {
-            return await call;
-        }
-        catch (RequestException)
-        {
-            BreakOff();
-            throw;
-        }
-    }
-
-    static void BreakOff() => Country.OfferRetry(true);
 
     static Action Claimed(Action? then) => () =>
     {

@@ -40,7 +40,6 @@ static partial class CotTruyenManager
 
         if (node is not null) IsPrologue = false;
         (node, NodeTaget) = (step, step.NodeTarget);
-        Country.OfferRetry(false);
         if (cotTruyens.Count == 0)
         {
             if (NodeTaget == "") PlayEnding();

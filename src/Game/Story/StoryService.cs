@@ -3,16 +3,10 @@ namespace TamHe.Game.Story;
 /// <summary>The story's calls. Each holds the busy overlay, so that the pawn cannot walk off before its answer.</summary>
 static class StoryService
 {
-    public static async Task<NodeStatus> Info(string nodeId)
-    {
-        var reply = await Busy(Api.Get("/story/info", ("node_name", nodeId)));
-        BadReplyException.ThrowUnless(reply is { IsObject: true, Count: > 0 });
-        return new(reply);
-    }
+    /// <summary>A key that the reply lacks reads as nothing: no status, no reward, no bot.</summary>
+    public static async Task<NodeStatus> Info(string nodeId) => new(await Busy(Api.Get("/story/info", ("node_name", nodeId))));
 
     public static Task<Json> NextStory() => Busy(Api.Post("/story/nextStory"));
-
-    public static Task<CharacterModel> Character() => Busy(CharacterManager.instance.RefreshCharacter());
 
     public static Task<StoryReward> GetReward(string? nodeId) => Claim("/story/getReward", nodeId);
 
@@ -40,12 +34,8 @@ static class StoryService
         onReply(reply);
     }
 
-    static async Task<StoryReward> Claim(ApiPath path, string? nodeId)
-    {
-        var reply = await Post(path, nodeId);
-        BadReplyException.ThrowUnless(reply["reward"].IsArray);
-        return reply.To<StoryReward>();
-    }
+    static Task<StoryReward> Claim(ApiPath path, string? nodeId) =>
+        Busy(Api.Post<StoryReward>(path, new() { ["node_name"] = nodeId }));
 
     static Task<Json> Post(ApiPath path, string? nodeId) => Busy(Api.Post(path, new() { ["node_name"] = nodeId }));
 

@@ -102,6 +102,7 @@ public class SetUpTests
         Assert.False(game.Sees("#btnLeave"));
 
         game.See("#btnLeave", seconds: 20);
+        game.Snap("match-leave");
         game.Tap("#btnLeave");
         game.Gone("#UIInAttack");
         Assert.Null(game.ReadMatch(match => match));

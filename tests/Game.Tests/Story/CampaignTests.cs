@@ -108,24 +108,26 @@ public class CampaignTests
     }
 
     [Theory]
-    [InlineData(0, "HOA_LU", NextStory, 500)]
-    [InlineData(0, "HOA_LU", "/story/info", 200)]
-    [InlineData(0, "HOA_LU", "/story/getReward", 200)]
-    [InlineData(2, "TRAI_KY_BO", NextStory, 500)]
-    [InlineData(4, "DAU_TRUONG", "/story/info", 500)]
-    public void A_story_that_a_failed_call_has_stopped_offers_to_go_on(int count, string node, string path, int status)
+    [InlineData(0, "HOA_LU", NextStory, 500, "{}")]
+    [InlineData(0, "HOA_LU", "/story/info", 200, "<html>")]
+    [InlineData(0, "HOA_LU", "/story/getReward", 500, "{}")]
+    [InlineData(2, "TRAI_KY_BO", NextStory, 500, "{}")]
+    [InlineData(4, "DAU_TRUONG", "/story/info", 500, "{}")]
+    public void A_story_that_a_failed_call_has_stopped_goes_on_at_the_next_login(
+        int count, string node, string path, int status, string body)
     {
         using var game = new TestGame();
-        game.Wire.Answer(path, status, "{}");
+        game.Wire.Answer(path, status, body);
         var id = game.LogInToStory(count, node);
 
-        game.FollowStory(until: () => game.Sees("Thử lại"));
+        game.FollowStory(until: () => game.Wire.Count(path) > 0);
+        game.Sleep(2);
         if (game.Sees("#UIThongBao")) game.Tap("#UIThongBao/btnClose");
-        game.Snap("retry");
+        Assert.Null(game.NextStoryMove(game.SkipDialogue));
         game.Wire.Restore(path);
 
+        game.Restart();
         game.FollowStory(until: () => game.Server.Stored(id).StoryIndex == count + 2);
-        Assert.False(game.Sees("Thử lại"));
     }
 
     [Fact]
@@ -134,24 +136,23 @@ public class CampaignTests
         using var game = new TestGame();
         var id = game.LogInToStory(2, "TRAI_KY_BO");
         game.Wire.Answer(NextStory, 502, "");
-        game.FollowStory(until: () => game.Sees("Thử lại"));
+        game.FollowStory(until: () => game.Wire.Count(NextStory) > 0);
         game.Server.Change(id, character => character.StoryIndex++);
         game.Wire.Restore(NextStory);
 
+        game.Restart();
         game.FollowStory(until: TestGame.IsOpen<UIHopThoai2>);
         game.See("người lạ này");
         Assert.Equal(3, game.Server.Stored(id).StoryIndex);
     }
 
-    [Theory]
-    [InlineData("{}")]
-    [InlineData("<html>")]
-    public void After_a_failed_arrival_check_walking_away_and_back_tries_the_node_again(string body)
+    [Fact]
+    public void After_a_failed_arrival_check_walking_away_and_back_tries_the_node_again()
     {
         const string path = "/story/info";
         using var game = new TestGame();
         var id = game.LogInToStory(2, "TRAI_KY_BO");
-        game.Wire.Answer(path, 200, body);
+        game.Wire.Answer(path, 200, "<html>");
 
         game.FollowStory(until: () => game.Wire.Count(path) > 0);
         game.Tap("#btnLeft");
@@ -160,6 +161,18 @@ public class CampaignTests
 
         game.Wire.Restore(path);
         game.FollowStory(until: () => game.Server.Stored(id).StoryIndex == 3);
+    }
+
+    [Theory]
+    [InlineData("/story/info")]
+    [InlineData("/story/getReward")]
+    public void A_reply_that_lacks_its_keys_reads_as_nothing_and_the_story_goes_on(string path)
+    {
+        using var game = new TestGame();
+        game.Wire.Answer(path, 200, "{}");
+        var id = game.LogInToStory(0, "HOA_LU");
+        game.FollowStory(until: () => game.Server.Stored(id).StoryIndex == 3);
+        Assert.Equal(0, CharacterManager.Current.Gold - game.Server.Stored(id).Gold);
     }
 
     [Fact]

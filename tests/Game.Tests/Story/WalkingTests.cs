@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Setup;
+using TamHe.Game.Story;
 using TamHe.Game.Story.Maps;
 using TamHe.LocalServer.Story;
 
@@ -66,6 +67,10 @@ public class WalkingTests
         }
         while (!TestGame.Pawn.IsPause);
 
+        // A win on the road closes what the node left held; the target's own fight is left to be fought there.
+        var left = MapFollowPlayer.listNoedThanh[from];
+        (left.IsAttack, left.IndexHoiThoaiPhu) = (from != CotTruyenManager.NodeTaget, 0);
+
         if (outcome == "won") game.WinFight();
         else if (outcome == "closed") game.Tap("#btnThoat");
         else if (outcome == "refused") game.Receive("map-match", new { error = true, message = "Không được." });
@@ -85,6 +90,7 @@ public class WalkingTests
 
         game.Until(() => !TestGame.Pawn.IsMove);
         Assert.Equal(outcome != "won", TestGame.Pawn.nodeThanh!.ID == from);
+        Assert.Equal(outcome == "won", !left.IsAttack && !left.IsHasNhiemVuPhu());
         Assert.Equal(TestGame.Pawn.nodeThanh.ID, game.Server.Stored(id).StoryNode);
     }
 

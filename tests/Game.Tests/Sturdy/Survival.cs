@@ -119,20 +119,33 @@ static class Survival
 
     public static void AssertNone(List<string> failures) => Assert.True(failures.Count == 0, string.Join('\n', failures));
 
-    /// <summary>A step that could not be finished is taken up again by walking away and back.</summary>
+    /// <summary>
+    /// A step that could not be finished is taken up again by walking away and back, or else, after a failed call, at the
+    /// next login.
+    /// </summary>
     static void AssertStoryGoesOn(TestGame game)
     {
-        var (before, deadline) = (Step(), Clock.Time + 120);
-        while (Step() == before)
+        var before = Step();
+        for (var second = 0; Step() == before; second++)
         {
-            if (Clock.Time > deadline) throw new PlaytestException($"The story is stuck at step {before}.\n{game.Dump()}");
-            if (game.NextStoryMove(game.SkipDialogue) is { } move) move();
+            if (second > 120) throw new PlaytestException($"The story is stuck at step {before}.\n{game.Dump()}");
+            if (second == 40) LogInAgain(game);
+            else if (game.NextStoryMove(game.SkipDialogue) is { } move) move();
             else if (Array.Find(arrows, game.CanTap) is { } away) game.Tap(away);
             game.Sleep(1);
         }
         game.FindWayBack();
 
         int Step() => game.Server.Stored(CharacterManager.Current.CharacterId!).StoryIndex;
+    }
+
+    static void LogInAgain(TestGame game)
+    {
+        var accountId = game.Server.Stored(CharacterManager.Current.CharacterId!).AccountId;
+        var name = game.Server.Read(work => work.Get<LocalServer.Accounts.Account>(accountId).UserName);
+        game.Restart();
+        game.Until(() => game.CanTap("#ClickLogin") || game.CanTap("#UIButtonMain/ClickTimTran"), seconds: 30);
+        if (game.CanTap("#ClickLogin")) Tour.LogInAgain(game, name);
     }
 
     public static Sighting? FrontMostExit(this TestGame game) => Sight.Of(game.Stage).Find(seen =>

@@ -48,7 +48,6 @@ sealed partial class TestGame
         : IsOpen<UIRewardStory>() ? () => Tap("#UIRewardStory/Close")
         : IsOpen<UIHopThoai2>() ? onDialogue
         : IsOpen<UIBeginAttack>() ? WinFight
-        : Sees("#objRetry") && !Spinner.instance.IsShown ? () => Tap("#objRetry/Resume")
         : GoldArrow is { } arrow ? () => Tap("#playerTarget/" + arrow.Name)
         : null;
 

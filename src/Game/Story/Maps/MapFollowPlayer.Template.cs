@@ -12,7 +12,7 @@ sealed partial class MapFollowPlayer
     static readonly Lazy<Task> preparing =
         new(() => Task.Run(() => Art.Sheet(Drawings)!.Sprites.ToList().ForEach(tile => tile.Prepare())));
 
-    Node tfMap = null!, objRetry = null!;
+    Node tfMap = null!;
     ObjectChamThanCotTruyen objChamThan = null!;
     Button btnLocalPosition = null!;
 
@@ -33,8 +33,6 @@ sealed partial class MapFollowPlayer
                 .Holding(objChamThan = Make<ObjectChamThanCotTruyen>().At(0, Gazetteer.Size.Y))
                 .Holding(Enumerable.Range(0, 14).Select(Cloud))
                 .Holding(playerTarget = Make<NodePlayer>()),
-            objRetry = Plaque(Caption("Chưa lưu được hành trình."), Button("Thử lại", CotTruyenManager.Resume, Tone.Gold))
-                .Wide(620).Pin(Anchor.Bottom, 0, 540).Hidden(),
             btnLocalPosition = Button("Về chỗ cũ", ClickLocalPositon, Tone.Gold).Pin(Anchor.Bottom, 0, 420)).Fill().Covering();
     }
 

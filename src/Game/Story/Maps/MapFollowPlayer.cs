@@ -41,9 +41,6 @@ sealed partial class MapFollowPlayer : Component
 
     public void SetActiveBtnLocalPosition(bool value) => btnLocalPosition.SetActive(value);
 
-    /// <summary>A failed call stops the story, perhaps with no road to walk yet; the offer takes it up again.</summary>
-    public void OfferRetry(bool value) => objRetry.SetActive(value);
-
     public void ShowMenuControl() => playerTarget.ShowButtonControl();
 
     /// <summary>A fight was won.</summary>

@@ -25,11 +25,11 @@ sealed partial class NodePlayer
         return setUp;
     }
 
-    /// <summary>The fight was won.</summary>
+    /// <summary>The fight was won: what the pawn's node held is done, also when an encounter was won on the way from it.</summary>
     public void SetNextMove()
     {
         if (!LeaveFight()) return;
-        if (!IsPause) hasBusinessHere = false;
+        hasBusinessHere = false;
         GoOn();
     }
 

@@ -33,12 +33,12 @@ partial class UIRewardStory : PopupBasic
 
     public override void Close()
     {
-        // The action goes last, because it may show the next reward.
+        // Taken first, so that an action which gives the next showing one of its own keeps it.
         (var action, actionClose) = (actionClose, null);
+        action?.Invoke();
         UIMain.instance.ResetCharacterStat().Forget();
         if (_isHaveTrunk) TrunkManager.instance?.ResetUITrunk();
         base.Close();
-        action?.Invoke();
     }
 
     static void Fill(ItemCollect cell, Reward reward)
