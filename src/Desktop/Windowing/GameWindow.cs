@@ -41,6 +41,8 @@ public sealed unsafe partial class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, GlSurface.StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var why = "Drawing on the CPU, as --renderer cpu asks";
+        if (choice == RendererChoice.Auto && GlRenderer.HasNoDevice)
+            (choice, why) = (RendererChoice.Cpu, "Drawing without OpenGL: there is no graphics card to draw with");
         Handle = choice == RendererChoice.Cpu ? null : Create(size.Value, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (Handle is null && choice != RendererChoice.Cpu) why = $"Drawing without OpenGL: {SDL_GetError()}";
         if (Handle is not null && GlSurface.Open(Handle, choice == RendererChoice.Gl, out why) is { } gl) surface = gl;
