@@ -121,6 +121,21 @@ public class CombatTests : BattleTest
     }
 
     [Fact]
+    public void A_duel_pays_its_winner_more_than_a_loser_who_picked_more()
+    {
+        var (first, second, match) = Duel();
+        var loser = match.Fighters.Single(fighter => fighter.Id == second.SocketId);
+        (loser.Collected[Cell.Gold], loser.Collected[Cell.Envelope], loser.Collected[Cell.Experience], loser.Health) =
+            (60, 40, 80, 1);
+        Swap(first, Lay(match.Board, Cell.Sword));
+
+        var ends = first.Take("play-bot")[^1]["data"]["endInfo"];
+        var (won, lost) = (ends[first.SocketId], ends[second.SocketId]);
+        Assert.True(won["gold"].Int > lost["gold"].Int && lost["gold"].Int > 0, $"{won["gold"].Int} against {lost["gold"].Int}");
+        Assert.True(won["experience"].Long > lost["experience"].Long && lost["experience"].Long > 0);
+    }
+
+    [Fact]
     public void The_result_lists_what_was_granted_with_what_a_listener_added()
     {
         var minh = Player().Connect();
