@@ -42,7 +42,7 @@ try
             }
 
             // Events are taken after the wait, or each would show a frame late.
-            var seconds = pacer.Wait(stage.Device.TargetFrameRate);
+            var seconds = pacer.Wait(window.FrameRate(stage.Device.TargetFrameRate));
             if (!window.Pump(stage)) break;
             if (window.IsMinimised) continue;
             stage.Step(seconds);

@@ -40,7 +40,8 @@ public sealed class HostedGame : Driver
     {
         if (Window?.Pump(Stage) == false) throw new PlaytestException("The window was closed.");
         if (time is not null) Lockstep.Tick(Stage, time, Host.LocalServer);
-        Stage.Step(time is null ? pacer.Wait(Stage.Device.TargetFrameRate) : FrameSeconds);
+        var rate = Window?.FrameRate(Stage.Device.TargetFrameRate) ?? Stage.Device.TargetFrameRate;
+        Stage.Step(time is null ? pacer.Wait(rate) : FrameSeconds);
         Window?.Draw(Stage);
     }
 }

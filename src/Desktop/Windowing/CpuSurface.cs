@@ -69,7 +69,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
 
         whole = Band(pixels, 0, size.Height);
         var count = size.Width * size.Height >= PixelsForBands ? bandCount : 1;
-        bands = [.. Enumerable.Range(0, count).Select(i => Band(pixels, size.Height * i / count, size.Height * (i + 1) / count))];
+        bands = [.. Enumerable.Range(0, count)
+            .Select(i => Band(pixels, size.Height * i / count, size.Height * (i + 1) / count))];
     }
 
     static SKSurface Band(SDL_Surface* pixels, int top, int bottom)

@@ -6,7 +6,11 @@ namespace TamHe.Desktop.Windowing;
 
 public sealed unsafe partial class GameWindow
 {
+    const int RestingFrameRate = 30;
+    static readonly TimeSpan restAfter = TimeSpan.FromSeconds(3);
+
     volatile bool closing;
+    long lastInput = System.Diagnostics.Stopwatch.GetTimestamp();
 
     /// <summary>Only this pauses the game. A window without the focus plays on, so that two can duel side by side.</summary>
     public bool IsMinimised { get; private set; }
@@ -18,9 +22,21 @@ public sealed unsafe partial class GameWindow
     public bool Pump(Stage stage)
     {
         SDL_Event next;
-        while (SDL_PollEvent(&next)) Translate(next, stage);
+        while (SDL_PollEvent(&next))
+        {
+            if (next.Type is >= SDL_EVENT_KEY_DOWN and < SDL_EVENT_JOYSTICK_AXIS_MOTION)
+                lastInput = System.Diagnostics.Stopwatch.GetTimestamp();
+            Translate(next, stage);
+        }
         return !closing;
     }
+
+    /// <summary>
+    /// The frames a second to keep to. While nobody touches the game, fewer do: what moves on its own moves a little less
+    /// smoothly, and the machine has most of the work back. The next touch is answered at the full rate.
+    /// </summary>
+    public int FrameRate(int wanted) =>
+        System.Diagnostics.Stopwatch.GetElapsedTime(lastInput) > restAfter ? Math.Min(wanted, RestingFrameRate) : wanted;
 
     void Translate(in SDL_Event e, Stage stage)
     {

@@ -23,7 +23,9 @@ sealed unsafe class GlSurface : ISurface
         this.gpu = gpu;
     }
 
-    /// <summary>Null where OpenGL is missing or too old, or runs on the CPU and <paramref name="evenInSoftware"/> is not set.</summary>
+    /// <summary>
+    /// Null where OpenGL is missing or too old, or where it draws on the CPU and <paramref name="evenInSoftware"/> is not set.
+    /// </summary>
     /// <param name="why">What drew the choice: the renderer's name, or the reason there is none.</param>
     public static GlSurface? Open(SDL_Window* window, bool evenInSoftware, out string why)
     {
