@@ -32,12 +32,15 @@ public class SetUpTests
     }
 
     [Theory]
-    [InlineData(0, "Bạn đã hết mạng để đánh tiếp", "")]
-    [InlineData(1, "Không tìm thấy đối thủ", "left")]
-    public void A_fight_that_cannot_be_had_says_why_and_lets_the_player_go(int lives, string reason, string expectedCalls)
+    [InlineData(0, 5, "Bạn đã hết mạng để đánh tiếp", "")]
+    [InlineData(1, 0, "Bạn đã hết mạng để đánh tiếp", "left")]
+    [InlineData(1, 5, "Không tìm thấy đối thủ", "left")]
+    public void A_fight_that_cannot_be_had_says_why_and_lets_the_player_go(
+        int lives, int livesOnTheServer, string reason, string expectedCalls)
     {
         using var game = new TestGame();
-        game.LogIn();
+        var id = game.LogIn();
+        if (livesOnTheServer == 0) game.Server.Change(id, character => character.LivesFullAt = game.Time.GetUtcNow().AddHours(1));
         CharacterManager.Current.ResurrectionTimes = lives;
         Open(MATCH_UI.MAP_MATCH).SetInfoMapMatch(AsSent(new { botInfo = (wolf with { Id = "nobody" }).View() }));
         game.Tap("#btnDanh");
@@ -105,7 +108,7 @@ public class SetUpTests
         game.Snap("match-leave");
         game.Tap("#btnLeave");
         game.Gone("#UIInAttack");
-        Assert.Null(game.ReadMatch(match => match));
+        game.Until(() => game.ReadMatch(match => match) is null);
         Assert.Equal(Character.MaxLives, game.Server.Stored(id).LivesAt(game.Time.GetUtcNow()));
         Assert.Equal(["closed"], calls);
     }
