@@ -1,5 +1,6 @@
 using TamHe.Game.Community.Offering;
 using TamHe.Game.Community.Wheel;
+using TamHe.Game.Economy.Cells;
 using TamHe.LocalServer.Events;
 using TamHe.LocalServer.Items;
 
@@ -113,10 +114,16 @@ public class FairTests
         game.AwaitBalance(stored.Gold, stored.Diamond);
         game.Gone("Nhận được");
         game.Snap("offering");
+        Assert.Equal(["red", "green", "green", "red"], Counts());
 
         game.Tap("#btnDoiDiem");
         game.Tap("Đồng ý");
         game.See("Bạn không đủ Gạo nếp.");
+
+        IEnumerable<string> Counts() => PopupManager.Registered<UIDoiVatPham>()!.FindBelow<ItemForge>()
+            .Where(cell => cell.IsShown)
+            .Select(cell => cell.FindBelow<Label>().Select(label => label.Text).First(text => text.StartsWith("<color=")))
+            .Select(text => text["<color=".Length..text.IndexOf('>')]);
     }
 
     static UIQuaySo OpenWheel(TestGame game)

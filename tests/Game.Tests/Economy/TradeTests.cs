@@ -203,6 +203,39 @@ public class TradeTests
     }
 
     [Fact]
+    public void An_exchange_pressed_right_after_a_pick_asks_beside_the_pick_s_points()
+    {
+        using var game = new TestGame();
+        LogIn(game, ("kiem_dong", 1));
+        game.WalkTo<NPCGhepTrangBi>();
+        game.Tap("#ClickTachTrangBi");
+        game.Tap("#scrollKho/kiem_dong");
+        game.Tap("#btnDoiDiem");
+        game.See("Bạn có chắc chắn muốn đổi điểm tích lũy không?");
+        Assert.True(game.Sees("+20 điểm tích lũy"));
+        game.Sleep(1.5);
+        Assert.Equal(1, game.Wire.Count(Worth));
+    }
+
+    [Fact]
+    public void An_offer_that_has_run_out_cannot_be_pressed()
+    {
+        using var game = new TestGame();
+        game.LogIn(character => (character.Level, character.ExchangePoints) = (20, 2000));
+        game.EnterMarket();
+        game.WalkTo<NPCGhepTrangBi>();
+        game.Tap("#ClickGhepTrangBi");
+        game.Tap("Mũ tướng quân");
+        Confirm(game, "#UIXacNhanDoiTrangBi/btnConfirm", "Đổi trang bị thành công");
+        game.See("Số lượng còn lại: 0");
+        game.SnapAtRest("sold-out");
+        Assert.False(game.Sees("#UIXacNhanDoiTrangBi"));
+        game.Patience = 1;
+        Assert.Throws<PlaytestException>(() => game.Tap("Mũ tướng quân"));
+        game.Tap("Kiếm Huyết Nguyệt");
+    }
+
+    [Fact]
     public void An_offer_says_only_the_limits_it_has_and_every_ware_has_a_picture()
     {
         using var game = new TestGame();

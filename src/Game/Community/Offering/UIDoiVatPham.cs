@@ -16,8 +16,9 @@ sealed partial class UIDoiVatPham : PopupBasic
         scrollVatPhamDoi.Clear();
         var detail = await loading.Reply(this, OfferingService.GetDetail());
 
+        // What the character still holds of each making tells whether the green of "enough" is true.
         scrollNguyenLieuDoi.Refill(detail.RequiredItems, (ItemForge cell, HungVuongItem item) =>
-            cell.SetInfo(item.Avatar, item.Quantity));
+            cell.SetInfo(item.Avatar, item.Quantity, detail.RemaningItems.FirstOrDefault(held => held.Id == item.Id)?.Quantity));
         scrollVatPhamDoi.Refill(detail.RemaningItems, (ItemKho cell, HungVuongItem item) =>
         {
             cell.SetInfo(item.Avatar, item.Quantity);

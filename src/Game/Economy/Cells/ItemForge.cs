@@ -18,7 +18,9 @@ sealed class ItemForge : Component
         if (!material.Item.IsPiece && material.Level_number != 0) objLv.SetInfo(material.Level_number, material.Rate);
     }
 
-    public void SetInfo(string? avatar, int quantity) => Show(avatar, null, $"<color=green>{quantity}");
+    /// <param name="held">Where it is known, fewer than needed turns the count red.</param>
+    public void SetInfo(string? avatar, int quantity, int? held = null) =>
+        Show(avatar, null, $"{(held < quantity ? "<color=red>" : "<color=green>")}{quantity}");
 
     protected override View Build() =>
         Group(

@@ -22,6 +22,7 @@ sealed class ItemChonTrangBi : Component
         bgrate.Sprite = SpriteManager.instance.Get_BG_Rate(rate);
         txtDiemDoi.Text = point.ToString();
         btnClick.Clicked.Set(action);
+        btnClick.Interactable = quantity != 0;
         txtInfo.Text = GenerateInfo(expiredAt, quantity);
         txtInfo.SetActive(txtInfo.Text != "");
     }

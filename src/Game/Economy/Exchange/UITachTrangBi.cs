@@ -11,6 +11,7 @@ sealed partial class UITachTrangBi : PopupBasic
     readonly List<ItemInfoModel> nguyenLieuItemUps = [];
     readonly Latest debounceCts = new(), reading = new(), picking = new();
     OrderedDictionary<string, ItemInventoryModel> items = [];
+    bool pointsShown = true;
 
     public void AddItemNguyenLieu(ItemInfoModel box)
     {
@@ -24,8 +25,16 @@ sealed partial class UITachTrangBi : PopupBasic
         tfItemNguyenLieu.Scroller.ScrollToEnd();
     }
 
-    public void DoiDiemTichLuy() =>
+    public void DoiDiemTichLuy() => Attempt(async () =>
+    {
+        // A pick made a moment ago is not priced yet; the question must not stand beside the figure of the pick before.
+        if (!pointsShown)
+        {
+            debounceCts.Cancel();
+            ShowAddingPoint(await GetAddingPoint().WaitAsync(picking.Current));
+        }
         Notice.Offer("Đổi điểm tích lũy", "Bạn có chắc chắn muốn đổi điểm tích lũy không?", _ => Exchange());
+    }).Forget();
 
     protected override void OnFirstShow()
     {
@@ -53,7 +62,7 @@ sealed partial class UITachTrangBi : PopupBasic
         debounceCts.Cancel();
         nguyenLieuItemUps.Clear();
         ShowPick();
-        SetCurrentTxtAddPoint(0);
+        ShowAddingPoint(0);
         GetDataKho().Forget();
     }
 
@@ -75,6 +84,7 @@ sealed partial class UITachTrangBi : PopupBasic
 
     void PickChanged()
     {
+        pointsShown = false;
         ShowPick();
         SetDiemThemVao();
         RefreshKho();
@@ -97,7 +107,13 @@ sealed partial class UITachTrangBi : PopupBasic
         await Clock.Delay(StillMilliseconds, still);
         // A request is not called off by the next pick, only by starting afresh.
         var wanted = picking.Current;
-        await Attempt(async () => SetCurrentTxtAddPoint(await GetAddingPoint().WaitAsync(wanted)));
+        await Attempt(async () => ShowAddingPoint(await GetAddingPoint().WaitAsync(wanted)));
+    }
+
+    void ShowAddingPoint(int point)
+    {
+        SetCurrentTxtAddPoint(point);
+        pointsShown = true;
     }
 
     Task<int> GetAddingPoint() => ExchangeService.Worth(nguyenLieuItemUps);
