@@ -9,8 +9,8 @@ namespace TamHe.Engine.Graphics;
 /// </summary>
 sealed class Flattener
 {
-    // What changes on every frame is cheaper to draw as it is.
-    const int FramesToSettle = 3;
+    // What changes on every frame is cheaper to draw as it is, unless it comes back: an animation's frames repeat.
+    const int FramesToSettle = 3, FramesRemembered = 600;
 
     static readonly TimeSpan allowance = TimeSpan.FromMilliseconds(0.6);
     static readonly Rect everywhere = new(-1e6f, -1e6f, 2e6f, 2e6f);
@@ -18,15 +18,14 @@ sealed class Flattener
     readonly List<(Graphic Graphic, Matrix3x2 ToScreen, float Opacity)> parts = [];
     readonly Dictionary<ulong, Flat> flats = [];
     readonly Painter painter = new();
-    Dictionary<ulong, int> waiting = [], waitedBefore = [];
+    readonly Dictionary<ulong, int> seen = [];
     Viewport viewport;
     TimeSpan spent;
 
     public void BeginFrame(Viewport size)
     {
         (viewport, spent) = (size, TimeSpan.Zero);
-        (waiting, waitedBefore) = (waitedBefore, waiting);
-        waiting.Clear();
+        if (PixelStore.Frame % FramesRemembered == 0) seen.Clear();
     }
 
     /// <summary>The graphic as one picture, to be put on its node's origin; null when it has to be drawn as it is.</summary>
@@ -85,7 +84,7 @@ sealed class Flattener
             return known;
         }
 
-        var frames = waiting[print.Value] = waitedBefore.GetValueOrDefault(print.Value) + 1;
+        var frames = seen[print.Value] = seen.GetValueOrDefault(print.Value) + 1;
         var fits = area.Width * area.Height <= Stage.CanvasSize.X * Stage.CanvasSize.Y;
         return frames >= FramesToSettle && fits && spent < allowance ? Paint(print.Value, area) : null;
     }
