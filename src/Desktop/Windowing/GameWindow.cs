@@ -94,7 +94,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         }
 
         // Drawn once unseen with all its art, the first frame that shows is whole and quick. What a window shows
-        // before its first picture is up to the system, so the picture follows at once.
+        // before its first picture is up to the system, so the picture follows at once. The art is made on every core.
+        var viewport = Viewport;
+        if (surface.Begin(viewport) is { } canvas)
+        {
+            renderer.Prepare(stage, canvas, viewport);
+            surface.Withhold();
+        }
         var allowance = renderer.RasterAllowance;
         renderer.RasterAllowance = null;
         DrawFrame(stage);

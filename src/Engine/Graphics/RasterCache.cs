@@ -13,6 +13,7 @@ static class RasterCache
     // A pulse or a zoom reuses what there is rather than rasterising every size it passes through.
     const float MostStretch = 1.13f, MostShrink = 1.9f;
 
+    static readonly List<Task> started = [];
     static TimeSpan timeLeft = TimeSpan.MaxValue;
     static bool mayWait;
 
@@ -26,8 +27,14 @@ static class RasterCache
     public static bool LeftOut { get; private set; }
 
     /// <param name="allowance">The time that this frame may spend on rasterising; null for as long as it takes.</param>
-    public static void BeginFrame(TimeSpan? allowance) =>
+    public static void BeginFrame(TimeSpan? allowance)
+    {
         (timeLeft, mayWait, LeftHole, LeftOut) = (allowance ?? TimeSpan.MaxValue, allowance is not null, false, false);
+        started.Clear();
+    }
+
+    /// <summary>Waits for the drawings that the last frame set going on other threads.</summary>
+    public static void AwaitStarted() => Task.WaitAll(started);
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
@@ -54,7 +61,7 @@ static class RasterCache
         var isLarge = drawing.Box.Width * drawing.Box.Height * scale * scale > MostPixelsAtOnce;
         if (mayWait && isLarge)
         {
-            drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
+            Start(drawing, scale);
             LeftHole |= drawing.Rasters.Count == 0;
         }
         else if (timeLeft > TimeSpan.Zero)
@@ -66,12 +73,19 @@ static class RasterCache
         }
 
         // What the frame has no time left for is made on other threads, side by side, rather than a little in each frame.
-        else drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
+        else Start(drawing, scale);
 
         Postponed++;
         if (drawing.Rasters is [.., var other]) return Used(other);
         LeftOut = true;
         return null;
+    }
+
+    static void Start(Drawing drawing, float scale)
+    {
+        if (drawing.Coming is not null) return;
+        drawing.Coming = Task.Run(() => drawing.Rasterise(scale));
+        started.Add(drawing.Coming);
     }
 
     static Raster Keep(Drawing drawing, Raster raster)

@@ -40,6 +40,19 @@ public sealed class Renderer : SceneWalker, IDisposable
         target.RestoreToCount(1);
     }
 
+    /// <summary>
+    /// Draws a frame only to learn its art, which is then made on all cores at once; the next frame of the same scene is
+    /// whole. What is drawn on the canvas meanwhile is not to be shown.
+    /// </summary>
+    public void Prepare(Stage stage, SKCanvas target, Viewport viewport)
+    {
+        var allowance = RasterAllowance;
+        RasterAllowance = TimeSpan.Zero;
+        Draw(stage, target, viewport);
+        RasterAllowance = allowance;
+        RasterCache.AwaitStarted();
+    }
+
     /// <summary>Draws on the CPU and returns a PNG file's bytes.</summary>
     public byte[] Screenshot(Stage stage, Viewport viewport)
     {
