@@ -10,6 +10,9 @@ public static class Clock
 
     public static float DeltaTime => Stage.Current.DeltaTime;
 
+    /// <summary>How long this frame took, however long: <see cref="DeltaTime"/> stops short after a stall.</summary>
+    public static float FrameLength => Stage.Current.FrameLength;
+
     public static long Frame => Stage.Current.Frame;
 
     /// <summary>Seconds since the start, including those in which no frame ran.</summary>

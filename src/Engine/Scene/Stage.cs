@@ -52,6 +52,7 @@ public sealed class Stage : IDisposable
 
     internal double Time { get; private set; }
     internal float DeltaTime { get; private set; }
+    internal float FrameLength { get; private set; }
     internal long Frame { get; private set; }
     internal double RealTime => WallClock.GetElapsedTime(startedAt).TotalSeconds;
     internal Hooks Hooks { get; } = new();
@@ -65,6 +66,7 @@ public sealed class Stage : IDisposable
     public void Step(float seconds)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
+        FrameLength = seconds;
         DeltaTime = Math.Min(seconds, LongestFrame);
         Time += DeltaTime;
         Frame++;

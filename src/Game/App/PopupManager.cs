@@ -81,9 +81,6 @@ sealed class PopupManager : Manager<PopupManager>
         else if (toFront) popup.BringToFront();
 
         ((View?)popup.Find<PopupBasic>() ?? popup).SetActive(true);
-
-        // A notice waits for an answer, so a screen that opens by itself must not bury it.
-        if (Registered<UIThongBao>() is { IsOpen: true } notice) notice.Node.BringToFront();
         return popup;
     }
 }

@@ -1,17 +1,16 @@
 namespace TamHe.Game.App;
 
-/// <summary>The busy overlay. It blocks the pointer at once, but fades in late, so that a quick reply does not flash.</summary>
+/// <summary>
+/// The busy overlay. It blocks the pointer at once, but fades in late, so that a quick reply does not flash. It keeps no
+/// count: the first to end it ends it, whoever else is still waiting.
+/// </summary>
 sealed class Spinner : Manager<Spinner>
 {
-    readonly HashSet<Scope> scopes = [];
-
-    /// <summary>Shows the overlay until this scope, and any other still open, is disposed.</summary>
+    /// <summary>Shows the overlay until this is disposed.</summary>
     public static IDisposable Hold()
     {
-        var scope = new Scope(instance);
-        instance.scopes.Add(scope);
         instance.Show();
-        return scope;
+        return new Scope(instance);
     }
 
     public void Show()
@@ -20,12 +19,7 @@ sealed class Spinner : Manager<Spinner>
         Node.BringToFront();
     }
 
-    /// <summary>Ends the overlay, whoever else is still waiting.</summary>
-    public void Hide()
-    {
-        scopes.Clear();
-        SetActive(false);
-    }
+    public void Hide() => SetActive(false);
 
     protected override View Build() =>
         Group(
@@ -42,9 +36,6 @@ sealed class Spinner : Manager<Spinner>
 
     sealed class Scope(Spinner spinner) : IDisposable
     {
-        public void Dispose()
-        {
-            if (spinner.scopes.Remove(this) && spinner.scopes.Count == 0) spinner.Hide();
-        }
+        public void Dispose() => spinner.Hide();
     }
 }

@@ -26,7 +26,8 @@ sealed class TimemerManager : Manager<TimemerManager>
             return;
         }
 
-        mCountTime += Clock.DeltaTime;
+        // Slow frames must not slow the countdowns that it drives.
+        mCountTime += Clock.FrameLength;
         if (mCountTime <= mInterval) return;
         mCountTime = 0;
         timeDownEvent();

@@ -105,7 +105,7 @@ public class MainScreenTests
     }
 
     [Fact]
-    public void A_refused_version_offers_the_download_in_front_of_what_opens_later_and_play_goes_on()
+    public void A_refused_version_offers_the_download_under_what_opens_later_and_play_goes_on()
     {
         using var game = new TestGame();
         game.Wire.Answer("/system-config/checkVersion", 400,
@@ -113,6 +113,8 @@ public class MainScreenTests
         game.LogIn();
         game.See("Hãy cập nhật");
         PopupManager.Open<UIDiemDanh>();
+        Assert.False(game.CanTap("Đồng ý"));
+        game.Tap("#UIDiemDanh/btnClose");
         game.Tap("Đồng ý");
 
         Assert.Equal("https://example.com/tai", Assert.Single(game.Device.Browsed).AbsoluteUri);

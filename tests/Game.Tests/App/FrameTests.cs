@@ -72,6 +72,40 @@ public class FrameTests
     }
 
     [Fact]
+    public void The_first_request_to_end_lifts_the_overlay_while_another_still_runs()
+    {
+        using var game = new TestGame();
+        var (first, second) = (game.Stage.Canvas.Add(Make<Spender>()), game.Stage.Canvas.Add(Make<Spender>()));
+        game.Wire.Hold("/spend/a");
+        game.Wire.Hold("/spend/b");
+        var (a, b) = (first.Spend("a"), second.Spend("b"));
+        game.Until(() => game.Wire.Held == 2);
+
+        game.Wire.Restore("/spend/a");
+        game.Await(a);
+        Assert.Equal((false, 1), (Spinner.instance.IsShown, game.Wire.Held));
+        game.Wire.Restore("/spend/b");
+        game.Await(b);
+    }
+
+    [Theory]
+    [InlineData(0.3f, 4)]
+    [InlineData(0.4f, 3)]
+    [InlineData(0.5f, 3)]
+    public void The_ticker_keeps_to_the_wall_clock_under_slow_frames(float frame, int framesPerTick)
+    {
+        using var game = new TestGame();
+        var (ticks, start) = (new List<long>(), Clock.Frame);
+        game.Advance = stage => stage.Step(frame);
+        TimemerManager.instance.AddAction(Tick);
+        for (var step = 0; step < 3 * framesPerTick; step++) game.Step();
+        TimemerManager.instance.RemoveAction(Tick);
+        Assert.Equal([framesPerTick, 2 * framesPerTick, 3 * framesPerTick], ticks);
+
+        void Tick() => ticks.Add(Clock.Frame - start);
+    }
+
+    [Fact]
     public void A_secret_is_stored_differently_each_time_and_reads_back()
     {
         using var game = new TestGame();

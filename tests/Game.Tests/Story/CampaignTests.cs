@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Setup;
+using TamHe.Game.Community.CheckIn;
 using TamHe.Game.Story;
 using TamHe.Game.Story.CotTruyen;
 using TamHe.Game.Story.Dialogues;
@@ -17,8 +18,10 @@ public class CampaignTests
         using var game = new TestGame();
         var id = game.LogIn("minh", character => (character.StoryIndex, character.LastCheckIn) = (0, null));
 
-        Assert.False(game.Sees("#UIDiemDanh"));
         game.See(Map.MoDau[10]);
+
+        // The calendar, due today, has opened at once: the opening lies over it.
+        Assert.True(TestGame.IsOpen<UIDiemDanh>() && !game.Sees("#UIDiemDanh"));
         Assert.False(game.Sees(Map.MoDau[^1]));
         game.See(Map.MoDau[^1], seconds: 20);
         game.Snap("opening");

@@ -72,9 +72,6 @@ sealed partial class UIMain : PopupBasic
         if (lastCheckIn?.ToOffset(Clock.LocalNow.Offset).Date != Clock.LocalNow.Date) OpenDiemDanh();
         uibutton = PopupManager.Open<UIButtonMain>();
         CheckAppVersion().Forget();
-
-        // A call that failed on the way in has left its notice, which now lies under all this.
-        if (PopupManager.Registered<UIThongBao>() is { IsOpen: true } notice) notice.Node.BringToFront();
     }
 
     protected override void OnHidden()
@@ -86,12 +83,7 @@ sealed partial class UIMain : PopupBasic
         CharacterManager.UserInfoChanged -= ShowName;
     }
 
-    // The calendar would flash before a new character's opening and lie under all that follows, so it waits its turn.
-    void OpenDiemDanh() => Routine.Start(async () =>
-    {
-        if (CotTruyenManager.IsPrologue) await Clock.Until(() => !CotTruyenManager.IsPrologue, WhileAlive);
-        PopupManager.Open<UIDiemDanh>(useAnimation: true);
-    });
+    static void OpenDiemDanh() => PopupManager.Open<UIDiemDanh>(useAnimation: true);
 
     static Task CheckAppVersion()
     {

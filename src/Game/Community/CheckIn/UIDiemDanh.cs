@@ -14,14 +14,6 @@ sealed partial class UIDiemDanh : PopupBasic
 
     UIPoint[] Markers => [point7Days, point15Days, point30Days];
 
-    /// <summary>An open calendar waits out of sight while a screen that it would show through is shown.</summary>
-    public static void MakeWayFor(Component screen)
-    {
-        if (PopupManager.Registered<UIDiemDanh>() is not { IsOpen: true } calendar) return;
-        calendar.SetActive(false);
-        screen.WhileShown.Register(() => calendar.SetActive(true));
-    }
-
     public override void Close()
     {
         base.Close();

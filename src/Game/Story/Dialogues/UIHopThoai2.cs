@@ -1,5 +1,4 @@
 using TamHe.Game.Account.Figures;
-using TamHe.Game.Community.CheckIn;
 using TamHe.Game.Story.CotTruyen;
 
 namespace TamHe.Game.Story.Dialogues;
@@ -122,7 +121,6 @@ sealed partial class UIHopThoai2 : PopupBasic
     {
         isStop = false;
         Figures.DrawSpeakersOver(stage);
-        UIDiemDanh.MakeWayFor(this);
     }
 
     protected override void OnHidden()
