@@ -14,7 +14,8 @@ static class StoryService
 
     public static Task<Json> SkipExpandReward(string? nodeId) => Post("/story/skipExpandReward", nodeId);
 
-    public static void Move(string from, string to) =>
+    /// <summary>False when there is no connection to send it on, as while it is being restored.</summary>
+    public static bool Move(string from, string to) =>
         SocketManager.Emit(EventSocket.MOVE_MAP, new() { ["from"] = from, ["to"] = to });
 
     /// <summary>Waits for a call. When it fails, the failure is logged and handed on instead of the reply.</summary>

@@ -181,10 +181,12 @@ public class DuelTests
         game.See("#txtWhoseTurn");
 
         StayAway(game, 5);
-        game.See("Nếu thoát game khi đang đánh sẽ bị xử thua!");
+        game.Hear("Nếu thoát game khi đang đánh sẽ bị xử thua!");
+
+        // The result comes after the warning, and so over it.
         game.See("Thất bại");
-        game.Tap("Đồng ý");
         game.CloseResult();
+        game.Tap("Đồng ý");
         game.Gone("#UIInAttack");
     }
 

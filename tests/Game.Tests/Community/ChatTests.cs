@@ -51,6 +51,27 @@ public class ChatTests
         Assert.Equal(string.Join(' ', expected), game.TextOf("#messageContents"));
     }
 
+    [Theory]
+    [InlineData("#scaleInOutChat", "#UIChatAll/inputChat")]
+    [InlineData("#iconChat", "#inputMessage")]
+    public void A_line_written_while_the_connection_is_restored_stays_to_be_sent_again(string opening, string field)
+    {
+        using var game = new TestGame();
+        game.LogIn();
+        game.Tap(opening);
+        game.CutSocket();
+        game.Fill(field, "Còn ai không");
+        game.Press(Key.Enter);
+        game.Sleep(0.2);
+        Assert.Equal("Còn ai không", game.TextOf(field));
+
+        game.Until(() => SocketManager.socket is { IsConnected: true } && !TestGame.IsOpen<UIThongBao>());
+        game.Tap(field);
+        game.Press(Key.Enter);
+        game.See("minh@: Còn ai không");
+        Assert.NotEqual("Còn ai không", game.TextOf(field));
+    }
+
     [Fact]
     public void The_chat_is_public_and_outlasts_a_logout()
     {

@@ -25,7 +25,9 @@ public class GuildTests
         game.SnapAtRest("guild-founding");
         game.Tap("#btnCreate");
         game.See("#UIInfoGuild");
-        game.Dismiss("Tạo guild thành công");
+
+        // The guild's home opens after the notice, and so over it.
+        game.Hear("Tạo guild thành công");
         game.See(Name);
         game.See("Thành viên 1/10");
         game.See("#objIconNewMember");

@@ -96,14 +96,17 @@ public class UpgradeTests
         game.Tap("Ngọc");
         game.Tap("#UIUpItems/thach_anh");
         game.Tap("#UIUpItems/btnUp");
-        game.Dismiss("Chưa đủ điểm nguyên liệu");
+
+        // The inventory opens again after the refusal, and so over it.
+        game.Hear("Chưa đủ điểm nguyên liệu");
         Assert.Equal((1, 500, 6), (SwordLevel(game), game.Stored.Gold, game.Stored.Boxes.Count));
 
-        // The choice waits under the inventory, and can be tried again.
+        // The choice waits under the inventory and the refusal, and can be tried again.
         game.Tap("#UIKho/btnClose");
+        game.Dismiss("Chưa đủ điểm nguyên liệu");
         game.See("Thành công: 20%");
         game.Tap("#UIUpItems/btnUp");
-        game.Dismiss("Chưa đủ điểm nguyên liệu");
+        game.Hear("Chưa đủ điểm nguyên liệu");
         game.Sleep(1.5);
         Assert.Equal(1, game.Wire.Count(Rate));
 

@@ -18,6 +18,11 @@ sealed partial class TestGame
         return characterId;
     }
 
+    /// <summary>Waits for the notice to say something, though a screen opened since may lie over it.</summary>
+    public void Hear(string message) => Until(
+        () => PopupManager.Registered<UIThongBao>() is { IsOpen: true, Message: { } said } && said.Contains(message),
+        what: "hear " + message);
+
     /// <summary>Waits for the notice to say something, and closes it.</summary>
     public void Dismiss(string message)
     {

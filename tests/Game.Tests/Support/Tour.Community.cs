@@ -96,7 +96,7 @@ static partial class Tour
         game.Fill("#inputNameClub", "Rồng Lửa");
         game.Fill("#inputLucChien", "10");
         game.Tap("#btnCreate");
-        game.Dismiss("Tạo guild thành công");
+        game.Hear("Tạo guild thành công");
         var applicant = game.AddOther("hoa", character => character.Level = 30);
         applicant.Post($"/guild/{game.Server.Read(work => Guild.Of(work, work.Get<Character>(Me))!.Id)}/request-join");
         game.Open("Xin gia nhập", "hoa-level", "guild-requests");

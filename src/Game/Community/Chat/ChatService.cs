@@ -29,7 +29,8 @@ static class ChatService
         return message;
     }
 
-    public static void EmitMessage(string type, string message) => SocketManager.Emit(type, new() { ["message"] = message });
+    /// <summary>False when there is no connection to send it on, as while it is being restored.</summary>
+    public static bool EmitMessage(string type, string message) => SocketManager.Emit(type, new() { ["message"] = message });
 
     /// <summary>As much of a text as one message holds, without splitting a character.</summary>
     public static string Cut(string text) => text.Length <= LongestMessage

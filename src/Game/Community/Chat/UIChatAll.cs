@@ -30,8 +30,8 @@ sealed partial class UIChatAll : Component
 
     public void OnSubmitInputField(string message)
     {
-        ChatService.EmitMessage(CHAT_TYPE.CHAT_ALL, message);
-        inputChat.Text = "";
+        // A line that could not be sent stays, to be sent again.
+        if (ChatService.EmitMessage(CHAT_TYPE.CHAT_ALL, message)) inputChat.Text = "";
     }
 
     protected override void OnCreate() => instance = this;

@@ -24,8 +24,9 @@ sealed partial class UIChatAllFullScreen : PopupBasic
 
     public void OnSubmitInputField()
     {
-        if (inputMessage.Text.Length == 0) return;
-        ChatService.EmitMessage(CHAT_TYPE.CHAT_ALL, ChatService.Cut(inputMessage.Text));
+        // A line that could not be sent stays, to be sent again.
+        if (inputMessage.Text.Length == 0 || !ChatService.EmitMessage(CHAT_TYPE.CHAT_ALL, ChatService.Cut(inputMessage.Text)))
+            return;
         inputMessage.Text = "";
         SetKeyboardText("");
         inputMessage.Focus();

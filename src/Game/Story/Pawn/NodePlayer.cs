@@ -77,10 +77,11 @@ sealed partial class NodePlayer : Component
     void WalkTo(NodeThanh? neighbour)
     {
         if (IsPause || IsMove || neighbour is not { IsActive: true }) return;
+        // The server would never answer a move that did not go out, and the walk would end in a logout.
+        if (!PostEmitMove(nodeThanh!, neighbour)) return;
         (nodeNext, IsMove) = (neighbour, true);
         HiddenAllControl();
         TinhKhoanCach2Node(nodeThanh!, neighbour);
-        PostEmitMove(nodeThanh!, neighbour);
     }
 
     void TinhKhoanCach2Node(NodeThanh from, NodeThanh to)
@@ -92,10 +93,11 @@ sealed partial class NodePlayer : Component
         listMove.Add(to.rect);
     }
 
-    void PostEmitMove(NodeThanh from, NodeThanh to)
+    bool PostEmitMove(NodeThanh from, NodeThanh to)
     {
+        if (!StoryService.Move(from.ID, to.ID)) return false;
         (IsHasAttackMove, PostMove, timeWaitPostMove, NodePre) = (false, true, 0, from.ID);
-        StoryService.Move(from.ID, to.ID);
+        return true;
     }
 
     void OnMoveMatch(Json response)
