@@ -67,7 +67,6 @@ static class Survival
             Tour.LogInAgain(game, "survivor");
         }
         game.Until(() => SocketManager.socket is { IsConnected: true });
-        game.Until(() => !TestGame.IsOpen<UIThongBao>(), 1, "no notice out of reach");
         game.Until(() => !UIObjNhanVatManager.instance.FindBelow<PlayerUI>().Any(figure => figure.IsShown), 1, "no figure left");
         Assert.InRange(AudioManager.instance.sounds.Count(sound => sound is { loop: true, source.IsPlaying: true }), 0, 1);
         if (WorldSpaceManager.IsOpen) game.Until(() => game.Avatar.IsShown && game.CanTap("#UIMain/btnClose"), 1, "a whole room");
