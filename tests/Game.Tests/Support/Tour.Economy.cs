@@ -11,11 +11,11 @@ static partial class Tour
     {
         game.Open("#ClickKho", "#cung_sung", "inventory");
         game.Open("#cung_sung", "#UIInfoItem", "item");
-        foreach (var target in new[] { "#btnWear", "#ItemWeared/cung_sung", "#btnThao", "#scrollKho/1300000", "#btnWear" })
-        {
-            game.Tap(target);
-            game.Settle();
-        }
+        game.Taps("#btnWear", "#ItemWeared/cung_sung", "#btnThao");
+
+        // The overlay lifts before the list is read again, and the bow back in it says that it has been.
+        game.See("#scrollKho/cung_sung");
+        game.Taps("#scrollKho/1300000", "#btnWear");
         game.See("#ItemWeared/1300000");
         game.Taps("Hỗ trợ", "#tui_vang", "#btnUse", "Mảnh");
         game.Open("#manh_kiem", "#UIForge", "merge");

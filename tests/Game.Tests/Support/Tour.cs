@@ -72,13 +72,6 @@ static partial class Tour
     }
 
     /// <summary>Taps one control after another.</summary>
-    /// <summary>Plays until a frame sends no request. The busy overlay lifts with the first reply, not with the last.</summary>
-    public static void Settle(this TestGame game)
-    {
-        var sent = -1;
-        game.Until(() => sent == (sent = game.Wire.Requests.Count));
-    }
-
     static void Taps(this TestGame game, params string[] targets)
     {
         foreach (var target in targets) game.Tap(target);
