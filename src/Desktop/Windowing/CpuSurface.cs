@@ -19,7 +19,9 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
     (int Width, int Height) size;
     SDL_Surface* copy;
     SKSurface? whole;
+    SKCanvas? canvas;
     SKSurface[] bands = [];
+    SKCanvas[] bandCanvases = [];
     bool recording;
 
     public SKCanvas? Begin(Viewport wanted)
@@ -27,20 +29,23 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         var shown = SDL_GetWindowSurface(window);
         if (shown is null) return null;
         if (shown != target || (shown->w, shown->h) != size) Open(shown);
-        if (whole is null) return null;
-        if (!(recording = bands.Length > 1)) return whole.Canvas;
+        if (canvas is null) return null;
+        if (!(recording = bands.Length > 1)) return canvas;
         return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
     }
 
     public void Present()
     {
-        if (recording)
-        {
-            using var picture = recorder.EndRecording();
-            Parallel.For(0, bands.Length, band => bands[band].Canvas.DrawPicture(picture));
-        }
+        if (recording) DrawInBands();
         if (copy is not null) SDL_BlitSurface(copy, null, target, null);
         SDL_UpdateWindowSurface(window);
+    }
+
+    // Apart, so that a frame without bands does not pay for the closure.
+    void DrawInBands()
+    {
+        using var picture = recorder.EndRecording();
+        Parallel.For(0, bands.Length, band => bandCanvases[band].DrawPicture(picture));
     }
 
     // The window keeps what it shows; the recorded frame is simply not drawn.
@@ -68,9 +73,11 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         if (pixels is null) return;
 
         whole = Band(pixels, 0, size.Height);
+        canvas = whole.Canvas;
         var count = size.Width * size.Height >= PixelsForBands ? bandCount : 1;
         bands = [.. Enumerable.Range(0, count)
             .Select(i => Band(pixels, size.Height * i / count, size.Height * (i + 1) / count))];
+        bandCanvases = [.. bands.Select(band => band.Canvas)];
     }
 
     static SKSurface Band(SDL_Surface* pixels, int top, int bottom)
@@ -87,7 +94,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         whole?.Dispose();
         foreach (var band in bands) band.Dispose();
         SDL_DestroySurface(copy);
-        (whole, bands) = (null, []);
+        (whole, canvas, bands) = (null, null, []);
         copy = target = null;
     }
 }
