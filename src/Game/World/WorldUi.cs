@@ -10,7 +10,8 @@ static class WorldUi
     public static SpriteView Scenery(string name) => Figure(name).Snapped().Set(view => view.Unit = 1 / Stage.PixelsPerUnit);
 
     /// <summary>A small name board that fits its text.</summary>
-    public static Node Sign(Label text) => Panel("world/marks/sign", new Insets(34, 8, 34, 14), text).Flattened();
+    public static Node Sign(Label text) =>
+        Panel("world/marks/sign", new Insets(34, 8, 34, 14), text).Flattened().With(new Nameplate()).Node;
 
     /// <summary>The button that opens over an opponent.</summary>
     public static Node FightMenu(string text, Action onClick) =>

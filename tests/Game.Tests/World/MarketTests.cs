@@ -1,6 +1,8 @@
+using TamHe.Game.App.Widgets;
 using TamHe.Game.World;
 using TamHe.Game.World.Avatars;
 using TamHe.Game.World.Npc;
+using TamHe.Game.World.Rooms;
 using TamHe.Game.World.Zones;
 
 namespace TamHe.Game.Tests.World;
@@ -62,6 +64,35 @@ public class MarketTests
 
         static IEnumerable<Sprite> Shown(PlayerBodyWorlSpace avatar) =>
             avatar.FindBelow<SpriteView>().Where(layer => layer.IsRunning).Select(layer => layer.Sprite!).OfType<Sprite>();
+    }
+
+    [Fact]
+    public void Names_are_read_clear_of_the_bars_of_each_other_and_of_the_trees()
+    {
+        using var game = TestGame.InMarket();
+        var lan = game.AddVisitor("lan");
+        lan.Emit("map-move", new { x = game.Avatar.Node.WorldPosition.X, y = game.Avatar.Node.WorldPosition.Y });
+        game.See("Lv.1 lan");
+        game.Sleep(1);
+        AssertReadable();
+        game.Snap("names-together");
+
+        game.Avatar.SetPosition(-7.6f, -6.9f);
+        game.Sleep(1);
+        AssertReadable();
+        var banyan = game.Room.FindBelow<SeeThrough>().Single(tree => tree.Node.Position == new Vector2(-7.5f, -8.2f));
+        Assert.True(banyan.Node.Opacity < 1);
+        game.Snap("behind-the-tree");
+
+        void AssertReadable()
+        {
+            var clear = ClearOfBars.Bars.Shrink(game.Stage.Camera.Sight);
+            var names = game.Room.FindBelow<Nameplate>().Where(name => name.IsShown && clear.Overlaps(name.Box)).ToList();
+            Assert.Contains(names, name => name.Find<Label>()?.Text == "Lv.1 lan");
+            var roomy = clear.Inflate(0.01f);
+            Assert.All(names, name => Assert.True(roomy.Contains(name.Box.Min) && roomy.Contains(name.Box.Max), $"{name.Box}"));
+            Assert.All(names, name => Assert.DoesNotContain(names, other => other != name && other.Box.Inflate(-0.01f).Overlaps(name.Box)));
+        }
     }
 
     [Fact]

@@ -6,7 +6,11 @@ sealed partial class MapFollowPlayer : Component
     Node ractCanvas = null!;
     Vector2 posMin, posMax, posNew;
     float ScaleMap = 1;
-    bool isFollowing = true;
+    bool isFollowing = true, returning = true;
+    const float Glide = 8;
+
+    // The chat line lies over the bottom of the map as well.
+    static readonly Insets storyBars = ClearOfBars.Bars with { Bottom = 3.3f };
 
     /// <summary>Null until the map's tables are built, and again once it is destroyed.</summary>
     public static MapFollowPlayer? instance { get; private set; }
@@ -30,7 +34,7 @@ sealed partial class MapFollowPlayer : Component
 
     public void PauseFollowPlayer() => isFollowing = false;
 
-    public void ResumeFollowPlayer() => isFollowing = true;
+    public void ResumeFollowPlayer() => (isFollowing, returning) = (true, true);
 
     public void ClickLocalPositon()
     {
@@ -78,9 +82,32 @@ sealed partial class MapFollowPlayer : Component
         start.Mist?.SetActive(false);
     }
 
+    protected override void OnShown() => returning = true;
+
     protected override void OnLateUpdate()
     {
-        if (isFollowing) ScrollTo((ractCanvas.Bounds.Center - playerTarget.rect.AnchoredPosition) * ScaleMap);
+        if (isFollowing)
+        {
+            // A glide from one focus to the next; the way back from a look around, or from a hidden map, is made at once.
+            var wanted = (ractCanvas.Bounds.Center - Focus()) * ScaleMap;
+            ScrollTo(returning ? wanted : Vector2.Lerp(posNew, wanted, 1 - MathF.Exp(-Glide * Clock.DeltaTime)));
+            returning = false;
+        }
+
+        var canvas = Rect.Between(-Stage.CanvasSize / 2, Stage.CanvasSize / 2);
+        var clear = storyBars.Shrink(new(canvas.Min / Stage.PixelsPerUnit, canvas.Size / Stage.PixelsPerUnit));
+        foreach (var node in listNoedThanh.Values)
+            if (node.IsActive) node.KeepSignIn(clear);
+    }
+
+    // Halfway to the next place on the way, so that its name is in sight rather than under the events down the edge.
+    Vector2 Focus()
+    {
+        var pawn = playerTarget.rect.AnchoredPosition;
+        if (playerTarget.IsMove || playerTarget.nodeThanh is not { } here) return pawn;
+        return here.WayTo(CotTruyenManager.NodeTaget) is { } side && here[side] is { IsActive: true } next
+            ? (pawn + next.rect.AnchoredPosition) / 2
+            : pawn;
     }
 
     protected override void OnDestroy()

@@ -10,6 +10,8 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
     readonly NodeThanh?[] neighbours = new NodeThanh?[Sides.Count];
     readonly Node?[] listLineMove = new Node?[Sides.Count];
     Label txtNameNodel = null!;
+    Node sign = null!;
+    Vector2 signHome;
 
     public string ID => id;
     public string Name => name;
@@ -67,6 +69,13 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
             if (this[side] is { } neighbour) listLineMove[(int)side]?.SetActive(neighbour.IsActive);
     }
 
+    /// <summary>Moves the name board, not much further than its own size, to where it can be read.</summary>
+    public void KeepSignIn(Rect clear)
+    {
+        sign.Position = signHome;
+        if (ClearOfBars.Push(sign.Bounds.Transform(sign.WorldMatrix), clear) is { } push) sign.WorldPosition += push;
+    }
+
     public bool IsHasNhiemVuPhu() => IndexHoiThoaiPhu != None;
 
     public void RemoveNhiemVuPhu() => (IsHienThongBaoTruocKhiDanh, IndexHoiThoaiPhu) = (false, None);
@@ -91,9 +100,13 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
         txtNameNodel = Caption(name, 34).OneLine();
         return Group(
             Figure(Landmark).PoppingIn(),
-            Picture("story/places/sign").Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52)
-                .Holding(txtNameNodel.Fill(24, 0, 24, 4)));
+            sign = Picture("story/places/sign").Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52)
+                .Holding(txtNameNodel.Fill(24, 0, 24, 4)).Node);
     }
 
-    protected override void OnCreate() => Node.Name = name + "_Node";
+    protected override void OnCreate()
+    {
+        Node.Name = name + "_Node";
+        signHome = sign.Position;
+    }
 }

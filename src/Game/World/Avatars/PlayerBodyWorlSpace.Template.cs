@@ -24,7 +24,7 @@ sealed partial class PlayerBodyWorlSpace
         Group(
             Pixels(
                 tfBody = Group(bodyTrangPhuc = Make<PlayerBodyTrangPhuc>().Scaled(WorldUi.FigureScale)),
-                txtName = Caption(size: 30).OneLine().Sized(360, 44).At(0, -34)),
+                txtName = Caption(size: 30).OneLine().Sized(360, 44).At(0, -34).With(new Nameplate())),
             tfCanvas = Pixels().At(0, 2.15f),
             capsuleColliderVatCan = new Node().Attach(Collider.Circle(Footprint)),
             Touch = Make(new ConliderBodyPlayer(this)))

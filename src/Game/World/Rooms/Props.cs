@@ -3,8 +3,9 @@ namespace TamHe.Game.World.Rooms;
 /// <summary>The words that rooms are furnished in. Places are those of a thing's feet, in world units.</summary>
 static class Props
 {
-    /// <summary>Something that can be walked through.</summary>
-    public static Node Decor(string sprite, float x, float y) => WorldUi.Scenery("world/" + sprite).At(x, y).Node;
+    /// <summary>Something that can be walked through, or behind.</summary>
+    public static Node Decor(string sprite, float x, float y) =>
+        WorldUi.Scenery("world/" + sprite).At(x, y).With(new SeeThrough()).Node;
 
     /// <summary>An obstacle with a straight front.</summary>
     public static Node Building(string sprite, float x, float y, float width, float depth = 0.9f) =>

@@ -16,7 +16,8 @@ sealed partial class RoomMap(string ground, Rect walkable, Vector2 start, View[]
     /// <summary>The parent of all that stands on the ground, drawn from back to front.</summary>
     public Node tfSpawnPlayers { get; private set; } = null!;
 
-    // The layers that an Overhead is drawn on.
+    // The layers that names and an Overhead are drawn on.
+    public Node names { get; private set; } = null!;
     public Node bubbles { get; private set; } = null!;
     public Node menus { get; private set; } = null!;
 
@@ -33,6 +34,7 @@ sealed partial class RoomMap(string ground, Rect walkable, Vector2 start, View[]
                 tfPosStart = Group().At(start.X, start.Y),
                 objPointMove = Make<ObjectClickMove>().Hidden(),
                 tfSpawnPlayers = Group(things).Set(layer => layer.SortsByDepth = true),
+                names = Group().With(new Nameplates()),
                 bubbles = Group(),
                 menus = Group())
             .With(new SocketPhoBang(tfPosStart: tfSpawnPlayers, tfInstall: tfSpawnPlayers));
