@@ -46,6 +46,43 @@ abstract class Widget : Component
         }
     }
 
+    /// <summary>
+    /// Fills this from the server: shows the reply, unless a later fill of the series has overtaken it or this has been
+    /// hidden since, when neither the reply nor a failure is shown. Says whether the reply was shown.
+    /// </summary>
+    protected Task<bool> Fill<T>(
+        Latest series, Func<Task<T>> request, Action<T> show, Action<RequestException>? failed = null, bool overlay = false) =>
+        Fill(series.Begin(this), request, show, failed, overlay);
+
+    /// <summary>
+    /// As the other, for a reply that only <paramref name="wanted"/> can overtake: <see cref="Component.WhileShown"/>, or a
+    /// round of a series that several requests fill together.
+    /// </summary>
+    protected static async Task<bool> Fill<T>(
+        CancellationToken wanted, Func<Task<T>> request, Action<T> show, Action<RequestException>? failed = null,
+        bool overlay = false)
+    {
+        T reply;
+        try
+        {
+            using var busy = overlay ? Spinner.Hold() : null;
+            reply = await request();
+        }
+        catch (RequestException error) when (!wanted.IsCancellationRequested)
+        {
+            Log.Error(error.Message);
+            (failed ?? PopupManager.instance.ShowReqExMessage)(error);
+            return false;
+        }
+        catch (RequestException)
+        {
+            return false;
+        }
+        if (wanted.IsCancellationRequested) return false;
+        show(reply);
+        return true;
+    }
+
     /// <summary>A failure handler that tells the player nothing.</summary>
     protected static Action<RequestException> Silently { get; } = _ => { };
 

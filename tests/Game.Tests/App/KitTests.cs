@@ -42,6 +42,42 @@ public class KitTests
         Assert.Equal([1, 0], sampler.switched);
     }
 
+    [Fact]
+    public void A_fill_shows_only_the_newest_reply_and_nothing_once_its_screen_is_hidden()
+    {
+        using var game = new TestGame();
+        var screen = (Filler)PopupManager.instance.CreateObj("Filler", Template.Of<Filler>());
+        TaskCompletionSource<string> overtaken = new(), overtakenFailing = new(), newest = new();
+        Task<bool>[] fills = [screen.Ask(overtaken.Task), screen.Ask(overtakenFailing.Task), screen.Ask(newest.Task)];
+        newest.SetResult("mới");
+        overtaken.SetResult("cũ");
+        overtakenFailing.SetException(new RequestException("lỗi cũ"));
+        Assert.Equal([false, false, true], fills.Select(game.Await));
+
+        TaskCompletionSource<string> failing = new(), late = new();
+        var failed = screen.Ask(failing.Task);
+        failing.SetException(new RequestException("lỗi"));
+        Assert.False(game.Await(failed));
+
+        var afterHiding = screen.Ask(late.Task);
+        screen.SetActive(false);
+        late.SetResult("muộn");
+        Assert.False(game.Await(afterHiding));
+
+        Assert.Equal(["mới"], screen.shown);
+        Assert.Equal(["lỗi"], screen.failures);
+    }
+
+    sealed class Filler : PopupBasic
+    {
+        public readonly List<string> shown = [], failures = [];
+        readonly Latest series = new();
+
+        public Task<bool> Ask(Task<string> reply) => Fill(series, () => reply, shown.Add, error => failures.Add(error.Message));
+
+        protected override View Build() => Sheet("Điền");
+    }
+
     sealed class TabSampler : PopupBasic
     {
         public readonly List<int> repeated = [], switched = [];

@@ -34,26 +34,18 @@ sealed partial class UIDiemDanh : PopupBasic
 
     protected override void OnHidden() => ClearContentDays();
 
-    async Task GetDailyCheckIn()
+    Task Reload() => Fill(loading, CheckInService.Month, month =>
     {
-        var wanted = loading.Begin(this);
-        var month = await CheckInService.Month();
-        wanted.ThrowIfCancellationRequested();
         dailyCheckInWrapper = month;
-    }
-
-    async Task Reload()
-    {
-        await GetDailyCheckIn();
         LoadDailyCheckIn();
         SetProcessSlider();
-    }
+    }, Silently);
 
-    async Task RefreshProcessSlider()
+    Task RefreshProcessSlider() => Fill(loading, CheckInService.Month, month =>
     {
-        await GetDailyCheckIn();
+        dailyCheckInWrapper = month;
         SetProcessSlider();
-    }
+    }, Silently);
 
     void LoadDailyCheckIn() => contentDays.Refill(
         dailyCheckInWrapper.DailyDatas, (UIDay cell, DailyData day) => cell.SetInfo(day, () => Reload().Forget()));

@@ -25,14 +25,9 @@ abstract class EventWindow : PopupBasic
     /// <summary>Asks for the event's present state and draws it. A failure is only logged.</summary>
     public abstract Task LoadDetail();
 
-    /// <summary>The kept event's present state. Cancelled when a later request has overtaken it, or the window has gone.</summary>
-    protected async Task<CharacterEvent> GetDetailSuKien()
-    {
-        var wanted = loading.Begin(this);
-        var detail = await EventService.Detail(characterEvent.Event.EventId);
-        wanted.ThrowIfCancellationRequested();
-        return detail;
-    }
+    /// <summary>Shows the kept event's present state, unless a later request has overtaken it or the window has gone.</summary>
+    protected Task<bool> FillDetail(Action<CharacterEvent> show) =>
+        Fill(loading, () => EventService.Detail(characterEvent.Event.EventId), show, Silently);
 
     protected Task LoadTimeAsync()
     {

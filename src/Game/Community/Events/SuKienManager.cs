@@ -5,13 +5,13 @@ namespace TamHe.Game.Community.Events;
 /// <summary>The main screen's event bar: a button for each event that the character takes part in.</summary>
 sealed class SuKienManager : Widget
 {
+    readonly Latest listing = new();
+
     public Task SyncEvent() => EventService.Sync();
 
-    public Task GetListEvent() => Attempt(async () =>
-    {
-        var list = await EventService.List();
-        this.Refill(list.CharacterEvents, (BtnSuKien button, CharacterEvent each) => button.SetInfo(each));
-    }, error => Log.Error("GetListEvent error: " + error.Message));
+    public Task GetListEvent() => Fill(listing, EventService.List, list =>
+        this.Refill(list.CharacterEvents, (BtnSuKien button, CharacterEvent each) => button.SetInfo(each)),
+        error => Log.Error("GetListEvent error: " + error.Message));
 
     protected override View Build() => Column().Spaced(20);
 

@@ -8,6 +8,7 @@ sealed partial class UIInfoGuild : PopupBasic
 {
     const int MembersTab = 0, RequestsTab = 1;
 
+    readonly Latest loading = new();
     string? guildId;
     bool isAdmin;
 
@@ -17,13 +18,7 @@ sealed partial class UIInfoGuild : PopupBasic
     public GuildModel? guildModel { get; private set; }
 
     /// <summary>Fetches the guild again. If that fails, what is shown stays.</summary>
-    public void ResetUI() => Routine.Start(async () =>
-    {
-        var guild = guildModel = await GuildService.GetInfoGuild(guildId);
-        LoadGuildInfo(guild);
-        memberGuilds.SetInfo(guild.LimitMember, guild.Members, isAdmin);
-        CheckHaveNewRequestJoin();
-    });
+    public void ResetUI() => Fill(loading, () => GuildService.GetInfoGuild(guildId), ShowGuild, Silently).Forget();
 
     public void ClickSettingGuild()
     {
@@ -50,6 +45,14 @@ sealed partial class UIInfoGuild : PopupBasic
     {
         memberGuilds.SetActive(tab == MembersTab);
         duyetThanhVienGuild.SetActive(tab == RequestsTab);
+    }
+
+    void ShowGuild(GuildModel guild)
+    {
+        guildModel = guild;
+        LoadGuildInfo(guild);
+        memberGuilds.SetInfo(guild.LimitMember, guild.Members, isAdmin);
+        CheckHaveNewRequestJoin();
     }
 
     void LoadGuildInfo(GuildModel guild)

@@ -10,12 +10,17 @@ sealed partial class UIDoiVatPham : PopupBasic
 
     readonly Latest loading = new();
 
-    public Task Refresh() => Attempt(async () =>
+    public Task Refresh()
     {
         scrollNguyenLieuDoi.Clear();
         scrollVatPhamDoi.Clear();
-        var detail = await loading.Reply(this, OfferingService.GetDetail());
+        return Fill(loading, OfferingService.GetDetail, ShowDetail);
+    }
 
+    protected override void OnShown() => Refresh().Forget();
+
+    void ShowDetail(HungVuongDetail detail)
+    {
         // What the character still holds of each making tells whether the green of "enough" is true.
         scrollNguyenLieuDoi.Refill(detail.RequiredItems, (ItemForge cell, HungVuongItem item) =>
             cell.SetInfo(item.Avatar, item.Quantity, detail.RemaningItems.FirstOrDefault(held => held.Id == item.Id)?.Quantity));
@@ -27,9 +32,7 @@ sealed partial class UIDoiVatPham : PopupBasic
         btnDoiDiemText.Text = $"Đổi <br>{detail.RequiredGold} <sprite name=coin>";
         txtDeimMamBac.Text = $"+{detail.Silver}";
         txtDiemMamVang.Text = $"+{detail.Gold}";
-    });
-
-    protected override void OnShown() => Refresh().Forget();
+    }
 
     void AskToExchange() => Notice.Offer(Notice.Title, "Bạn có chắc chắn muốn đổi vật phẩm không?", Exchange);
 

@@ -63,10 +63,10 @@ sealed class NPCSanBoss : NPCShopBasic
         OpenMenu();
     }
 
-    async Task OfferWhatFits()
+    Task OfferWhatFits() => Fill(WhileShown, TeamService.GetMyTeam, Offer, _ => Offer(null));
+
+    void Offer(TeamModel? team)
     {
-        TeamModel? team = null;
-        await Attempt(async () => team = await TeamService.GetMyTeam(), Silently);
         btnTaoToDoi.SetActive(team is null);
         btnNhapNguoiToDoi.SetActive(
             team is not null && team.MembersCount < team.Limit && team.OwnerId == CharacterManager.Current.CharacterId);

@@ -12,12 +12,6 @@ sealed partial class UIQuaySo : PopupBasic
 
     float _gocQuayItemQua => 360f / _totalItemQuaySo;
 
-    public Task<ListLuckyWheel> GetDSQua()
-    {
-        tfDSQuaySo.HideChildren();
-        return WheelService.Slots();
-    }
-
     public Task QuaySo() => Submit(async () =>
     {
         var won = await WheelService.Spin();
@@ -52,19 +46,21 @@ sealed partial class UIQuaySo : PopupBasic
     public async Task RefreshRemainingSpins() =>
         txtLuotQuay.Text = $"{(await CharacterManager.instance.RefreshCharacter()).LuckyDraw}";
 
-    protected override void OnShown() => Routine.Start(async () =>
+    protected override void OnShown()
     {
         btnQuaySo.Interactable = false;
         txtLuotQuay.Text = $"{CharacterManager.Current.LuckyDraw}";
-        var wanted = WhileShown;
-        var wheel = await GetDSQua();
-        if (wanted.IsCancellationRequested) return;
+        tfDSQuaySo.HideChildren();
+        Fill(WhileShown, WheelService.Slots, ShowWheel, Silently).Forget();
+    }
 
+    void ShowWheel(ListLuckyWheel wheel)
+    {
         _totalItemQuaySo = wheel.Items.Count;
         btnQuaySo.Interactable = _totalItemQuaySo > 0;
         txtHuongDan.Text = wheel.Help;
         tfDSQuaySo.Refill(wheel.Items, (ItemUIQuaySo cell, LuckyWheelItem item) => cell.SetInfo(item, _gocQuayItemQua));
-    });
+    }
 
     static float Wrapped(float degrees) => Math.Clamp(degrees - 360 * MathF.Floor(degrees / 360), 0, 360);
 }

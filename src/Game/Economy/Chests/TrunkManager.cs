@@ -20,12 +20,8 @@ sealed class TrunkManager : Widget
 
     protected override void OnShown() => ResetUITrunk();
 
-    Task GetListTrunk() => Attempt(async () =>
-    {
-        var lines = await listing.Reply(this, TrunkService.List());
-        this.Refill(lines, (ButtonTrunk button, TrunkWrapper line) =>
-            button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk, button).Forget()));
-    }, Silently);
+    Task GetListTrunk() => Fill(listing, TrunkService.List, lines => this.Refill(lines, (ButtonTrunk button, TrunkWrapper line) =>
+        button.SetInfo(line.Quantity, line.Trunk.Avatar, () => OpenTrunk(line.Trunk, button).Forget())), Silently);
 
     Task OpenTrunk(TrunkModel trunk, ButtonTrunk btnTrunk) => Submit(async () =>
     {

@@ -11,14 +11,13 @@ sealed partial class UIChonTrangBiGhep : PopupBasic
 
     public void ShowPoints() => txtDiemTichLuy.Text = CharacterManager.Current.ExchangePoint.ToString();
 
-    public Task GetDSTrangBiDoi() => Attempt(async () =>
+    public Task GetDSTrangBiDoi()
     {
         tfContent.Clear();
-        var offers = await loading.Reply(this, ExchangeService.Offers());
-        tfContent.Refill(offers, (ItemChonTrangBi cell, ItemShopModel offer) => cell.SetInfo(
-            offer.ShopItemName, offer.Avatar, offer.Item.Type ?? "", RarityOf(offer), offer.GetPrice(),
-            offer.ReturnMaterial.Limit, offer.ToDate, () => OpenDetail(offer)));
-    });
+        return Fill(loading, ExchangeService.Offers, offers => tfContent.Refill(offers, (ItemChonTrangBi cell, ItemShopModel offer) =>
+            cell.SetInfo(offer.ShopItemName, offer.Avatar, offer.Item.Type ?? "", RarityOf(offer), offer.GetPrice(),
+                offer.ReturnMaterial.Limit, offer.ToDate, () => OpenDetail(offer))));
+    }
 
     protected override void OnShown()
     {

@@ -66,11 +66,15 @@ sealed partial class UITachTrangBi : PopupBasic
         GetDataKho().Forget();
     }
 
-    Task<bool> GetDataKho() => Attempt(async () =>
+    Task<bool> GetDataKho()
     {
-        items = await InventoryService.Boxes(reading.Begin(this), ITEM_TYPE.ITEM_SUPPORT, ITEM_TYPE.NGOC, ITEM_TYPE.PIECE);
-        RefreshKho();
-    });
+        var wanted = reading.Begin(this);
+        return Fill(wanted, () => InventoryService.Boxes(wanted, ITEM_TYPE.ITEM_SUPPORT, ITEM_TYPE.NGOC, ITEM_TYPE.PIECE), boxes =>
+        {
+            items = boxes;
+            RefreshKho();
+        });
+    }
 
     void RefreshKho() => LoadKhoItem(items.Values.Where(box => !box.InUse && !box.IsPiece && !box.IsAmong(nguyenLieuItemUps)));
 
@@ -106,8 +110,7 @@ sealed partial class UITachTrangBi : PopupBasic
     {
         await Clock.Delay(StillMilliseconds, still);
         // A request is not called off by the next pick, only by starting afresh.
-        var wanted = picking.Current;
-        await Attempt(async () => ShowAddingPoint(await GetAddingPoint().WaitAsync(wanted)));
+        await Fill(picking.Current, GetAddingPoint, ShowAddingPoint);
     }
 
     void ShowAddingPoint(int point)

@@ -25,11 +25,15 @@ abstract class BoxScreen : PopupBasic
         Column(tfMenu = Tabs(ShowTab, tabs), scrollKho = Make(new BoxList(whenEmpty, ClickItemKho))).Spaced(10).Growing();
 
     /// <summary>Reads the inventory and redraws the current tab; false if it could not be read.</summary>
-    protected Task<bool> GetDataKho(params string[] excludedTypes) => Load(async () =>
+    protected Task<bool> GetDataKho(params string[] excludedTypes)
     {
-        items = await InventoryService.Boxes(reading.Begin(this), excludedTypes);
-        RedrawTab();
-    });
+        var wanted = reading.Begin(this);
+        return Fill(wanted, () => InventoryService.Boxes(wanted, excludedTypes), boxes =>
+        {
+            items = boxes;
+            RedrawTab();
+        }, overlay: true);
+    }
 
     protected void RedrawTab() => tfMenu[IndexMenuClick].RunActionInvoke();
 

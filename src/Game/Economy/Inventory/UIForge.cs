@@ -19,12 +19,8 @@ sealed partial class UIForge : ItemDialog
         GetDetailItem().Forget();
     }
 
-    async Task GetDetailItem()
-    {
-        var detail = await recipe.Reply(this, InventoryService.Detail(ID, lv));
-        scrollListNguyenLieu.Refill(
-            detail.LevelItemInfo.RequireMaterial, (ItemForge cell, ItemRequireMaterialModel material) => cell.SetInfo(material));
-    }
+    Task GetDetailItem() => Fill(recipe, () => InventoryService.Detail(ID, lv), detail => scrollListNguyenLieu.Refill(
+        detail.LevelItemInfo.RequireMaterial, (ItemForge cell, ItemRequireMaterialModel material) => cell.SetInfo(material)), Silently);
 
     Task ClickForge() => Submit(async () =>
     {

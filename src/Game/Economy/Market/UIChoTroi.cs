@@ -5,11 +5,7 @@ sealed partial class UIChoTroi : MarketScreen
 {
     UIXacNhanMuaChoTroi? popupXacNhanMua;
 
-    public Task LoadMoney() => Attempt(async () =>
-    {
-        await CharacterManager.instance.RefeshUserInfo();
-        ShowMoney();
-    }, Silently);
+    public Task LoadMoney() => Fill(WhileShown, CharacterManager.instance.RefeshUserInfo, _ => ShowMoney(), Silently);
 
     public Task LoadDSItemChoTroi() => dsItemChoTroi.Reload();
 

@@ -22,18 +22,17 @@ sealed partial class UIDSItemChoTroi : Widget
         foreach (var cell in listObjItem) cell.AddAction(action);
     }
 
+    // An overtaken page leaves the buttons to the one that overtook it.
     async Task TurnTo(int page)
     {
         btnNext.Interactable = btnPrev.Interactable = false;
-        if (await Attempt(() => GetDSItems(page), Silently)) LoadDSItem();
-        SetUINextPrev();
-    }
-
-    async Task GetDSItems(int page)
-    {
-        var reply = await loading.Reply(this, MarketService.Page(page, size));
-        var pages = Math.Max(1, (int)Math.Ceiling(reply.pagination.Total / (double)size));
-        (sellingItems, currentPage, totalPage) = (reply.items, page, pages);
+        await Fill(loading, () => MarketService.Page(page, size), reply =>
+        {
+            var pages = Math.Max(1, (int)Math.Ceiling(reply.pagination.Total / (double)size));
+            (sellingItems, currentPage, totalPage) = (reply.items, page, pages);
+            LoadDSItem();
+            SetUINextPrev();
+        }, _ => SetUINextPrev());
     }
 
     void LoadDSItem()

@@ -3,17 +3,14 @@ using TamHe.Game.Economy.Inventory;
 namespace TamHe.Game.Economy.Market;
 
 /// <summary>The boxes that the player may put up for sale.</summary>
-sealed class UIDSKhoItem : Component
+sealed class UIDSKhoItem : Widget
 {
     readonly Latest loading = new();
     BoxList scrollKho = null!;
-    ItemInfoModel[] items = [];
     Action<ItemInfoModel>? onTap;
 
-    /// <summary>Cancelled when a later load overtakes it.</summary>
-    public async Task<ItemInfoModel[]> GetItems() => items = (await loading.Reply(this, MarketService.Tradeable())).items;
-
-    public void LoadKhoItem() => scrollKho.Show(items);
+    /// <summary>Says whether the boxes were shown: a failure is only logged.</summary>
+    public Task<bool> Reload() => Fill(loading, MarketService.Tradeable, reply => scrollKho.Show(reply.items), Silently);
 
     public void SetActionOnClickItem(Action<ItemInfoModel> action) => onTap = action;
 

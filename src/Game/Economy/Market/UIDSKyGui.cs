@@ -1,23 +1,15 @@
 namespace TamHe.Game.Economy.Market;
 
 /// <summary>The player's consignment slots. How many are open is settled when they are first shown.</summary>
-sealed class UIDSKyGui : Component
+sealed class UIDSKyGui : Widget
 {
     const int Columns = 4, Rows = 2;
 
     readonly UIItemBan[] listUiItemBan = [.. Enumerable.Range(0, Columns * Rows).Select(_ => Make<UIItemBan>())];
     readonly Latest loading = new();
-    SellingItemInfoModel[] items = [];
 
-    /// <summary>Cancelled when a later load overtakes it.</summary>
-    public async Task<SellingItemInfoModel[]> GetItemBan() =>
-        items = (await loading.Reply(this, MarketService.OwnListings())).items;
-
-    public void LoadItemBan()
-    {
-        ResetItemBan();
-        foreach (var listing in items) AddItemBan(listing);
-    }
+    /// <summary>Says whether the listings were shown: a failure is only logged.</summary>
+    public Task<bool> Reload() => Fill(loading, MarketService.OwnListings, reply => ShowItemBan(reply.items), Silently);
 
     public void SetActionOnClickItem(Action<SellingItemInfoModel> action)
     {
@@ -35,6 +27,12 @@ sealed class UIDSKyGui : Component
             if (index < CharacterManager.Current.LimitMarketSellItem) slot.SetUnlock();
             else slot.SetLock();
         }
+    }
+
+    void ShowItemBan(SellingItemInfoModel[] items)
+    {
+        ResetItemBan();
+        foreach (var listing in items) AddItemBan(listing);
     }
 
     void ResetItemBan()

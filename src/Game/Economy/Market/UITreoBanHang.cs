@@ -7,19 +7,15 @@ sealed partial class UITreoBanHang : MarketScreen
 {
     UIXacNhanBanHoan? popupXacNhanHuy;
 
-    public Task LoadKho() => Attempt(async () =>
+    public async Task LoadKho()
     {
-        await KhoItem.GetItems();
-        KhoItem.LoadKhoItem();
-        KhoItem.SetActionOnClickItem(OnKhoItemClick);
-    }, Silently);
+        if (await KhoItem.Reload()) KhoItem.SetActionOnClickItem(OnKhoItemClick);
+    }
 
-    public Task LoadDSItemKyGui() => Attempt(async () =>
+    public async Task LoadDSItemKyGui()
     {
-        await KyGui.GetItemBan();
-        KyGui.LoadItemBan();
-        KyGui.SetActionOnClickItem(OnKyGuiItemClick);
-    }, Silently);
+        if (await KyGui.Reload()) KyGui.SetActionOnClickItem(OnKyGuiItemClick);
+    }
 
     public void LoadMoney() => ShowMoney();
 

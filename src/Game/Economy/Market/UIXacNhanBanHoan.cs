@@ -59,10 +59,9 @@ sealed partial class UIXacNhanBanHoan : PopupBasic
         btnXacNhan.Interactable = !isSale;
     }
 
-    Task GetPriceSell(string? itemId, int levelNumber) => Attempt(async () =>
+    Task GetPriceSell(string? itemId, int levelNumber) => Fill(filling, () => MarketService.Fee(itemId, levelNumber), fee =>
     {
-        var (fee, currency) = await filling.Reply(this, MarketService.Fee(itemId, levelNumber));
-        txtBtnXacNhan.Text = $"-{fee} {GameManager.ConvertMoneyTypeToString(currency)}";
+        txtBtnXacNhan.Text = $"-{fee.Amount} {GameManager.ConvertMoneyTypeToString(fee.Currency)}";
         btnXacNhan.Interactable = true;
     }, Silently);
 

@@ -76,11 +76,7 @@ sealed partial class UIShop : PopupBasic
         Spinner.instance.Hide();
         UIButtonMain.instance.SetAsLastSibling();
 
-        Task Section(Func<Task<ItemShopModel[]>> request, Action<ItemShopModel[]> show) => Attempt(async () =>
-        {
-            var entries = await request();
-            if (!wanted.IsCancellationRequested) show(entries);
-        }, Silently);
+        Task Section(Func<Task<ItemShopModel[]>> request, Action<ItemShopModel[]> show) => Fill(wanted, request, show, Silently);
     }
 
     // The two kinds of offer share a shelf: one goes on top and the other below, whichever arrives first.

@@ -79,13 +79,9 @@ sealed partial class UIUpItems
 
     async Task DebounceSetTyLeThanhCong()
     {
-        await Clock.Delay(RateDebounceMs, debounceCts.Begin(this));
-        await Attempt(GetRateUpgrade);
-    }
-
-    async Task GetRateUpgrade()
-    {
-        var chance = await debounceCts.Reply(this, UpgradeService.Rate(itemDataUP, nguyenLieuNgocUps));
-        txtTiLeThanhCong.Text = $"Thành công: {chance.Rate}%";
+        var wanted = debounceCts.Begin(this);
+        await Clock.Delay(RateDebounceMs, wanted);
+        await Fill(wanted, () => UpgradeService.Rate(itemDataUP, nguyenLieuNgocUps), chance =>
+            txtTiLeThanhCong.Text = $"Thành công: {chance.Rate}%");
     }
 }

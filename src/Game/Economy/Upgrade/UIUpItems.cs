@@ -32,9 +32,9 @@ sealed partial class UIUpItems : BoxScreen
         else AddItemNguyenLieu(box);
     }
 
-    Task GetIntemWillUp() => Attempt(async () =>
+    Task GetIntemWillUp() => Fill(nextLevel, () => UpgradeService.NextLevel(itemDataUP), next =>
     {
-        itemWillUp = await nextLevel.Reply(this, UpgradeService.NextLevel(itemDataUP));
+        itemWillUp = next;
         SetSoLuongNguyenLieu();
         SetPriceUp(itemWillUp);
         SetChiSoUp(itemWillUp);

@@ -5,7 +5,7 @@ using static TamHe.Game.Model.Constants.AUDIO_NAME;
 namespace TamHe.Game.World.Rooms;
 
 /// <summary>One room of the world. Showing it makes it the current room and joins its map on the server.</summary>
-sealed partial class RoomMap : Component
+sealed partial class RoomMap : Widget
 {
     public const string pathObjInstall = "Prefabs/MapWordSpace/Maps/";
 
@@ -74,8 +74,7 @@ sealed partial class RoomMap : Component
         await FromNextFrameUntil(() => WorldSpaceManager.instance is not null);
         WorldSpaceManager.instance!.AddNewRoom(this);
 
-        var map = await WorldService.GetMap(_mapId);
-        if (!shown.IsCancellationRequested) Connect(map.MapId, map.Type);
+        await Fill(shown, () => WorldService.GetMap(_mapId), map => Connect(map.MapId, map.Type), Silently);
     }
 
     Task FromNextFrameUntil(Func<bool> condition)

@@ -11,14 +11,8 @@ sealed class UIChuyenKhu : PopupBasic
 {
     ListView scroll = null!;
 
-    public async Task GetKhu()
-    {
-        var shown = WhileShown;
-        var areas = await WorldService.GetAreas();
-        if (shown.IsCancellationRequested) return;
-        scroll.Refill(areas, (ButtonItemChuyenKhu button, KhuVuModel area) =>
-            button.SetInfo(area.MarketId, area.CurrentNumberPlayers, () => Choose(area.MarketId)));
-    }
+    public Task GetKhu() => Fill(WhileShown, WorldService.GetAreas, areas => scroll.Refill(areas, (ButtonItemChuyenKhu button, KhuVuModel area) =>
+        button.SetInfo(area.MarketId, area.CurrentNumberPlayers, () => Choose(area.MarketId))), Silently);
 
     public void ChuyenKhu(int marketId) => WorldService.ChangeArea(marketId);
 

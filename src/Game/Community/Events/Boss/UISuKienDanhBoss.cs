@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Battle.Setup;
+using TamHe.Game.Community.Events.Records;
 
 namespace TamHe.Game.Community.Events.Boss;
 
@@ -10,13 +11,7 @@ sealed partial class UISuKienDanhBoss : EventWindow
 
     public override async Task LoadDetail()
     {
-        characterEvent = await GetDetailSuKien();
-        eventModel = characterEvent.Event;
-        botId = eventModel.Meta.BotId;
-        GetBossInfo().Forget();
-        LoadDanhSachDoi();
-        LoadDiemTichLuy();
-        await LoadTimeAsync();
+        if (await FillDetail(ShowDetail)) await LoadTimeAsync();
     }
 
     public void StartDanhBoss()
@@ -47,6 +42,16 @@ sealed partial class UISuKienDanhBoss : EventWindow
     }, Otherwise("Đổi điểm thất bại"), overlay: false);
 
     protected override void OnShown() => Listen(EventSocket.FIGHT_BOSS, OnFightBoss);
+
+    void ShowDetail(CharacterEvent detail)
+    {
+        characterEvent = detail;
+        eventModel = characterEvent.Event;
+        botId = eventModel.Meta.BotId;
+        GetBossInfo().Forget();
+        LoadDanhSachDoi();
+        LoadDiemTichLuy();
+    }
 
     protected override void OnHidden() => ClearDanhSachDoi();
 

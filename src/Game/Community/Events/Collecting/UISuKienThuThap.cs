@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Community.Events.Records;
 
 namespace TamHe.Game.Community.Events.Collecting;
 
@@ -10,9 +11,7 @@ sealed class UISuKienThuThap : EventWindow
 
     public override async Task LoadDetail()
     {
-        eventModel = (await GetDetailSuKien()).Event;
-        LoadTask();
-        await LoadTimeAsync();
+        if (await FillDetail(ShowDetail)) await LoadTimeAsync();
     }
 
     public void LoadTask() => taskParent.Refill(
@@ -27,11 +26,13 @@ sealed class UISuKienThuThap : EventWindow
     // The countdown goes on as it was.
     void Refresh()
     {
-        Routine.Start(async () =>
-        {
-            eventModel = (await GetDetailSuKien()).Event;
-            LoadTask();
-        });
+        FillDetail(ShowDetail).Forget();
         UIMain.ShowGrants();
+    }
+
+    void ShowDetail(CharacterEvent detail)
+    {
+        eventModel = detail.Event;
+        LoadTask();
     }
 }

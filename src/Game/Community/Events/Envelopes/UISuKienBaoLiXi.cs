@@ -17,9 +17,11 @@ sealed partial class UISuKienBaoLiXi : EventWindow
         btnDoiQua.Clicked.Set(OpenEnvelope);
     }
 
-    public override async Task LoadDetail()
+    public override Task LoadDetail() => FillDetail(ShowDetail);
+
+    void ShowDetail(CharacterEvent detail)
     {
-        _tasks = [.. (await GetDetailSuKien()).Event.Tasks];
+        _tasks = [.. detail.Event.Tasks];
         milestones.Refill(_tasks, (ItemMocBoLiXi marker, EventTask task) => marker.SetInfo(task), keepScroll: true);
         if (_tasks.Length == 0) return;
 

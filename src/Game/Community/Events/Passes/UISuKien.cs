@@ -1,14 +1,20 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Community.Events.Records;
 
 namespace TamHe.Game.Community.Events.Passes;
 
 /// <summary>An event of tasks, each with a free reward and one for the holder of the pass.</summary>
 sealed partial class UISuKien : EventWindow
 {
-    public override async Task LoadDetail()
+    public override Task LoadDetail()
     {
         Log.Info("LoadDetail");
-        characterEvent = await GetDetailSuKien();
+        return FillDetail(ShowDetail);
+    }
+
+    void ShowDetail(CharacterEvent detail)
+    {
+        characterEvent = detail;
         eventModel = characterEvent.Event;
         LoadTask();
         LoadTimeAsync().Forget();

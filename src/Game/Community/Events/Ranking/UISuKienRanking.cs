@@ -38,11 +38,10 @@ sealed class UISuKienRanking : EventWindow
 
     protected override void OnHidden() => ClearTasks();
 
-    async Task GetLeaderBoard()
+    Task GetLeaderBoard() => Fill(WhileShown, () => EventService.Leaders(characterEvent.Event.EventId), ShowLeaders, Silently);
+
+    void ShowLeaders(LeaderBoard board)
     {
-        var wanted = WhileShown;
-        var board = await EventService.Leaders(characterEvent.Event.EventId);
-        if (wanted.IsCancellationRequested) return;
         leaderBoardItems = board.Leaderboard;
         LoadLeaderBoard();
         objLineRank.SetActive(true);
@@ -53,11 +52,9 @@ sealed class UISuKienRanking : EventWindow
         taskParent.Refill(leaderBoardItems, Numbered((UIItemLeaderBoard row, LeaderBoardItem leader, int rank) =>
             row.SetInfo(leader.CharacterId, rank, leader.User.DisplayName.Escaped(), leader.Items, Unit, leader.Point)));
 
-    Task LoadCurrentRank() => Attempt(async () =>
-    {
-        var (rank, points) = await EventService.OwnRank(characterEvent.Event.EventId);
-        itemLeaderBoardMe.SetInfo(null, rank, "<color=green><b>YOU</b></color>", CharacterManager.Current.Items, Unit, points);
-    }, error => Log.Error("GetCurrentRank error: " + error.Message));
+    Task LoadCurrentRank() => Fill(WhileShown, () => EventService.OwnRank(characterEvent.Event.EventId), own =>
+        itemLeaderBoardMe.SetInfo(null, own.Rank, "<color=green><b>YOU</b></color>", CharacterManager.Current.Items, Unit, own.Points),
+        error => Log.Error("GetCurrentRank error: " + error.Message));
 
     void ClearTasks() => taskParent.Clear();
 }

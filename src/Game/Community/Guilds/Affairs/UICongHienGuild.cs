@@ -6,11 +6,15 @@ namespace TamHe.Game.Community.Guilds.Affairs;
 /// <summary>The ways to give to the guild. The server keeps the limits, so one that is used up can still be pressed.</summary>
 sealed partial class UICongHienGuild : PopupBasic
 {
+    readonly Latest loading = new();
+
     protected override void OnShown()
     {
         scroll.Clear();
-        Routine.Start(async () => LoadGuildTasks(await GuildService.GetGuildTasks()));
+        Reload().Forget();
     }
+
+    Task<bool> Reload() => Fill(loading, GuildService.GetGuildTasks, LoadGuildTasks, Silently);
 
     void LoadGuildTasks(List<GuildTaskModel> tasks) => scroll.Refill(tasks, (ItemCongHienGuild row, GuildTaskModel task) =>
     {
@@ -25,7 +29,6 @@ sealed partial class UICongHienGuild : PopupBasic
         if (!await Submit(() => GuildService.Contribute(task))) return;
         Notice.Show("Cảm on bạn đã đóng góp cho nhiệm vụ của guild!");
         UIMain.instance.ResetCharacterStat().Forget();
-        LoadGuildTasks(await GuildService.GetGuildTasks());
-        UIInfoGuild.instance.ResetUI();
+        if (await Reload()) UIInfoGuild.instance.ResetUI();
     }
 }

@@ -18,11 +18,11 @@ sealed partial class UISettingGuild : PopupBasic
 
     protected override void OnCreate() => inputLucChien.Deselected.Add(text => OnDeselectLucChien(text).Forget());
 
-    // The levels never change, so they are asked for once.
+    // The levels never change, so they are asked for once, and shown whenever they arrive.
     protected override void OnFirstShow()
     {
         base.OnFirstShow();
-        Routine.Start(async () => LoadGuildLevelInfos(await GuildService.GetGuildLevelInfos()));
+        Fill(CancellationToken.None, GuildService.GetGuildLevelInfos, LoadGuildLevelInfos, Silently).Forget();
     }
 
     static Task OnDeselectLucChien(string text) => Attempt(async () =>

@@ -11,10 +11,11 @@ sealed partial class UICreateGuild : PopupBasic
     protected override void OnShown()
     {
         scroll.Clear();
-        Routine.Start(async () => scroll.Refill<ItemJoinGuild, GuildModel>(await GuildService.GetGuilds(), Fill));
+        Fill(WhileShown, GuildService.GetGuilds, guilds => scroll.Refill<ItemJoinGuild, GuildModel>(guilds, ShowGuild), Silently)
+            .Forget();
     }
 
-    void Fill(ItemJoinGuild row, GuildModel guild)
+    void ShowGuild(ItemJoinGuild row, GuildModel guild)
     {
         var info = $"<b><size=64>{guild.GuildName.Escaped()}</size></b><br><color=#919191></color><br>"
             + $"<color=#256FAF><b><font=\"LiberationSans SDF\">Level {guild.Level}";

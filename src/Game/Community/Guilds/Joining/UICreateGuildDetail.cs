@@ -18,10 +18,12 @@ sealed partial class UICreateGuildDetail : PopupBasic
         Close();
     });
 
-    protected override void OnShown() => Routine.Start(async () =>
+    protected override void OnShown()
     {
         inputLucChien.Text = "0";
-        var price = await GuildService.GetPrice();
+        Fill(WhileShown, GuildService.GetPrice, ShowPrice, Silently).Forget();
+    }
+
+    void ShowPrice(int price) =>
         txtPriceCreate.Text = $"Tạo {price.ToStringN0()}{GameManager.ConvertMoneyTypeToString(MoneyType.MONEY)}";
-    });
 }

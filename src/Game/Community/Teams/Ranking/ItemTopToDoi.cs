@@ -1,7 +1,7 @@
 namespace TamHe.Game.Community.Teams.Ranking;
 
 /// <summary>A team's place in the ranking. It unfolds its members, and is as tall as what it shows.</summary>
-sealed class ItemTopToDoi : Component
+sealed class ItemTopToDoi : Widget
 {
     readonly Sprite sShowChiTiet = Art.Get("guild/ranks/unfold"), sHiddenChiTitiet = Art.Get("guild/ranks/fold");
     readonly Latest unfolding = new();
@@ -23,8 +23,8 @@ sealed class ItemTopToDoi : Component
     {
         Unfold(!tfThanhVien.IsActive);
         if (!tfThanhVien.IsActive) return;
-        var team = await unfolding.Reply(this, TeamService.GetTeamDetail(_teamID));
-        ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, team.TeamMembers, team.OwnerId);
+        await Fill(unfolding, () => TeamService.GetTeamDetail(_teamID), team =>
+            ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, team.TeamMembers, team.OwnerId), Silently);
     }
 
     protected override void OnShown() => Unfold(false);

@@ -15,9 +15,8 @@ sealed partial class UITopCaNhan : PopupBasic
         LoadHunters().Forget();
     }
 
-    Task LoadHunters() => Attempt(async () =>
+    Task LoadHunters() => Fill(WhileShown, TeamService.GetTopHunters, ranking =>
     {
-        var ranking = await TeamService.GetTopHunters();
         scroll.Refill(ranking.Characters, Numbered((ItemThanhVienGuild row, TeamMemberModel hunter, int rank) =>
         {
             var name = hunter.Character.User.DisplayName ?? hunter.Character.User.UserName;

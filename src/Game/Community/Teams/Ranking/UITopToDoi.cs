@@ -19,17 +19,17 @@ sealed partial class UITopToDoi : PopupBasic
 
     void HiddenItemScroll() => scroll.Clear();
 
-    async Task LoadTeams()
+    Task LoadTeams()
     {
         HiddenItemScroll();
-        scroll.Refill(await TeamService.GetTeams(), Numbered((ItemTopToDoi row, TeamModel team, int rank) =>
-            row.SetInfo(team.TeamId, $"{rank}", team.Name.Escaped(), $"{team.TotalPoint}")));
+        return Fill(WhileShown, TeamService.GetTeams, teams => scroll.Refill(teams, Numbered((ItemTopToDoi row, TeamModel team, int rank) =>
+            row.SetInfo(team.TeamId, $"{rank}", team.Name.Escaped(), $"{team.TotalPoint}"))), Silently);
     }
 
-    Task LoadMyTeam() => Attempt(async () =>
+    Task LoadMyTeam() => Fill(WhileShown, TeamService.GetMyTeam, team =>
     {
-        if (await TeamService.GetMyTeam() is { } team) ShowMyTeam(team);
-    }, onFailure: _ => ShowMyTeam(null));
+        if (team is not null) ShowMyTeam(team);
+    }, _ => ShowMyTeam(null));
 
     void ShowMyTeam(TeamModel? team)
     {
