@@ -6,6 +6,8 @@ namespace TamHe.Engine.Graphics;
 /// <summary>One vector drawing, parsed on first use. Its coordinates are the SVG's own, with y down.</summary>
 sealed class Drawing
 {
+    const int PixelsPerBand = 250_000;
+
     readonly Lazy<SKPicture> picture;
     readonly Rect box;
     readonly bool sliced;
@@ -28,20 +30,31 @@ sealed class Drawing
 
     public void Prepare() => _ = picture.Value;
 
-    /// <summary>Safe on any thread.</summary>
+    /// <summary>Safe on any thread. A large picture is drawn in bands on several threads at once.</summary>
     public Raster Rasterise(float scale)
     {
         var area = Inked is { Width: > 0, Height: > 0 } inked ? inked : SKRect.Create(1, 1);
         var (width, height) = (Whole(area.Width * scale), Whole(area.Height * scale));
-        using var surface = SKSurface.Create(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
-        surface.Canvas.Scale(width / area.Width, height / area.Height);
-        surface.Canvas.Translate(-area.Left, -area.Top);
-        surface.Canvas.DrawPicture(picture.Value);
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
+        if (bands == 1) DrawBand(bitmap, area, 0, height);
+        else Parallel.For(0, bands, band => DrawBand(bitmap, area, height * band / bands, height * (band + 1) / bands));
 
         // Known to be opaque, a backdrop is drawn without blending.
-        using var pixels = surface.PeekPixels();
+        using var pixels = bitmap.PeekPixels();
         using var opaque = pixels.ComputeIsOpaque() ? pixels.WithAlphaType(SKAlphaType.Opaque) : null;
-        return new(opaque is null ? surface.Snapshot() : SKImage.FromPixelCopy(opaque), area, scale);
+        return new(SKImage.FromPixelCopy(opaque ?? pixels), area, scale);
+    }
+
+    void DrawBand(SKBitmap bitmap, SKRect area, int top, int bottom)
+    {
+        var info = bitmap.Info with { Height = bottom - top };
+        using var surface = SKSurface.Create(info, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+        surface.Canvas.Translate(0, -top);
+        surface.Canvas.Scale(bitmap.Width / area.Width, bitmap.Height / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(picture.Value);
     }
 
     static int Whole(float length) => Math.Max(1, (int)MathF.Ceiling(length - 0.01f));
