@@ -1,6 +1,6 @@
 namespace TamHe.Game.Battle.Match;
 
-/// <summary>The number in the turn timer. Each second lands with a beat, and the last ones are red.</summary>
+/// <summary>The number in the turn timer. The last seconds are red, and each lands with a beat.</summary>
 sealed class TxtTimeDown : Component
 {
     const int UrgentSeconds = 3;
@@ -11,7 +11,7 @@ sealed class TxtTimeDown : Component
     {
         text.Text = seconds.ToString();
         text.Color = seconds <= UrgentSeconds ? Theme.Health : Theme.Cream;
-        Get<Animator>().Play("play");
+        if (seconds <= UrgentSeconds) Get<Animator>().Play("play");
     }
 
     public void StopAni()
