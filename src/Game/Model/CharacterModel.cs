@@ -58,5 +58,12 @@ sealed class CharacterModel
     [Wire("gold")] public int Gold { get; set => Action_Game.RaiseChangGold(field = value); }
     [Wire("diamond")] public int Diamond { get; set => Action_Game.RaiseChangDiamond(field = value); }
 
+    /// <summary>Raises the gold and diamond events for the balances as they stand.</summary>
+    public void AnnounceBalances()
+    {
+        Action_Game.RaiseChangGold(Gold);
+        Action_Game.RaiseChangDiamond(Diamond);
+    }
+
     public bool IsAdminGuild() => !string.IsNullOrEmpty(AdminOf?.GuildId);
 }

@@ -46,7 +46,7 @@ sealed class CharacterManager
 
             RefeshUserInfo().Forget();
             reloaded.SetResult(character);
-            (character.Gold, character.Diamond) = (character.Gold, character.Diamond);
+            character.AnnounceBalances();
         });
         return reloaded.Task;
     }
