@@ -15,6 +15,7 @@ sealed class AnimatorManager : Manager<AnimatorManager>
     /// <summary>Idles, and has the triggers "attack" and "hit". Null for an unknown id.</summary>
     public static AnimationController? GetAnimator(string? id) => Load(id, $"Animations/{id}/{id}", fights: true);
 
+    // No figure asks for the idle controller alone; it stays beside the fighting one.
     /// <summary>Only idles, unless the id has been loaded before.</summary>
     public static AnimationController? GetAnimatorIde(string? id) => Load(id, $"Animations/{id}/Ide_{id}", fights: false);
 

@@ -16,6 +16,7 @@ sealed class GameManager : Manager<GameManager>
         : type is MoneyType.DIAMOND or MoneyType.GOLD ? ConvertMoneyTypeToString(type)
         : "<sprite name=VND>  ";
 
+    // Rarity as a colour tag, for text that names an item; the cells show rarity by their frame.
     public static string ConvertRateToColor(int rate) => (ItemRate)rate switch
     {
         ItemRate.EPIC => "<color=purple>",

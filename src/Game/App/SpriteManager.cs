@@ -40,6 +40,7 @@ sealed class SpriteManager : Manager<SpriteManager>
 
     public Sprite? Get_Shop(string? avatar) => GetSprite(avatar);
 
+    // An outfit's icon by its id; the outfit type is not needed to find it.
     public Sprite? GetThoiTrang(string? id, string? outfitType = null) => GetSprite(id);
 
     public Sprite? GetSkill(string? id) => sSkill.Find(id);
@@ -53,7 +54,9 @@ sealed class SpriteManager : Manager<SpriteManager>
     public Sprite? Get_BG_Rate(string? rarity) =>
         sBGItemKho.Find(string.IsNullOrEmpty(rarity) ? nameof(ItemRate.COMMON) : rarity);
 
+    // Chests are drawn from their avatars, so a chest's kind has no sprite.
     public Sprite? GetSpriteTrunk(string? type) => null;
 
+    // The empty sprite, for a caller that wants to clear an image by asking.
     public Sprite? GetSpriteNull() => null;
 }

@@ -18,6 +18,7 @@ abstract class BonusLevel
 
     public string GetCristicalRateAdd() => Line("Tỷ lệ chí mạng: ", Effect.CharacterCRAddRate, Effect.CharacterCRAdd * 100, "%");
 
+    // The experience bonus line, which no level of item or guild lists among its bonuses.
     public string GetCollectExpAdd() => Line("Thu EXP: ", Effect.CollectExperienceAddRate, Effect.CollectExperienceAdd);
 
     protected string BonusLines() =>

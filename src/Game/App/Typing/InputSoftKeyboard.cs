@@ -15,8 +15,10 @@ sealed class InputSoftKeyboard : Component
 
     public float GetKeyboardHeight() => _previousKeyboardHeight;
 
+    // The keyboard's handle, for a caller that must move it.
     public ScreenKeyboard? GetKeyBoard() => _keyboard;
 
+    // The field being typed into, for a caller that must read it.
     public TextField GetInputField() => _inputField;
 
     public Rect GetKeyboardArea() => _keyboardArea;

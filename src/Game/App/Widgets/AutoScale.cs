@@ -18,6 +18,7 @@ sealed class AutoScale : Component
     float _yRatio => Screen.Y / referenceResolution.Y;
     float _scaleFactor => _screenRatio / _referenceRatio;
 
+    // Kept for a figure that must stand over a control; none does yet.
     /// <summary>The world point that the main camera shows where a part of a screen is.</summary>
     public static Vector2 UIToWorld(View view) => view.Node.WorldPosition + Stage.Current.MainCamera.Node.WorldPosition;
 

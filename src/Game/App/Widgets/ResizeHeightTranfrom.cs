@@ -3,8 +3,10 @@ namespace TamHe.Game.App.Widgets;
 /// <summary>A list container that is told when to fit its height to its cells, and frees them when it is hidden.</summary>
 sealed class ResizeHeightTranfrom : Component
 {
+    // The shelf's place, for a caller that scrolls to it.
     public Vector2 GetAnchorPosition() => Node.AnchoredPosition;
 
+    // The shelf's size, for a caller that scrolls to it.
     public Vector2 GetSizeDetail() => Node.SizeDelta;
 
     public void ResizeHeight()

@@ -14,6 +14,7 @@ sealed class UICoin(MoneyType currency) : Component
 
     public void SetInfo(int value) => txtValue.Text = value.ToStringN0();
 
+    // Every balance that has an add button shows it, so none hides it yet.
     public void ShowButtonAdd(bool shown)
     {
         IsShowButtonAdd = shown;

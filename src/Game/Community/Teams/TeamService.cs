@@ -20,6 +20,7 @@ static class TeamService
     public static Task<AddTeamMemberWrapper> AddMember(string? teamId, string? characterId) =>
         Api.Post<AddTeamMemberWrapper>($"/team/{teamId}/member", new() { ["character_id"] = characterId });
 
+    // Completes the team's calls; no screen lets an owner remove a member yet.
     public static async Task<TeamActionMessageWrapper> RemoveMember(string? teamId, string? memberCharacterId) =>
         (await Api.Delete($"/team/{teamId}/member/{memberCharacterId}")).To<TeamActionMessageWrapper>();
 

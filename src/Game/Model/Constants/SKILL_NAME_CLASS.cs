@@ -14,7 +14,9 @@ static class SKILL_NAME_CLASS
         _ => ListThuy,
     };
 
+    // A class's skill by its button's place; the pickers take the whole list.
     public static string GetNameSkill(string? className, int index) => GetListSkill(className)[index];
 
+    // The chain lightning's test, for a skill that would treat it apart.
     public static bool IsSkillChuoiSet(string? skillName) => skillName == ListLoi[0];
 }

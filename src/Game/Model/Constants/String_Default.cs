@@ -7,6 +7,7 @@ static class String_Default
     public const string MODE_PLAY_BOT = "mode";
     public const string PLAY_WITH_BOT = "bot";
     public const string PLAY_WITH_BOSS = "boss";
+    // A duel between players is any mode that is not a bot's, so nothing compares with it.
     public const string PLAY_WITH_PLAYER = "pvp";
     public const string PLAY_MAP = "map";
 

@@ -26,6 +26,7 @@ class NPCAnimation(IEnumerable<Sprite> frames) : Component
         AnimationManager.instance.RemoveNPC(this);
     }
 
+    // For templates and clips that set the frame; the game's own code only lets it run.
     public void SetIndexFrame(int index) => frameIndex = index;
 
     protected override void OnCreate() => spriteRenderer = Get<SpriteView>();

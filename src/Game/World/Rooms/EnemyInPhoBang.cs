@@ -21,6 +21,7 @@ sealed class EnemyInPhoBang : Component, ITriggerListener
 
     public MapPointModel? GetMapPoint() => _mapPoint;
 
+    // The monster's bot, beside GetMapPoint, for a caller that must know what it fights.
     public BotModel? GetInfoBot() => _botModel;
 
     public void SetName(string? name, int lv) => txtName.Text = $"Lv.{lv} {name.Escaped()}";
