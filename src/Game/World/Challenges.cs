@@ -26,6 +26,7 @@ static class Challenges
         var shown = PopupManager.instance.CreateConfirmThongBao("Thách đấu", question,
             notice => Reply(notice, WorldService.Accept), notice => Reply(notice, WorldService.Decline),
             closeOnClickOutside: false);
+        shown.ShowDeadline(AnswerMilliseconds / 1000f);
 
         await Clock.Delay(AnswerMilliseconds, waiting.Token);
         WorldService.Decline(socketId);

@@ -8,8 +8,11 @@ public class DuelTests
         using var game = TestGame.InMarket();
         var lan = Meet(game);
         Invite(game, lan);
+        game.See("…");
+        game.Snap("waiting");
         lan.Emit("decline-challenge", new { challengerSocketId = SocketManager.Id });
         game.See("lan đã từ chối lời thách đấu của bạn");
+        Assert.False(game.Sees("…"));
         game.Tap("#UIThongBao/btnClose");
 
         Invite(game, lan);
@@ -68,8 +71,10 @@ public class DuelTests
         using var game = TestGame.InMarket();
         var lan = Meet(game);
         BeInvited(game, lan);
+        Assert.Equal("5", game.TextOf("#UIThongBao/deadline"));
         if (replaced) game.Receive("system-event", new { code = "NOTIFY", message = "Sắp bảo trì" });
         game.Sleep(4.8);
+        Assert.Equal(!replaced, game.Sees("#UIThongBao/deadline"));
         Assert.Empty(lan.Take("decline-challenge"));
         game.Sleep(0.5);
         Assert.Single(lan.Take("decline-challenge"));

@@ -8,13 +8,29 @@ namespace TamHe.Game.World.Rooms;
 sealed partial class SocketPhoBang
 {
     bool _isSendindChallenge;
+    Node? waiting, waitingOn;
 
     public void HandleOnColliderEnemyPlayer(ConliderBodyPlayer other)
     {
         if (!_isSendindChallenge) other.OfferPK(HandleOnPK);
     }
 
-    public void HandleOnPK(PlayerBodyWorlSpace opponent) => Challenges.Invite(opponent, () => _isSendindChallenge = true);
+    public void HandleOnPK(PlayerBodyWorlSpace opponent) => Challenges.Invite(opponent, () =>
+    {
+        _isSendindChallenge = true;
+
+        // The one invited is thinking it over, for as long as a bubble lasts and an answer takes.
+        waiting = PoolManager.instance.CreateObj("ItemChatWorldSpace", _objItemChatInstall, waitingOn = opponent.tfCanvas);
+        waiting.Position = Vector2.Zero;
+        waiting.Get<ItemChatWorldSpace>().SetContent("…");
+    });
+
+    // A bubble that has gone by itself may already speak for someone else.
+    void StopWaiting()
+    {
+        if (waiting is { IsActive: true } bubble && bubble.Parent == waitingOn) bubble.SetActive(false);
+        (waiting, waitingOn) = (null, null);
+    }
 
     void OnChallenge(Json payload)
     {
@@ -25,6 +41,7 @@ sealed partial class SocketPhoBang
 
     void OnAcceptChallenge(Json match)
     {
+        StopWaiting();
         if (match["roomId"].Text is not { } roomId) return;
         if (UIBeginAttack.IsAnyFightOn)
         {
@@ -51,6 +68,7 @@ sealed partial class SocketPhoBang
 
     void OnDeclineChallenge(Json payload)
     {
+        StopWaiting();
         if (Other(payload["opponentSocketId"].Text) is { } opponent) Challenges.ShowRefusal(opponent);
         _isSendindChallenge = false;
     }
