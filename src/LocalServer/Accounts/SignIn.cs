@@ -20,7 +20,7 @@ sealed partial class SignIn : IFeature
             unknownHash = Passwords.Slowly(() => Passwords.Hash(password, rounds));
         });
         routes.Anonymous("POST", "/auth/signup", SignUp);
-        routes.Anonymous("POST", "/auth/signin", call => LogIn(call));
+        routes.Anonymous("POST", "/auth/signin", LogIn);
         routes.Anonymous("POST", "/auth/refreshToken", Refresh);
         routes.Post("/auth/select-character", SelectCharacter);
 
