@@ -72,7 +72,7 @@ static class Survival
         if (WorldSpaceManager.IsOpen) game.Until(() => game.Avatar.IsShown && game.CanTap("#UIMain/btnClose"), 1, "a whole room");
         UserManager.AcceptComunityStandards();
         CharacterManager.Current.ResurrectionTimes = 1;
-        game.Server.Change(CharacterManager.Current.CharacterId!, character => character.LivesFullAt = default);
+        game.Server.Change(Playing(game), character => character.LivesFullAt = default);
         if (!WorldSpaceManager.IsOpen) AssertStoryGoesOn(game);
         game.Tap("#ClickTimTran");
         game.StartMatch();
@@ -135,17 +135,21 @@ static class Survival
         }
         game.FindWayBack();
 
-        int Step() => game.Server.Stored(CharacterManager.Current.CharacterId!).StoryIndex;
+        int Step() => game.Server.Stored(Playing(game)).StoryIndex;
     }
 
     static void LogInAgain(TestGame game)
     {
-        var accountId = game.Server.Stored(CharacterManager.Current.CharacterId!).AccountId;
+        var accountId = game.Server.Stored(Playing(game)).AccountId;
         var name = game.Server.Read(work => work.Get<LocalServer.Accounts.Account>(accountId).UserName);
         game.Restart();
         game.Until(() => game.CanTap("#ClickLogin") || game.CanTap("#UIButtonMain/ClickTimTran"), seconds: 30);
         if (game.CanTap("#ClickLogin")) Tour.LogInAgain(game, name);
     }
+
+    /// <summary>The game's character; or, where a bare "{}" left it one of defaults, the server's on the game's socket.</summary>
+    static string Playing(TestGame game) => CharacterManager.Current.CharacterId
+        ?? game.Server.Read(work => work.Connections.Single(each => each.Id == SocketManager.Id).CharacterId);
 
     public static Sighting? FrontMostExit(this TestGame game) => Sight.Of(game.Stage).Find(seen =>
         exits.Any(seen.Matches) && !seen.Matches("#UIMain/btnClose") && game.CanPress(seen));
