@@ -99,8 +99,7 @@ public class SettingsTests
         game.Tap("Góp ý");
         game.See("Không mở được trình duyệt");
         game.See("/#feedback");
-        game.Sleep(0.4);
-        game.Snap("no-browser");
+        game.SnapAtRest("no-browser");
     }
 
     static string OpenSettings(TestGame game)

@@ -23,8 +23,7 @@ public class KitTests
 
         Notice.Confirm(
             "Bạn có chắc chắn muốn mua <color=orange>vật phẩm</color> này với 200 <sprite name=GOLD> không?", sampler.Close);
-        game.Sleep(0.3);
-        game.Snap("notice");
+        game.SnapAtRest("notice");
         Assert.False(game.CanTap("Diện mạo"));
         game.Tap("Đồng ý");
         game.Gone("#Sampler");

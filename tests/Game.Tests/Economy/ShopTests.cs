@@ -78,7 +78,7 @@ public class ShopTests
         game.LogIn();
         game.Tap("Cửa hàng");
         game.See("Gói Tân Binh");
-        game.Sleep(0.5);
+        game.AtRest();
         var list = PopupManager.Registered<UIShop>()!.FindBelow<ScrollView>().Single();
         list.ScrollToEnd();
         game.Tap("Thạch anh");

@@ -59,7 +59,7 @@ public class TradeTests
         game.Wire.Answer(Page, 200, $$"""{"pagination":{"total":{{total}}},"items":[{{items}}]}""");
         NPCChoTroi.ClickChoTroi();
         game.See(total == 0 ? "Chưa có ai bày hàng" : "2500000");
-        game.Sleep(0.5);
+        game.AtRest();
         Assert.Equal((true, total > 16, false), (game.Sees(label), game.CanTap("#btnNext"), game.CanTap("#btnPrev")));
     }
 
@@ -108,7 +108,7 @@ public class TradeTests
 
         game.Tap($"#{screen}/OpenShop");
         game.Until(() => game.Sees("#UIShop") && game.Sees("#UIButtonMain"));
-        game.Sleep(0.5);
+        game.AtRest();
         game.Tap("#ClickKho");
         Assert.False(game.Sees("#UIKho") || game.Sees("#UIShop") || game.Sees("#UIButtonMain"));
         game.Tap($"#{screen}/btnClose");
@@ -136,7 +136,7 @@ public class TradeTests
 
         game.Wire.Hold(Fee);
         game.Tap("#KhoItem/kiem_dong");
-        game.Sleep(0.5);
+        game.AtRest();
         Assert.False(game.CanTap("#btnXacNhan") || game.CanTap("#inputSoLuong"));
         game.Tap("#UIXacNhanBanHoan/btnClose");
         game.Tap("#KyGui/binh_mau");

@@ -37,8 +37,15 @@ sealed partial class TestGame
     /// <summary>A screenshot, once whatever has just opened has eased in.</summary>
     public void SnapAtRest(string name)
     {
-        Sleep(0.4);
+        AtRest();
         Snap(name);
+    }
+
+    /// <summary>Runs frames until no clip that ends is playing below a node, by default anywhere: what opened has eased in.</summary>
+    public void AtRest(View? below = null)
+    {
+        Node[] roots = below is null ? [Stage.World, Stage.Canvas] : [below.Node];
+        Until(() => !roots.SelectMany(root => root.Subtree()).Any(node => node.Find<Animator>() is { IsPlayingOnce: true }));
     }
 
     Node Sighted(string target) => Sight.Of(Stage).First(sighting => sighting.Matches(target)).Node;

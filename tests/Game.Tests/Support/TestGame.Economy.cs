@@ -39,7 +39,7 @@ sealed partial class TestGame
         See("#UITrunkAni");
         while (PopupManager.Registered<UITrunkAni>() is { IsShown: true } popup)
         {
-            Until(() => !popup.FindBelow<Animator>().Any(animator => animator.IsPlayingOnce));
+            AtRest(popup);
             names.Add(TextOf("#UITrunkAni/txtName"));
             Tap("#UITrunkAni/btnClose");
         }

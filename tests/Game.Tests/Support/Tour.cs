@@ -52,8 +52,7 @@ static partial class Tour
     static void Look(this TestGame game, string target, string picture)
     {
         game.See(target);
-        game.Sleep(0.4);
-        game.Snap("tour-" + picture);
+        game.SnapAtRest("tour-" + picture);
     }
 
     static void Open(this TestGame game, string control, string screen, string picture)
@@ -81,7 +80,7 @@ static partial class Tour
     static void TapInRow<TRow>(this TestGame game, string text, string control) where TRow : Component
     {
         game.See(text);
-        game.Sleep(0.4);
+        game.AtRest();
         var seen = Sight.Of(game.Stage);
         var row = seen.First(sighting => sighting.Matches(text)).Node.FindAbove<TRow>()!.Node;
         game.Click(seen.First(sighting => sighting.Matches(control) && sighting.Node.IsWithin(row)).Aim);

@@ -34,8 +34,7 @@ public class MarketTests
         lan.Emit("map-chat", new { message = "<size=300>Có tôi!" });
         game.See("Ai đi săn hổ");
         game.See("<size=300>Có tôi!");
-        game.Sleep(0.5);
-        game.Snap("market");
+        game.SnapAtRest("market");
 
         // The next visitor gets lan's avatar from the pool, but not her bubble.
         lan.Disconnect();
