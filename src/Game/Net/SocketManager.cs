@@ -42,7 +42,7 @@ sealed class SocketManager : Manager<SocketManager>
         UIThongBao? reconnectNotice = null;
         client.Connected += () => Report("Connected", () =>
         {
-            if (reconnectNotice is { Message: Reconnecting }) reconnectNotice.Close();
+            reconnectNotice?.Close();
             reconnectNotice = null;
             if (!connected.TrySetResult(true)) Reconnected?.Invoke();
         });

@@ -32,8 +32,6 @@ sealed class WorldSpaceManager : Widget
     }
 
     /// <summary>Starts the music of where the player is: the world's tune, or outside it the title's.</summary>
-    public static void ResumeMusic() => AudioManager.instance.Play(IsOpen ? AUDIO_NAME.CHO_TROI : AUDIO_NAME.INTRO);
-
     /// <summary>For a screen that took the main camera: in the world, hands the view back to the map's.</summary>
     public static void ResumeCamera()
     {

@@ -79,13 +79,16 @@ public class CreationTests
     }
 
     [Fact]
-    public void Closing_leads_back_to_the_login()
+    public void Closing_leads_back_to_the_login_which_stays_stored()
     {
         using var game = new TestGame();
         LogInWithoutCharacter(game);
         game.Tap("#UITaoNhanVat/btnClose");
         game.See("#UILogin");
         Assert.False(UIObjNhanVatManager.instance.player.IsShown);
+
+        game.Restart();
+        game.See("#UITaoNhanVat");
     }
 
     [Fact]

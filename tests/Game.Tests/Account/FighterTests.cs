@@ -29,6 +29,10 @@ public class FighterTests
         }
         game.See("900 / 1000");
         game.See("40 / 100");
+
+        // Shown as a float: beyond its precision the last digits go.
+        fighter.SetValueHP(900 - 16_777_217, iCrit: false);
+        Assert.Equal(["<size=0.25><color=red>-16777216"], Floating(fighter));
     }
 
     [Fact]

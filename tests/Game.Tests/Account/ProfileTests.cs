@@ -56,7 +56,9 @@ public class ProfileTests
         game.Wire.Hold("/character/priceSwapClass");
         game.Tap("#ClickChangeClass");
         game.See("Hệ Lôi");
-        foreach (var (arrow, proposed) in new[] { ("#btnNext", "Hệ Thủy"), ("#btnNext", "Hệ Lôi"), ("#btnPrevious", "Hệ Thủy") })
+        // Either arrow skips the current class forward, so going back onto it changes nothing.
+        (string, string)[] presses = [("#btnNext", "Hệ Thủy"), ("#btnNext", "Hệ Lôi"), ("#btnPrevious", "Hệ Lôi"), ("#btnNext", "Hệ Thủy")];
+        foreach (var (arrow, proposed) in presses)
         {
             game.Tap(arrow);
             Assert.Equal(proposed, game.TextOf("#txtClassNew"));

@@ -29,6 +29,26 @@ public class SettingsTests
     }
 
     [Fact]
+    public void The_title_tune_comes_back_with_the_sound_and_after_a_found_match_even_in_the_market()
+    {
+        using var game = TestGame.InMarket();
+        Assert.Equal(AUDIO_NAME.CHO_TROI, Playing());
+        game.Tap("#btnSetting");
+        game.Tap("#btnSound");
+        game.Tap("#btnSound");
+        Assert.Equal(AUDIO_NAME.INTRO, Playing());
+
+        game.Tap("#UISetting/btnClose");
+        game.Tap("#ClickTimTran");
+        game.StartMatch();
+        game.LoseMatch();
+        game.CloseResult();
+        game.Until(() => Playing() == AUDIO_NAME.INTRO);
+
+        static string? Playing() => AudioManager.instance.GetCurrentSoundPlaying()?.name;
+    }
+
+    [Fact]
     public void The_guide_pages_through_and_runs_its_closing_action_once()
     {
         using var game = new TestGame();

@@ -35,17 +35,12 @@ sealed partial class UITaoNhanVat : PopupBasic
         await GameEntry.Arrive(this);
     }, Otherwise("Tạo nhân vật thất bại"));
 
-    /// <summary>Goes back to the screen that led here, since there is nothing behind this one.</summary>
+    /// <summary>Goes back to the screen that led here, since there is nothing behind this one. The login stays stored.</summary>
     public override void Close()
     {
         base.Close();
-        if (PopupManager.Registered<UIChonNhanVat>() is not null)
-        {
-            PopupManager.Open<UIChonNhanVat>();
-            return;
-        }
-        _userManager.Logout();
-        Session.OpenLogin();
+        if (PopupManager.Registered<UIChonNhanVat>() is not null) PopupManager.Open<UIChonNhanVat>();
+        else Session.OpenLogin();
     }
 
     protected override void OnCreate()

@@ -31,10 +31,12 @@ partial class PlayerUI
         if (value) ShowNoiTaiBuff(Figures.ShowNoiTaiBuff.Loss, "<color=#ebedeb>NÉ", "");
     }
 
+    /// <summary>The amount passes through a float and is rounded half to even, so a huge one loses its last digits.</summary>
     public void ShowDamage(long dame, bool IsCirt)
     {
+        var shown = (long)MathF.Round(dame);
         var size = IsCirt ? "<size=0.3><sprite name=Icon_Crit> " : "<size=0.25>";
-        Float("ShowTextDamage", objShowTextDamge, size + (dame > 0 ? $"<color=green>+{dame}" : $"<color=red>{dame}"));
+        Float("ShowTextDamage", objShowTextDamge, size + (shown > 0 ? $"<color=green>+{shown}" : $"<color=red>{shown}"));
     }
 
     public void ShowNoiTaiBuff(string? keySkill, string value, string iconNoiTai)
@@ -45,9 +47,6 @@ partial class PlayerUI
 
     void Float(string poolKey, Template template, string text)
     {
-        // Under a hidden label canvas the text would wait, and float up long after its moment.
-        if (!tfCanvas.IsShown) return;
-
         // A shield or a block of ice may have been put on the fighter since.
         tfCanvas.BringToFront();
         var floating = PoolManager.instance.CreateObj(poolKey, template, tfCanvas);

@@ -10,7 +10,7 @@ sealed partial class UIDoiMatKhau : PopupBasic
         if (Form.AnyEmpty(inputMKHienTai, inputMKMoi, inputNhapLaiMK)) Notice.Show(Form.Incomplete);
         else if (inputMKMoi.Text != inputNhapLaiMK.Text) Notice.Show("Mật khẩu mới không khớp");
         else if (inputMKMoi.Text == inputMKHienTai.Text) Notice.Show("Mật khẩu mới phải khác mật khẩu hiện tại");
-        else Notice.Offer("Xác Nhận", "Bạn có chắc chắn muốn đổi mật khẩu không?", _ => Submit(Change));
+        else Notice.Offer("Xác Nhận", "Bạn có chắc chắn muốn đổi mật khẩu không?", notice => Attempt(() => Change(notice)));
     }
 
     protected override void OnCreate() => Form.Chain(inputMKHienTai, inputMKMoi, inputNhapLaiMK);
@@ -21,9 +21,11 @@ sealed partial class UIDoiMatKhau : PopupBasic
         inputMKHienTai.Focus();
     }
 
-    async Task Change()
+    async Task Change(UIThongBao confirmation)
     {
         await AccountService.ChangePassword(inputMKHienTai.Text, inputMKMoi.Text);
+        Close();
+        confirmation.Close();
         UISetting.LogOut();
         Notice.Show("Đổi mật khẩu thành công");
     }

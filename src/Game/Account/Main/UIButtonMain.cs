@@ -14,15 +14,13 @@ sealed partial class UIButtonMain : PopupBasic
     const string StandardsQuestion =
         "Để sử dụng chức năng chat, pvp, chợ trời bạn phải đồng ý với <b>Quy chuẩn cộng đồng</b> của trò chơi";
 
-    static readonly string[] panels = [nameof(UIKho), nameof(UIShop), nameof(UIKhuVuc)];
-
     public static UIButtonMain instance { get; private set; } = null!;
 
     /// <summary>Set while the shop lies over a market screen, when the buttons that would lead away open nothing.</summary>
     public bool SpecialWordSpace { get; set; }
 
-    // Looked up rather than remembered, because panels are also opened and closed without the bar.
-    static PopupBasic? ppActive => panels.Select(PopupManager.GetPopup).FirstOrDefault(panel => panel is { IsShown: true });
+    // The panel that the bar opened last. One hidden by other means still counts, and its button's next press forgets it.
+    PopupBasic? ppActive;
 
     /// <summary>Whether the community standards are accepted. If not, it asks, and repeats the press on a yes.</summary>
     public static bool PassesStandards(Action press)
@@ -39,25 +37,27 @@ sealed partial class UIButtonMain : PopupBasic
     public void ClickKho()
     {
         SwitchCameraManager.instance.SwitchCameraMain(true);
-        if (SpecialWordSpace)
-        {
-            HiddenPopupActive();
-            return;
-        }
-        Toggle<UIKho>();
+        HiddenPopupActive();
+        if (SpecialWordSpace) return;
+        if (Toggle<UIKho>() is null) WorldSpaceManager.ResumeCamera();
     }
 
-    public void ClickShop() => Toggle<UIShop>();
+    public void ClickShop()
+    {
+        HiddenPopupActive();
+        Toggle<UIShop>();
+    }
 
     public void ClickKhuVuc()
     {
         if (!PassesStandards(ClickKhuVuc)) return;
-        if (SpecialWordSpace) HiddenPopupActive();
-        else Toggle<UIKhuVuc>();
+        HiddenPopupActive();
+        if (!SpecialWordSpace) Toggle<UIKhuVuc>();
     }
 
     public void ClickTimTran()
     {
+        SwitchCameraManager.instance.SwitchCameraMain(true);
         if (!PassesStandards(ClickTimTran) || SpecialWordSpace) return;
         if (CharacterManager.Current.ResurrectionTimes <= 0)
         {
@@ -66,10 +66,9 @@ sealed partial class UIButtonMain : PopupBasic
         }
 
         HiddenPopupActive();
-        SwitchCameraManager.instance.SwitchCameraMain(true);
         var setUp = PopupManager.Open<UIBeginAttack>();
         setUp.Init(MATCH_UI.MATCH_MAKING);
-        setUp.OnCloseUIInAttack = WorldSpaceManager.ResumeMusic;
+        setUp.OnCloseUIInAttack = () => AudioManager.instance.Play(AUDIO_NAME.INTRO);
     }
 
     public void ClickBangHoi()
@@ -88,24 +87,22 @@ sealed partial class UIButtonMain : PopupBasic
 
     public string GetNamePopupActive() => ppActive?.Node.Name ?? "null";
 
-    /// <summary>Shows the bar just over the open panel, so that it covers nothing that has opened since.</summary>
+    /// <summary>Shows the bar, and at the end of the frame puts it over the panels opened before it.</summary>
     public void SetAsLastSibling()
     {
-        if (ppActive is not { } panel) return;
         SetActive(true);
-        Node.SiblingIndex = Math.Max(Node.SiblingIndex, panel.Node.SiblingIndex);
+        Routine.Start(async () =>
+        {
+            await EndOfFrame();
+            Node.BringToFront();
+        });
     }
 
     protected override void OnCreate() => instance = this;
 
     protected override void OnShown() => SpecialWordSpace = false;
 
-    void Toggle<TPanel>() where TPanel : PopupBasic
-    {
-        var closes = ppActive is TPanel;
-        HiddenPopupActive();
-        if (closes) return;
-        PopupManager.Open<TPanel>();
-        SetAsLastSibling();
-    }
+    /// <summary>After the active panel has been hidden: the panel, or null when the press closed it.</summary>
+    PopupBasic? Toggle<TPanel>() where TPanel : PopupBasic =>
+        ppActive = CheckNamePopupActive(typeof(TPanel).Name) ? null : PopupManager.Open<TPanel>();
 }

@@ -18,7 +18,9 @@ sealed partial class UIDoiClassPlayer : PopupBasic
     public void ClickClass(int addIndex)
     {
         IndexClass = PLAYER_CLASS.Step(IndexClass, addIndex);
-        if (NewClass == oldClass) IndexClass = PLAYER_CLASS.Step(IndexClass, addIndex < 0 ? -1 : 1);
+
+        // Forward, whichever arrow was pressed.
+        if (NewClass == oldClass) IndexClass = PLAYER_CLASS.Step(IndexClass, 1);
         avatarClassNew.Sprite = SpriteManager.instance.GetClass(NewClass);
         txtClassNew.Text = PLAYER_CLASS.NameOf(NewClass);
         SetInfoSkill();

@@ -12,12 +12,13 @@ sealed partial class UIChonNhanVat : PopupBasic
         Session.OpenLogin();
     }
 
+    // A list that does not come leaves every slot empty, leading to creation, and says nothing.
     protected override void OnShown() => Load(async () =>
     {
         foreach (var slot in itemChonNhanVats) slot.SetInfoNull(Create);
         foreach (var (slot, character) in itemChonNhanVats.Zip(await GetCharacterList()))
             slot.SetInfo(character, () => Submit(() => Enter(character)).Forget());
-    }).Forget();
+    }, Silently).Forget();
 
     static Task<CharacterModel[]> GetCharacterList() => UserManager.FetchCharacters();
 

@@ -2,7 +2,6 @@ using TamHe.Game.Account.Guide;
 using TamHe.Game.Account.Login;
 using TamHe.Game.Account.Selection;
 using TamHe.Game.Community.GiftCodes;
-using TamHe.Game.World;
 
 namespace TamHe.Game.Account.Settings;
 
@@ -27,7 +26,7 @@ sealed partial class UISetting : PopupBasic
         Switch(btnSound, SETTING.SOUND_ENABLED, isSoundOn = !isSoundOn);
         var audio = AudioManager.instance;
         audio.ReloadSoundSettings();
-        if (isSoundOn) WorldSpaceManager.ResumeMusic();
+        if (isSoundOn) audio.Play(AUDIO_NAME.INTRO);
         else audio.StopAll();
     }
 
