@@ -23,6 +23,17 @@ static class WorldService
 
     public static Task<KhuVuModel[]> GetAreas() => Api.Get<KhuVuModel[]>("/market/listArea");
 
+    /// <summary>The players that a join names: the room's, or the one who has just come in.</summary>
+    public static RoomPlayer[] Arrivals(Json payload)
+    {
+        Log.Info(payload.ToString());
+        return payload.Has("players") ? payload["players"].To<RoomPlayer[]>() : [payload.To<RoomPlayer>()];
+    }
+
+    public static RoomPoint Step(Json payload) => payload.To<RoomPoint>();
+
+    public static string? Leaver(Json payload) => payload["socketIdLeave"].Text;
+
     public static void Join(string? mapId) => SocketManager.Emit(EventSocket.JOIN_MAP, new() { ["map_id"] = mapId });
 
     public static void Leave(string? mapId) => SocketManager.Emit(EventSocket.LEAVE_MAP, new() { ["map_id"] = mapId });

@@ -1,4 +1,5 @@
 using TamHe.Game.World.Avatars;
+using TamHe.Game.World.Records;
 
 namespace TamHe.Game.World.Rooms;
 
@@ -12,12 +13,14 @@ sealed partial class SocketPhoBang
     Template _objItemChatInstall = null!;
     IDisposable? areaSwitch;
 
-    public void CreatePlayerOther(Json clothes, string? socketId, string? name, int level, float x, float y)
+    public void CreatePlayerOther(RoomPlayer player)
     {
-        if (string.IsNullOrEmpty(socketId) || socketId == SocketManager.Id || listPlayerOther.ContainsKey(socketId)) return;
+        if (player.SocketId is not { Length: > 0 } socketId || socketId == SocketManager.Id || listPlayerOther.ContainsKey(socketId))
+            return;
+        var (x, y) = player.Position.Clamped;
         var avatar = listPlayerOther[socketId] = PlayerBodyWorlSpace.Take(objPlayerInstall, tfPosStart);
-        avatar.SetInfo(clothes, socketId, x, y);
-        avatar.SetName(name, level);
+        avatar.SetInfo(player.Clothes, socketId, x, y);
+        avatar.SetName(player.Name, player.Level);
         avatar.SetLocal(false);
     }
 
@@ -35,26 +38,21 @@ sealed partial class SocketPhoBang
     protected override void OnCreate() =>
         _objItemChatInstall = ScripTableManager.instance.GetObjectItemKhuVuc(KEY_SCRIP_TABLE.ITEM_CHAT)!;
 
-    void OnJoinMap(Json payload)
+    void OnJoinMap(RoomPlayer[] players)
     {
-        Log.Info(payload.ToString());
         EndAreaSwitch();
-        OnePerFrame(payload.Has("players") ? payload["players"].Items : [payload], player =>
-        {
-            var (x, y) = PointOf(player["position"]);
-            CreatePlayerOther(player["clothes"], player["socketId"].Text, player["name"].Text, player["level"].Int, x, y);
-        });
+        OnePerFrame(players, CreatePlayerOther);
     }
 
-    void OnMoveMap(Json payload)
+    void OnMoveMap(RoomPoint step)
     {
-        var (x, y) = PointOf(payload);
-        Other(payload["socketId"].Text)?.Move(x, y);
+        var (x, y) = step.Clamped;
+        Other(step.SocketId)?.Move(x, y);
     }
 
-    void OnLeaveMap(Json payload)
+    void OnLeaveMap(string? leaver)
     {
-        if (payload["socketIdLeave"].Text is { } id && listPlayerOther.Remove(id, out var avatar)) avatar.SetActive(false);
+        if (leaver is not null && listPlayerOther.Remove(leaver, out var avatar)) avatar.SetActive(false);
     }
 
     void OnChatArea(Json payload)
@@ -77,8 +75,4 @@ sealed partial class SocketPhoBang
         foreach (var avatar in listPlayerOther.Values) avatar.SetActive(false);
         listPlayerOther.Clear();
     }
-
-    // Another player chose these numbers; an infinite one would leave the avatar nowhere.
-    static (float X, float Y) PointOf(Json point) =>
-        (Math.Clamp(point["x"].Float, -1e4f, 1e4f), Math.Clamp(point["y"].Float, -1e4f, 1e4f));
 }

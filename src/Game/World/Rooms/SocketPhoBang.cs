@@ -29,19 +29,19 @@ sealed partial class SocketPhoBang(Node tfPosStart, Node tfInstall) : Widget
         (_mapId, _mapType, joined) = (mapId, mapType, true);
         if (mapType == MapType.MULTIPLAYER)
         {
-            On(JOIN_MAP, OnJoinMap);
-            On(MAP_MOVE, OnMoveMap);
+            On(JOIN_MAP, WorldService.Arrivals, OnJoinMap);
+            On(MAP_MOVE, WorldService.Step, OnMoveMap);
             On(CHALLENGE, OnChallenge);
             On(ACCEPT_CHALLENGE, OnAcceptChallenge);
             On(DECLINE_CHALLENGE, OnDeclineChallenge);
             _player?.Touch.OnTriggerCollider = HandleOnColliderEnemyPlayer;
         }
 
-        On(LEAVE_MAP, OnLeaveMap);
+        On(LEAVE_MAP, WorldService.Leaver, OnLeaveMap);
         On(MAP_CHAT, OnChatArea);
         On(SPAWN_MAP_POINT, OnSpawnMapPoint);
         On(DESTROY_MAP_POINT, OnDeleteMapPoint);
-        On(LEAVE_MARKET_AREA, OnLeaveMap);
+        On(LEAVE_MARKET_AREA, WorldService.Leaver, OnLeaveMap);
         WorldService.Join(mapId);
     }
 
@@ -81,6 +81,8 @@ sealed partial class SocketPhoBang(Node tfPosStart, Node tfInstall) : Widget
         if (pending.Count == 0) handler(payload);
         else pending.Enqueue((() => handler(payload), false));
     }, WhileAlive);
+
+    void On<T>(string eventName, Func<Json, T> read, Action<T> handler) => On(eventName, payload => handler(read(payload)));
 
     // They go ahead of the events that are waiting, which came later.
     void OnePerFrame<T>(IEnumerable<T> entries, Action<T> spawn)
