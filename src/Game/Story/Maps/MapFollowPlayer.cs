@@ -7,6 +7,7 @@ sealed partial class MapFollowPlayer : Component
     Vector2 posMin, posMax, posNew;
     float ScaleMap = 1;
     bool isFollowing = true, returning = true;
+    (NodeThanh? From, string? To, int Revealed, Side? Side) way;
     const float Glide = 8;
 
     // The chat line lies over the bottom of the map as well.
@@ -105,9 +106,17 @@ sealed partial class MapFollowPlayer : Component
     {
         var pawn = playerTarget.rect.AnchoredPosition;
         if (playerTarget.IsMove || playerTarget.nodeThanh is not { } here) return pawn;
-        return here.WayTo(CotTruyenManager.NodeTaget) is { } side && here[side] is { IsActive: true } next
-            ? (pawn + next.rect.AnchoredPosition) / 2
-            : pawn;
+        return WayOn(here) is { } side && here[side] is { IsActive: true } next ? (pawn + next.rect.AnchoredPosition) / 2 : pawn;
+    }
+
+    // The way is sought again only when the pawn, the target or the places revealed have changed, not in every frame.
+    Side? WayOn(NodeThanh here)
+    {
+        var (target, revealed) = (CotTruyenManager.NodeTaget, 0);
+        foreach (var node in listNoedThanh.Values)
+            if (node.IsActive) revealed++;
+        if (way.From != here || way.To != target || way.Revealed != revealed) way = (here, target, revealed, here.WayTo(target));
+        return way.Side;
     }
 
     protected override void OnDestroy()
