@@ -1,4 +1,4 @@
-using TamHe.Game.App.Widgets;
+using TamHe.Game.App.Pieces;
 using TamHe.Game.World;
 using TamHe.Game.World.Avatars;
 using TamHe.Game.World.Npc;

@@ -1,4 +1,3 @@
-using TamHe.Game.Community.Events;
 
 namespace TamHe.Game.Community.CheckIn;
 

@@ -1,6 +1,5 @@
 using TamHe.Game.Account.Main;
 using TamHe.Game.Community.CheckIn.Records;
-using TamHe.Game.Community.Events;
 
 namespace TamHe.Game.Community.CheckIn;
 

@@ -1,5 +1,4 @@
 using TamHe.Game.Community.CheckIn.Records;
-using TamHe.Game.Community.Events;
 
 namespace TamHe.Game.Community.CheckIn;
 

@@ -1,5 +1,4 @@
 using TamHe.Game.Account.Main;
-using TamHe.Game.Community.Events;
 using TamHe.Game.Economy.Shop;
 using TamHe.Game.World;
 

@@ -1,4 +1,3 @@
-using TamHe.Game.Community.Events;
 using TamHe.Game.Economy.Cells;
 
 namespace TamHe.Game.Economy.Market;

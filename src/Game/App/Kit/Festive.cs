@@ -1,4 +1,4 @@
-namespace TamHe.Game.Community.Events;
+namespace TamHe.Game.App.Kit;
 
 /// <summary>The pieces that give the event, check-in, wheel and offering windows their common look.</summary>
 static class Festive

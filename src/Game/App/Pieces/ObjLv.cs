@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>The level badge on an item.</summary>
 sealed class ObjLv : Component

@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Where the main screen's chests, events, bars and hearts leave the map behind them readable.</summary>
 static class ClearOfBars

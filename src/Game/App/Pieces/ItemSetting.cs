@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>A row of a settings list that leads somewhere.</summary>
 sealed class ItemSetting : Component

@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Slides the repeating image on its node. Speeds are in picture sizes a second.</summary>
 sealed class UIScrollBackground : Component

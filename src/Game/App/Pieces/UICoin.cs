@@ -1,6 +1,6 @@
 using TamHe.Game.Economy.Shop;
 
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>A currency counter, with a button to get more.</summary>
 sealed class UICoin(MoneyType currency) : Component

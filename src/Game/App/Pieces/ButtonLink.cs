@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Makes the button on its node open a web page.</summary>
 sealed class ButtonLink(string link) : Component

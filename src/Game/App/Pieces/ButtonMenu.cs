@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>A menu button with an item's icon, which grows while it is the chosen one.</summary>
 sealed class ButtonMenu : Component

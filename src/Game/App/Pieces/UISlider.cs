@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>A value bar. What exceeds the maximum shows as a second bar over the first.</summary>
 sealed class UISlider : Component

@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Lets a clip freeze the animator on its node until the next showing.</summary>
 sealed class StopAnimation : Component

@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Opens the link that is tapped in the label on its node.</summary>
 sealed class RichTextLinkHandler : Component, IClickTarget

@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>A named on/off switch.</summary>
 sealed class ItemOnOffImage(string nameItem) : Component

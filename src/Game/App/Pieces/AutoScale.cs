@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Shrinks its node on a screen narrower than the one that the game is drawn for.</summary>
 sealed class AutoScale : Component

@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>A list container that is told when to fit its height to its cells, and frees them when it is hidden.</summary>
 sealed class ResizeHeightTranfrom : Component

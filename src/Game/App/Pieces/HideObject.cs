@@ -1,4 +1,4 @@
-namespace TamHe.Game.App.Widgets;
+namespace TamHe.Game.App.Pieces;
 
 /// <summary>Lets a clip or a button hide its node.</summary>
 sealed class HideObject : Component
