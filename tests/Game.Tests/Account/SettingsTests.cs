@@ -101,11 +101,14 @@ public class SettingsTests
         var characterId = OpenSettings(game);
         game.Wire.Hold("/auth/delete-user");
         game.Tap("Xóa tài khoản");
+
+        // No overlay covers the question while the request runs, but a second yes sends nothing.
         game.Tap("Đồng ý");
-        Assert.False(game.CanTap("Đồng ý"));
+        game.Tap("Đồng ý");
         game.Wire.Restore("/auth/delete-user");
 
         game.See("#UILogin");
+        Assert.Equal(1, game.Wire.Count("/auth/delete-user"));
         Assert.False(game.Preferences.HasKey("username") || game.Preferences.HasKey("refreshToken"));
         Assert.Null(game.Server.Read(work => work.Find<Character>(characterId)));
     }

@@ -66,7 +66,7 @@ sealed partial class UISetting : PopupBasic
     public void ClickXoaTaiKhoan() => Notice.Offer(
         "XÓA TÀI KHOẢN",
         "Bạn có chắc chắn muốn xóa tài khoản của mình không? Hành động này không thể hoàn tác.",
-        _ => Submit(DeleteAccount));
+        _ => Submit(DeleteAccount, overlay: false));
 
     protected override void OnFirstShow()
     {
