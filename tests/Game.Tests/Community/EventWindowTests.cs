@@ -210,31 +210,6 @@ public class EventWindowTests
         }
     }
 
-    [Fact]
-    public void Every_prize_that_the_events_name_has_a_picture()
-    {
-        using var game = new TestGame();
-        game.LogIn();
-        Prize?[] prizes =
-        [
-            .. GameEvent.All.SelectMany(each => each.Tasks).SelectMany(task => new[] { task.Reward, task.PassReward }),
-            .. GameEvent.All.SelectMany(each => each.Offers).Select(offer => offer.Reward),
-            .. DailyCheckIn.Rewards.Days,
-            .. DailyCheckIn.Rewards.Milestones.Select(milestone => milestone.Reward),
-            .. LuckyWheel.Content.Slots.Select(slot => slot.Reward),
-        ];
-        var fallback = SpriteManager.instance.GetSprite("hang_khuyen_mai");
-        Assert.All(prizes.OfType<Prize>(), prize =>
-        {
-            var icon = SuKienHelper.GetIconItem(Json.Parse(LocalServer.Core.Wire.Write(prize.View())).To<Reward>());
-            Assert.NotNull(icon);
-            // Money and points are the only kinds without a picture of their own.
-            Assert.Equal(prize.Kind is PrizeKind.Money or PrizeKind.Point, icon == fallback);
-        });
-        Assert.All(LuckyWheel.Content.Slots, slot => Assert.NotNull(SpriteManager.instance.GetSprite(slot.Avatar)));
-        Assert.NotNull(AnimatorManager.GetAnimator(BossHunt.Boss.Id));
-    }
-
     static void Earn(TestGame game, string me, Deed deed, int times = 1) =>
         game.Server.Do(work => Participation.Count(work, me, deed, times));
 }

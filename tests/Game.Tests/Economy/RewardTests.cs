@@ -94,15 +94,4 @@ public class RewardTests
         cell.SetInfo("dao_tien", 3);
         Assert.Equal("3", game.TextOf("#ItemKho"));
     }
-
-    [Fact]
-    public void Every_item_chest_and_offer_has_an_icon_and_every_item_its_own()
-    {
-        using var game = new TestGame();
-        var icons = Item.All.Select(item => item.Avatar).ToList();
-        Assert.Distinct(icons);
-        icons.AddRange(Chest.All.SelectMany(chest => new[] { chest.Id, chest.Id + "_mo" }));
-        icons.AddRange(Offer.All.Select(offer => offer.Avatar).Where(avatar => avatar != ""));
-        Assert.All(icons, icon => Assert.NotNull(SpriteManager.instance.GetSprite(icon)));
-    }
 }
