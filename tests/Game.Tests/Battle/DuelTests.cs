@@ -185,6 +185,7 @@ public class DuelTests
 
         // The result comes after the warning, and so over it.
         game.See("Thất bại");
+        game.Snap("result-after-absence");
         game.CloseResult();
         game.Tap("Đồng ý");
         game.Gone("#UIInAttack");
