@@ -7,7 +7,7 @@ public class StatPanelTests
     const string Calculation = "/character/calculateStatsByClassItems";
 
     [Fact]
-    public void A_calculation_replaces_the_extra_rows_and_a_bad_reply_changes_nothing()
+    public void A_calculation_replaces_the_extra_rows_and_an_unreadable_reply_changes_nothing()
     {
         using var game = new TestGame();
         var panel = game.Stage.Canvas.Add(Template.Make<UIInfoStats>());
@@ -18,9 +18,14 @@ public class StatPanelTests
         game.See("900");
         Assert.Equal("Chí mạng 12.5%", game.TextOf("#tfChiSoOther"));
 
-        game.Wire.Answer(Calculation, 200, "{}");
+        game.Wire.Answer(Calculation, 200, "<html>");
         panel.RefreshInfoByItems("THUY");
         game.Sleep(0.2);
         Assert.Equal("500", game.TextOf("#textHp"));
+
+        // A bare yes is figures of nothing.
+        game.Wire.Answer(Calculation, 200, "{}");
+        panel.RefreshInfoByItems("THUY");
+        game.Until(() => game.TextOf("#tfChiSoOther") == "Chí mạng 0.0%");
     }
 }
