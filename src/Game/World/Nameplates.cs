@@ -26,7 +26,7 @@ sealed class Nameplates : Component
 
     protected override void OnLateUpdate()
     {
-        var clear = ClearOfBars.Bars.Shrink(Stage.Current.Camera.Sight);
+        var view = Stage.Current.Camera.Sight;
         placed.Clear();
         foreach (var plate in plates) plate.Node.Position = plate.Home;
 
@@ -46,7 +46,7 @@ sealed class Nameplates : Component
                         (box, crowded) = (box with { Y = other.Max.Y + Gap }, true);
             }
 
-            if (ClearOfBars.Push(box, clear) is { } push) box = new(box.Min + push, box.Size);
+            if (ClearOfBars.Push(box, view, ClearOfBars.OverRooms) is { } push) box = new(box.Min + push, box.Size);
 
             plate.Node.WorldPosition += box.Min - start.Min;
             placed.Add(box);

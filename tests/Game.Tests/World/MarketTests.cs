@@ -85,11 +85,15 @@ public class MarketTests
 
         void AssertReadable()
         {
-            var clear = ClearOfBars.Bars.Shrink(game.Stage.Camera.Sight);
-            var names = game.Room.FindBelow<Nameplate>().Where(name => name.IsShown && clear.Overlaps(name.Box)).ToList();
+            var view = game.Stage.Camera.Sight;
+            var covers = ClearOfBars.OverRooms.Select(part => ClearOfBars.Cover(part, view).Inflate(-0.01f)).ToList();
+            // Whose owner stands in the open.
+            var names = game.Room.FindBelow<Nameplate>()
+                .Where(name => name.IsShown && name.Node.Parent!.WorldPosition is var feet && view.Contains(feet)
+                    && !covers.Exists(cover => cover.Contains(feet)))
+                .ToList();
             Assert.Contains(names, name => name.Find<Label>()?.Text == "Lv.1 lan");
-            var roomy = clear.Inflate(0.01f);
-            Assert.All(names, name => Assert.True(roomy.Contains(name.Box.Min) && roomy.Contains(name.Box.Max), $"{name.Box}"));
+            Assert.All(names, name => Assert.DoesNotContain(covers, cover => cover.Overlaps(name.Box)));
             Assert.All(names, name => Assert.DoesNotContain(names, other => other != name && other.Box.Inflate(-0.01f).Overlaps(name.Box)));
         }
     }

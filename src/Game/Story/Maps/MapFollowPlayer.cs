@@ -10,9 +10,6 @@ sealed partial class MapFollowPlayer : Component
     (NodeThanh? From, string? To, int Revealed, Side? Side) way;
     const float Glide = 8;
 
-    // The chat line lies over the bottom of the map as well.
-    static readonly Insets storyBars = ClearOfBars.Bars with { Bottom = 3.3f };
-
     /// <summary>Null until the map's tables are built, and again once it is destroyed.</summary>
     public static MapFollowPlayer? instance { get; private set; }
 
@@ -95,10 +92,9 @@ sealed partial class MapFollowPlayer : Component
             returning = false;
         }
 
-        var canvas = Rect.Between(-Stage.CanvasSize / 2, Stage.CanvasSize / 2);
-        var clear = storyBars.Shrink(new(canvas.Min / Stage.PixelsPerUnit, canvas.Size / Stage.PixelsPerUnit));
+        var view = Rect.Between(-Stage.CanvasSize / 2 / Stage.PixelsPerUnit, Stage.CanvasSize / 2 / Stage.PixelsPerUnit);
         foreach (var node in listNoedThanh.Values)
-            if (node.IsActive) node.KeepSignIn(clear);
+            if (node.IsActive) node.KeepSignIn(view);
     }
 
     // Halfway to the next place on the way, so that its name is in sight rather than under the events down the edge.

@@ -70,10 +70,11 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
     }
 
     /// <summary>Moves the name board, not much further than its own size, to where it can be read.</summary>
-    public void KeepSignIn(Rect clear)
+    public void KeepSignIn(Rect view)
     {
         sign.Position = signHome;
-        if (ClearOfBars.Push(sign.Bounds.Transform(sign.WorldMatrix), clear) is { } push) sign.WorldPosition += push;
+        if (ClearOfBars.Push(sign.Bounds.Transform(sign.WorldMatrix), view, ClearOfBars.OverMap) is { } push)
+            sign.WorldPosition += push;
     }
 
     public bool IsHasNhiemVuPhu() => IndexHoiThoaiPhu != None;
