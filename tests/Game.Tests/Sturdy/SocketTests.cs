@@ -1,3 +1,4 @@
+using TamHe.Game.Story.Maps;
 namespace TamHe.Game.Tests.Sturdy;
 
 public class SocketTests
@@ -66,6 +67,9 @@ public class SocketTests
         game.LogInToStory(2, "HOA_LU");
         game.CutSocket();
         game.Tap("#btnRight");
+
+        // The step could not go out, and a walk that waited for its answer would end in a logout.
+        Assert.False(MapFollowPlayer.instance!.playerTarget.IsMove);
         game.AssertPlayGoesOn();
     }
 
