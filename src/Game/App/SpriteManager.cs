@@ -15,15 +15,15 @@ sealed class SpriteManager : Manager<SpriteManager>
     SpriteAtlas sMapKhuVuc => Art.Atlas("zones");
     SpriteAtlas sClass => Art.Atlas("classes");
 
-    public Sprite sHeartOn => Art.Get("ui/icons/heart");
-    public Sprite sHeartOff => Art.Get("ui/icons/heart-empty");
-    public Sprite iconShowPassword => Art.Get("ui/icons/eye");
-    public Sprite iconHiddenPassword => Art.Get("ui/icons/eye-shut");
-    public Sprite sLock => Art.Get("ui/icons/lock");
-    public Sprite sUnlock => Art.Get("ui/icons/unlock");
-    public Sprite sGold => Art.Get("inline/GOLD");
-    public Sprite SKimCuong => Art.Get("inline/DIAMOND");
-    public Sprite sMoney => Art.Get("inline/VND");
+    public Sprite sHeartOn => Art.Get(ArtNames.Ui.Icons.Heart);
+    public Sprite sHeartOff => Art.Get(ArtNames.Ui.Icons.HeartEmpty);
+    public Sprite iconShowPassword => Art.Get(ArtNames.Ui.Icons.Eye);
+    public Sprite iconHiddenPassword => Art.Get(ArtNames.Ui.Icons.EyeShut);
+    public Sprite sLock => Art.Get(ArtNames.Ui.Icons.Lock);
+    public Sprite sUnlock => Art.Get(ArtNames.Ui.Icons.Unlock);
+    public Sprite sGold => Art.Get(ArtNames.Inline.GOLD);
+    public Sprite SKimCuong => Art.Get(ArtNames.Inline.DIAMOND);
+    public Sprite sMoney => Art.Get(ArtNames.Inline.VND);
 
     public static Color GetColor(string? rarity) => rarity switch
     {

@@ -22,6 +22,16 @@ public class AssetTests
     });
 
     [Fact]
+    public void Every_name_in_the_catalogue_finds_its_sprite_and_every_sprite_has_one()
+    {
+        static IEnumerable<string> Names(Type type) =>
+            type.GetFields().Select(field => (string)field.GetRawConstantValue()!).Concat(type.GetNestedTypes().SelectMany(Names));
+        var named = Names(typeof(ArtNames)).ToList();
+        Assert.All(named, name => Assert.NotNull(Art.Find(name)));
+        Assert.Equal(Art.Files.Sum(file => Art.Sheet(file)!.Sprites.Count), named.Count);
+    }
+
+    [Fact]
     public void Every_item_chest_and_offer_has_an_icon_and_every_item_its_own()
     {
         using var game = new TestGame();

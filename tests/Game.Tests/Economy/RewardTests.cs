@@ -1,7 +1,5 @@
 using TamHe.Game.Community.Events;
 using TamHe.Game.Economy.Cells;
-using TamHe.LocalServer.Items;
-using TamHe.LocalServer.Shop;
 
 namespace TamHe.Game.Tests.Economy;
 

@@ -60,8 +60,8 @@ static partial class Ui
         var face = Picture("ui/kit/field").High(100).Stretched().Holding(window);
         var hint = Text(placeholder, 38).Left().OneLine().Tinted(Theme.Muted.Alpha(0.75f));
         var field = face.Node.Attach(new TextField(window, Text(size: 40), hint, Theme.Gold) { Content = content });
-        field.Selected.Add(_ => face.Sprite = Art.Get("ui/kit/field-focused"));
-        field.Deselected.Add(_ => face.Sprite = Art.Get("ui/kit/field"));
+        field.Selected.Add(_ => face.Sprite = Art.Get(ArtNames.Ui.Kit.FieldFocused));
+        field.Deselected.Add(_ => face.Sprite = Art.Get(ArtNames.Ui.Kit.Field));
         field.StateChanged += state => face.Node.Opacity = state == ControlState.Disabled ? 0.6f : 1;
         return field;
     }

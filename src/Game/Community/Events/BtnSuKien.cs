@@ -18,7 +18,7 @@ sealed class BtnSuKien : Component
     public void SetInfo(CharacterEvent characterEvent)
     {
         this.characterEvent = characterEvent;
-        image.Sprite = SpriteManager.instance.GetEventSprite(characterEvent.Event.Avatar) ?? Art.Get("festival/parts/gift");
+        image.Sprite = SpriteManager.instance.GetEventSprite(characterEvent.Event.Avatar) ?? Art.Get(ArtNames.Festival.Parts.Gift);
         SetActiveEventHot(characterEvent.Event.Meta.HotEvent);
 
         // Scripts tell the buttons apart by their pictures.

@@ -3,7 +3,7 @@ namespace TamHe.Game.Community.Events.Passes;
 [Template(Folder)]
 sealed partial class UISuKien
 {
-    readonly Sprite sActivePass = Art.Get("festival/parts/pass-active"), sLockedPass = Art.Get("festival/parts/pass-locked");
+    readonly Sprite sActivePass = Art.Get(ArtNames.Festival.Parts.PassActive), sLockedPass = Art.Get(ArtNames.Festival.Parts.PassLocked);
 
     ListView taskParent = null!;
     Button btnActivatePass = null!;

@@ -6,9 +6,9 @@ namespace TamHe.Game.Community.Events.Ranking;
 /// <summary>One place of a ranking. The first three wear medals.</summary>
 sealed class UIItemLeaderBoard : Component
 {
-    readonly Sprite rank1 = Art.Get("festival/parts/medal-1");
-    readonly Sprite rank2 = Art.Get("festival/parts/medal-2");
-    readonly Sprite rank3 = Art.Get("festival/parts/medal-3");
+    readonly Sprite rank1 = Art.Get(ArtNames.Festival.Parts.Medal1);
+    readonly Sprite rank2 = Art.Get(ArtNames.Festival.Parts.Medal2);
+    readonly Sprite rank3 = Art.Get(ArtNames.Festival.Parts.Medal3);
 
     Label txtRankNumber = null!, txtInfo = null!;
     Image avatarRankNumber = null!;

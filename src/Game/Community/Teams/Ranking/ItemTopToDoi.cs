@@ -3,7 +3,7 @@ namespace TamHe.Game.Community.Teams.Ranking;
 /// <summary>A team's place in the ranking. It unfolds its members, and is as tall as what it shows.</summary>
 sealed class ItemTopToDoi : Widget
 {
-    readonly Sprite sShowChiTiet = Art.Get("guild/ranks/unfold"), sHiddenChiTitiet = Art.Get("guild/ranks/fold");
+    readonly Sprite sShowChiTiet = Art.Get(ArtNames.Guild.Ranks.Unfold), sHiddenChiTitiet = Art.Get(ArtNames.Guild.Ranks.Fold);
     readonly Latest unfolding = new();
 
     View tfThanhVien = null!;
