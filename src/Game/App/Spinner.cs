@@ -23,7 +23,7 @@ sealed class Spinner : Manager<Spinner>
 
     protected override View Build() =>
         Group(
-            Group(Veil(0.45f), Icon("ui/kit/spinner", 200).Spinning(-200)).Fill()
+            Group(Veil(0.45f), Icon(ArtNames.Ui.Kit.Spinner, 200).Spinning(-200)).Fill()
                 .With(new Animator(new Clip(0.45f).Fade(0, 0).Fade(0, 1, start: 0.5f)))).Fill().Blocking();
 
     protected override void OnCreate()

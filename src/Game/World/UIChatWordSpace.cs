@@ -30,7 +30,7 @@ sealed class UIChatWordSpace : PopupBasic
 
     protected override View Build() =>
         Group(
-            panelButtonIconChat = Group(btnIconChat = IconButton("chat/icon", side: 124))
+            panelButtonIconChat = Group(btnIconChat = IconButton(ArtNames.Chat.Icon, side: 124))
                 .Sized(124).Pin(Anchor.BottomLeft, 24, Theme.BottomBarHeight + 30),
             panelChat = Plaque(Row(inputChat = Field("Nói với mọi người quanh đây").Growing(), btnSend = Button("Gửi").Wide(190)))
                 .Blocking().Across(Anchor.Bottom, Theme.BottomBarHeight + 24, margin: 16)).Fill();

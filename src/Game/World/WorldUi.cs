@@ -17,6 +17,6 @@ static class WorldUi
     public static Node FightMenu(string text, Action onClick) =>
         Column(Button(text, onClick, Tone.Cinnabar).Set(button => button.Caption!.Fill(96, 4, 24, 16))
             .Set(button => button.Wide(button.Caption!.Measure().X + 150))
-            .Holding(Icon("world/marks/swords", 100).Pin(Anchor.Left, -2, 8)))
+            .Holding(Icon(ArtNames.World.Marks.Swords, 100).Pin(Anchor.Left, -2, 8)))
             .PoppingIn().With(new Overhead(isMenu: true)).Hidden().Node;
 }

@@ -15,16 +15,16 @@ static class Festive
 
     /// <summary>A line for a banner: light text after an icon, on lacquer.</summary>
     public static Image Strip(string icon, Label text, float width = 540) =>
-        Picture("ui/kit/bar").Sized(width, 68).Holding(
+        Picture(ArtNames.Ui.Kit.Bar).Sized(width, 68).Holding(
             Icon(icon, 76).Pin(Anchor.Left, -4),
             text.OneLine().Fill(76, 0, 20, 2));
 
     /// <summary>An icon in a gilded frame.</summary>
-    public static Image Framed(Image icon, float side) => Picture("ui/kit/plaque").Sized(side).Holding(icon.Fill(side * 0.14f));
+    public static Image Framed(Image icon, float side) => Picture(ArtNames.Ui.Kit.Plaque).Sized(side).Holding(icon.Fill(side * 0.14f));
 
-    public static Image Rays(float side) => Icon("ui/kit/rays", side).Tinted(Color.Hex(0xf08a1c)).Spinning(16);
+    public static Image Rays(float side) => Icon(ArtNames.Ui.Kit.Rays, side).Tinted(Color.Hex(0xf08a1c)).Spinning(16);
 
-    public static Image CheckMark(float side) => Icon("ui/icons/check", side).Hidden();
+    public static Image CheckMark(float side) => Icon(ArtNames.Ui.Icons.Check, side).Hidden();
 
     /// <summary>A reward's amount, in the lower right corner of what holds it.</summary>
     public static Label Amount(float size = 34) =>

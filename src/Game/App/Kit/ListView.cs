@@ -30,7 +30,7 @@ sealed class ListView(Layout layout, string whenEmpty) : Component
     public ListView Tall(float height) => this.Growing(0).High(height);
 
     protected override View Build() =>
-        Picture("ui/kit/well").Stretched().Growing().Holding(
+        Picture(ArtNames.Ui.Kit.Well).Stretched().Growing().Holding(
             Scroller = Scroll(layout.Padded(14, 12)).Fill(5),
             empty = Text(whenEmpty).Fill(40).Hidden());
 

@@ -7,7 +7,7 @@ sealed class TopShade(Node paper) : Component
 
     View shade = null!;
 
-    protected override View Build() => Group(shade = Picture("ui/kit/shade").High(420).Across(Anchor.Top).Hidden()).Fill();
+    protected override View Build() => Group(shade = Picture(ArtNames.Ui.Kit.Shade).High(420).Across(Anchor.Top).Hidden()).Fill();
 
     protected override void OnLateUpdate() => shade.SetActive(paper.Height > TallestClearPaper);
 }

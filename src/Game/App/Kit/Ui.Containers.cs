@@ -35,7 +35,7 @@ static partial class Ui
 
     /// <summary>The framed paper of a dialog under its ribbon. It eases in when shown.</summary>
     public static Node Paper(Label? title, Button? close, params View?[] content) =>
-        PlainPaper(title, close, [Icon("ui/kit/drum", 0).Fill(44).Faded(0.09f), .. content]);
+        PlainPaper(title, close, [Icon(ArtNames.Ui.Kit.Drum, 0).Fill(44).Faded(0.09f), .. content]);
 
     /// <summary>Paper without the watermark, for content that would cover it.</summary>
     public static Node PlainPaper(Label? title, Button? close, params View?[] content) =>
@@ -48,7 +48,7 @@ static partial class Ui
             .Blocking().PoppingIn();
 
     public static Image Ribbon(Label title, float width = 680) =>
-        Picture("ui/kit/ribbon").Wide(width).Holding(title.Fill(104, 10, 104, 20));
+        Picture(ArtNames.Ui.Kit.Ribbon).Wide(width).Holding(title.Fill(104, 10, 104, 20));
 
     /// <summary>A whole screen that darkens and blocks what is behind it.</summary>
     public static Node Modal(params View?[] content) => Group([Veil(), .. content]).Fill().Blocking();

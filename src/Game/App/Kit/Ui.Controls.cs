@@ -21,7 +21,7 @@ static partial class Ui
     public static Button IconButton(string sprite, Action? onClick = null, float side = 100) =>
         Pressable(Icon(sprite, side), onClick);
 
-    public static Button CloseButton() => IconButton("ui/icons/close", side: 108);
+    public static Button CloseButton() => IconButton(ArtNames.Ui.Icons.Close, side: 108);
 
     public static Button Pressable(View face, Func<Task> onClick) => Pressable(face).Bound(onClick);
 
@@ -57,7 +57,7 @@ static partial class Ui
     public static TextField Field(string placeholder = "", TextContent content = TextContent.Standard, float rightInset = 28)
     {
         var window = Group().Fill(28, 4, rightInset, 4);
-        var face = Picture("ui/kit/field").High(100).Stretched().Holding(window);
+        var face = Picture(ArtNames.Ui.Kit.Field).High(100).Stretched().Holding(window);
         var hint = Text(placeholder, 38).Left().OneLine().Tinted(Theme.Muted.Alpha(0.75f));
         var field = face.Node.Attach(new TextField(window, Text(size: 40), hint, Theme.Gold) { Content = content });
         field.Selected.Add(_ => face.Sprite = Art.Get(ArtNames.Ui.Kit.FieldFocused));
@@ -72,7 +72,7 @@ static partial class Ui
     /// <summary>Adds the button that unmasks this password field and some others.</summary>
     public static TextField WithEye(this TextField password, params TextField[] others)
     {
-        var icon = Icon("ui/icons/eye", 64);
+        var icon = Icon(ArtNames.Ui.Icons.Eye, 64);
         var eye = Pressable(Group(icon).Sized(96)).Set(button => button.Face = icon)
             .Pin(Anchor.Right, -6).Named("bntShowPassword");
         return password.Holding(eye).With(new PasswordMode(eye, [password, .. others]));
@@ -80,16 +80,16 @@ static partial class Ui
 
     public static Toggle Checkbox(string text, bool isOn = false)
     {
-        var mark = Icon("ui/icons/check", 72).At(4, 6);
-        return Row(Picture("ui/kit/field").Sized(68).Holding(mark), Text(text, 34).Left())
+        var mark = Icon(ArtNames.Ui.Icons.Check, 72).At(4, 6);
+        return Row(Picture(ArtNames.Ui.Kit.Field).Sized(68).Holding(mark), Text(text, 34).Left())
             .Spaced(18).Padded(0, 10).Gathered(Anchor.Left).Node.Attach(new Toggle { Mark = mark, IsOn = isOn });
     }
 
     public static Slider SliderBar()
     {
-        var filling = Picture("ui/kit/bar-fill").Tinted(Theme.Gold).Fill(5);
-        var handle = Icon("ui/kit/knob", 76);
-        return Group(Picture("ui/kit/bar").High(36).Across(Anchor.Center).Holding(filling), Group(handle).Fill(38, 0, 38, 0))
+        var filling = Picture(ArtNames.Ui.Kit.BarFill).Tinted(Theme.Gold).Fill(5);
+        var handle = Icon(ArtNames.Ui.Kit.Knob, 76);
+        return Group(Picture(ArtNames.Ui.Kit.Bar).High(36).Across(Anchor.Center).Holding(filling), Group(handle).Fill(38, 0, 38, 0))
             .Sized(500, 88).Attach(new Slider { Filling = filling, Handle = handle });
     }
 

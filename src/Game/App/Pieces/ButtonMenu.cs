@@ -35,7 +35,7 @@ sealed class ButtonMenu : Component
     public void UnClick() => Node.Size = rectDefaut;
 
     protected override View Build() =>
-        btnClick = Pressable(imaBG = Picture("ui/kit/tab").Sized(rectDefaut.X, rectDefaut.Y).Holding(
+        btnClick = Pressable(imaBG = Picture(ArtNames.Ui.Kit.Tab).Sized(rectDefaut.X, rectDefaut.Y).Holding(
             Row(
                 imgAvatar = Icon(60).Set(icon => icon.Sprite = iconAvatar).Set(icon => icon.SetActive(iconAvatar is not null)),
                 txtInfo = Caption(size: 34).OneLine()).Spaced(8).Fill(12)));

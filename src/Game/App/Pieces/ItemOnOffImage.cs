@@ -19,6 +19,6 @@ sealed class ItemOnOffImage(string nameItem) : Component
     protected override View Build() =>
         btnClick = Pressable(Card(Row(
             txtName = Title(nameItem, 40).Left().OneLine().Growing(),
-            objOn = Picture("ui/kit/switch-on"),
-            objOff = Picture("ui/kit/switch-off").Hidden())));
+            objOn = Picture(ArtNames.Ui.Kit.SwitchOn),
+            objOff = Picture(ArtNames.Ui.Kit.SwitchOff).Hidden())));
 }

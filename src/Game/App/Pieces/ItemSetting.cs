@@ -11,5 +11,5 @@ sealed class ItemSetting : Component
     public void OnClick(Action action) => btnItem.Clicked.Add(action);
 
     protected override View Build() =>
-        btnItem = Pressable(Card(Row(txtName = Title(size: 40).Left().Growing(), Icon("ui/icons/arrow", 60))));
+        btnItem = Pressable(Card(Row(txtName = Title(size: 40).Left().Growing(), Icon(ArtNames.Ui.Icons.Arrow, 60))));
 }

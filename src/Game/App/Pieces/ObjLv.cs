@@ -22,6 +22,6 @@ sealed class ObjLv : Component
 
     protected override View Build() =>
         Group(
-            imgBg = Picture("ui/kit/badge").Tinted(SpriteManager.GetColor(null)).Fill(),
+            imgBg = Picture(ArtNames.Ui.Kit.Badge).Tinted(SpriteManager.GetColor(null)).Fill(),
             txtLv = Caption(size: 30).OneLine().Fill(6, 0, 6, 6)).Sized(52, 56);
 }

@@ -26,10 +26,10 @@ sealed class UICoin(MoneyType currency) : Component
     public void ClickButtonAdd(Action action) => btnAdd.Clicked.Set(action);
 
     protected override View Build() =>
-        Picture("ui/kit/bar").Sized(280, 60).Holding(
+        Picture(ArtNames.Ui.Kit.Bar).Sized(280, 60).Holding(
             Icon(currency is MoneyType.GOLD or MoneyType.DIAMOND ? $"inline/{currency}" : "inline/VND", 72).Pin(Anchor.Left, -14),
             txtValue = Caption("0", 34).OneLine().Fill(62, 0, ButtonRoom, 2),
-            btnAdd = Pressable(Group(Icon("ui/icons/plus", 62)).Sized(88), OpenShop).Pin(Anchor.Right, 26)).Flattened();
+            btnAdd = Pressable(Group(Icon(ArtNames.Ui.Icons.Plus, 62)).Sized(88), OpenShop).Pin(Anchor.Right, 26)).Flattened();
 
     static void OpenShop() => PopupManager.Open<UIShop>();
 }

@@ -26,9 +26,9 @@ sealed class UISlider : Component
     public void SetText(string text) => txtValue.Text = text;
 
     protected override View Build() =>
-        Picture("ui/kit/bar").Holding(
-            imgFillAera = Picture("ui/kit/bar-fill").Tinted(color).Fill(5),
-            imgFillAera2 = Picture("ui/kit/bar-fill").Tinted(Theme.Gold).Fill(5).Hidden(),
+        Picture(ArtNames.Ui.Kit.Bar).Holding(
+            imgFillAera = Picture(ArtNames.Ui.Kit.BarFill).Tinted(color).Fill(5),
+            imgFillAera2 = Picture(ArtNames.Ui.Kit.BarFill).Tinted(Theme.Gold).Fill(5).Hidden(),
             txtValue = Caption(size: Math.Min(34, Height * 0.68f)).OneLine().Fill(14, 0, 14, 2)).Flattened();
 
     float Share(long amount) => maxValue > 0 ? (float)((double)amount / maxValue) : 0;

@@ -13,13 +13,13 @@ sealed partial class UIChatAll
     // It is as high as its collapsed panel, which grows upwards over whatever is there.
     protected override View Build() =>
         Group(
-                chatContainer = Picture("chat/panel").High(3 * Collapsed).Across(Anchor.Bottom).Blocking().Holding(
+                chatContainer = Picture(ArtNames.Chat.Panel).High(3 * Collapsed).Across(Anchor.Bottom).Blocking().Holding(
                     Column(
                             uIMessage1 = Line(), uIMessage2 = Line(), uIMessage3 = Line(),
                             inputChat = Field("Nhập tin nhắn").High(88))
                         .Spaced(6).Fill(116, 8, 96, 8)).Node,
-                iconChat = IconButton("chat/icon", side: 96).Pin(Anchor.BottomLeft, 8, 2),
-                scaleInOutChat = Pressable(Group(arrow = Icon("ui/icons/arrow", 52)).Sized(Collapsed)).Pin(Anchor.BottomRight))
+                iconChat = IconButton(ArtNames.Chat.Icon, side: 96).Pin(Anchor.BottomLeft, 8, 2),
+                scaleInOutChat = Pressable(Group(arrow = Icon(ArtNames.Ui.Icons.Arrow, 52)).Sized(Collapsed)).Pin(Anchor.BottomRight))
             .High(Collapsed)
             .Set(_ => inputChat.Submitted.Set(OnSubmitInputField))
             .Set(_ => uIMessage3.messageText.Text = "<color=#c9ab74>Kênh thế giới chưa có tin nhắn</color>");

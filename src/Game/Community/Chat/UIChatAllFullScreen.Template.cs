@@ -12,8 +12,8 @@ sealed partial class UIChatAllFullScreen
     Label txtEmpty = null!;
 
     protected override View Build() =>
-        Modal(tfBG = Picture("ui/kit/plaque").Fill(16, PLAYER_STATS_HEIGHT, 16, 6).Holding(
-            Icon("ui/kit/drum", 760).Faded(0.1f),
+        Modal(tfBG = Picture(ArtNames.Ui.Kit.Plaque).Fill(16, PLAYER_STATS_HEIGHT, 16, 6).Holding(
+            Icon(ArtNames.Ui.Kit.Drum, 760).Faded(0.1f),
             tfContent = Column(
                     messageContentRectTransform = Group(
                         scrollRect = Scroll(messageContents = Column().Spaced(18).Padded(8, 12).Node).Fill(0, 100, 0, 8),

@@ -32,10 +32,10 @@ sealed class UIDay : Component
     }
 
     protected override View Build() =>
-        buttonClick = Pressable(Picture("festival/parts/day").Holding(
+        buttonClick = Pressable(Picture(ArtNames.Festival.Parts.Day).Holding(
             txtDay = Caption(size: 34).OneLine().High(44).Across(Anchor.Top, -4),
             imgIcon = Icon(80).At(0, -16),
             txtQuantity = Festive.Amount(30),
             checkedObj = Festive.CheckMark(84).At(0, -14),
-            border = Picture("festival/parts/today").Fill(-12).Pulsing(0.04f)));
+            border = Picture(ArtNames.Festival.Parts.Today).Fill(-12).Pulsing(0.04f)));
 }

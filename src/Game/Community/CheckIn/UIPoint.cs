@@ -32,7 +32,7 @@ sealed class UIPoint(int days) : Widget
     }, overlay: false);
 
     protected override View Build() =>
-        Group(btnPoint = IconButton("festival/parts/gift", OnClick, Side).Pin(Anchor.TopLeft).Holding(
+        Group(btnPoint = IconButton(ArtNames.Festival.Parts.Gift, OnClick, Side).Pin(Anchor.TopLeft).Holding(
             objClaimed = Festive.CheckMark(90),
             Title($"{days} ngày", 34).OneLine().Sized(140, 44).Pin(Anchor.Bottom, 0, -42))).Fill();
 

@@ -44,7 +44,7 @@ sealed class BtnSuKien : Component
     protected override View Build() =>
         btnSuKien = Pressable(Group(
             Solid(Theme.Night.Alpha(0.55f), 70).Sized(140).Holding(image = Icon(128)).Flattened(),
-            objHot = Icon("festival/parts/hot", 58).At(48, 44).Pulsing(0.18f, 0.8f)).Sized(128));
+            objHot = Icon(ArtNames.Festival.Parts.Hot, 58).At(48, 44).Pulsing(0.18f, 0.8f)).Sized(128));
 
     protected override void OnFirstShow() => btnSuKien.Clicked.Add(OpenSuKienPopUp);
 }

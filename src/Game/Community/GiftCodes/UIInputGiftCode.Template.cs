@@ -7,7 +7,7 @@ sealed partial class UIInputGiftCode
 
     protected override View Build() =>
         Dialog("Mã quà tặng",
-            Group(Icon("ui/kit/glow", 340), Icon("items/rewards/hang_khuyen_mai", 200).Bobbing()).Sized(220),
+            Group(Icon(ArtNames.Ui.Kit.Glow, 340), Icon(ArtNames.Items.Rewards.HangKhuyenMai, 200).Bobbing()).Sized(220),
             Text("Mỗi nhân vật dùng mỗi mã được một lần."),
             inputGiftCode = Field("Nhập mã").Set(field => field.Submitted.Add(_ => OnSubmitGiftCode().Forget())),
             Button("Nhận", OnSubmitGiftCode));

@@ -13,7 +13,7 @@ sealed partial class UIInfoGuild
 
     protected override View Build()
     {
-        var newRequest = Icon("ui/icons/dot", 48).Pin(Anchor.TopRight, 6, 10).Named("objIconNewMember").Pulsing(0.2f).Hidden();
+        var newRequest = Icon(ArtNames.Ui.Icons.Dot, 48).Pin(Anchor.TopRight, 6, 10).Named("objIconNewMember").Pulsing(0.2f).Hidden();
         tfMenu = SwitchingTabs(ShowTab, "Thành viên", "Xin gia nhập");
         tfMenu[RequestsTab].Holding(newRequest);
         return Sheet("Bang hội",
@@ -36,8 +36,8 @@ sealed partial class UIInfoGuild
 
     Node Header() =>
         Group(
-            Picture("guild/hall").Pin(Anchor.Top),
-            Picture("ui/kit/plaque").High(176).Across(Anchor.Bottom).Holding(
+            Picture(ArtNames.Guild.Hall).Pin(Anchor.Top),
+            Picture(ArtNames.Ui.Kit.Plaque).High(176).Across(Anchor.Bottom).Holding(
                 crest = Icon(200).Pin(Anchor.BottomLeft, 14, 12).Bobbing(6, 3),
                 txtInfo = Caption().Aligned(Anchor.TopLeft).OneLine().Sized(640, 170).Pin(Anchor.TopLeft, 222, -22),
                 txtLvGuild = Caption(size: 36).Tinted(Theme.Gold).Left().OneLine().Sized(160, 52).Pin(Anchor.BottomLeft, 222, 28),

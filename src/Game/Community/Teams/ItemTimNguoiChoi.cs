@@ -16,8 +16,8 @@ sealed class ItemTimNguoiChoi : Component
 
     protected override View Build() =>
         Card(Row(
-            Icon("guild/ranks/seal", 84).Holding(txtSTT = Caption().OneLine().Fill(12, 0, 12, 2)),
+            Icon(ArtNames.Guild.Ranks.Seal, 84).Holding(txtSTT = Caption().OneLine().Fill(12, 0, 12, 2)),
             txtInfo = Title(size: 40).Left().OneLine().Growing(),
-            btnInfo = IconButton("ui/icons/info", side: 88),
+            btnInfo = IconButton(ArtNames.Ui.Icons.Info, side: 88),
             btnMoi = Button("Mời").Sized(170, 92)).Spaced(14));
 }

@@ -22,7 +22,7 @@ sealed class UITaoToDoiSanBoss : PopupBasic
 
     protected override View Build() =>
         Dialog(txtTitle = Heading(),
-            Icon("guild/ranks/hunt", 260),
+            Icon(ArtNames.Guild.Ranks.Hunt, 260),
             inputText = Field().Set(field => field.MaxLength = 40),
             btnXacNhan = Button("").Sized(340, 140));
 }

@@ -24,7 +24,7 @@ sealed class ItemUIQuaySo : Component
 
     protected override View Build() =>
         Group(
-            wedge = Picture("festival/parts/wheel-wedge").Set(image => image.FillMode = ImageFill.Radial),
+            wedge = Picture(ArtNames.Festival.Parts.WheelWedge).Set(image => image.FillMode = ImageFill.Radial),
             spoke = Solid(Theme.Ink).Sized(6, Radius).Pivoted(Anchor.Bottom),
             btnAvatar = Pressable(Icon(136)).At(0, 0.73f * Radius));
 }

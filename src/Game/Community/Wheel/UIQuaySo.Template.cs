@@ -14,11 +14,11 @@ sealed partial class UIQuaySo
                 Festive.Strip("items/rewards/item_1005", Caption("Lượt quay còn lại:").Left()).Holding(
                     txtLuotQuay = Caption(size: 42).Tinted(Theme.Gold).OneLine().Fill(410, 0, 20, 2))),
             Group(
-                Picture("festival/parts/wheel-face"),
+                Picture(ArtNames.Festival.Parts.WheelFace),
                 tfDSQuaySo = Group(),
-                Picture("festival/parts/wheel-rim"),
-                Picture("festival/parts/wheel-lamps").Playing(new Clip(1, loops: true).Fade(1, 0.55f, Ease.Wave)),
-                tfTam = Picture("festival/parts/wheel-pointer").Node).Sized(808, 800),
+                Picture(ArtNames.Festival.Parts.WheelRim),
+                Picture(ArtNames.Festival.Parts.WheelLamps).Playing(new Clip(1, loops: true).Fade(1, 0.55f, Ease.Wave)),
+                tfTam = Picture(ArtNames.Festival.Parts.WheelPointer).Node).Sized(808, 800),
             txtHuongDan = Text(size: 34).Growing(),
             btnQuaySo = Button("Quay", QuaySo, Tone.Gold).Wide(420));
 }

@@ -18,8 +18,8 @@ abstract class ItemDialog : PopupBasic
 
     protected View Header(View? aside = null) =>
         Row(
-            (bgRate = Picture("economy/cells/frame")).Holding(
-                Icon("ui/kit/glow", 210).Faded(0.6f),
+            (bgRate = Picture(ArtNames.Economy.Cells.Frame)).Holding(
+                Icon(ArtNames.Ui.Kit.Glow, 210).Faded(0.6f),
                 avatar = Icon(164).Bobbing(6, 2.4f)),
             txtName = Title(size: 40).Left().Growing(),
             aside).Spaced(28);

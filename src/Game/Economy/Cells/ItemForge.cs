@@ -24,7 +24,7 @@ sealed class ItemForge : Component
 
     protected override View Build() =>
         Group(
-            imgBg = Picture("rarity/COMMON").Pin(Anchor.Top).Holding(
+            imgBg = Picture(ArtNames.Rarity.COMMON).Pin(Anchor.Top).Holding(
                 imgAvatar = Icon(0).Fill(18),
                 objLv = Make<ObjLv>().Pin(Anchor.TopLeft, 2, -2)),
             Pill(txtChecked = Caption(size: 34), Size.X, 50).Pin(Anchor.Bottom)).Sized(Size.X, Size.Y);

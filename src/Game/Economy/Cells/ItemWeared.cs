@@ -56,7 +56,7 @@ sealed class ItemWeared(string outline, params ITEM_TYPE_ENUM[] dropdownType) : 
     public void SetAction(Action action) => btnClick.Clicked.Set(action);
 
     protected override View Build() =>
-        btnClick = Pressable((imgBGRate = Picture("rarity/COMMON")).Sized(136).Holding(
+        btnClick = Pressable((imgBGRate = Picture(ArtNames.Rarity.COMMON)).Sized(136).Holding(
             imgOutline = Icon($"economy/cells/{outline}", 0).Fill(24).Faded(0.3f),
             imgAvatar = Icon(0).Fill(16),
             objLv = Make<ObjLv>().Pin(Anchor.TopLeft, -4, 4)));

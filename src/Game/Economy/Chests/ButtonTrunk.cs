@@ -28,7 +28,7 @@ sealed class ButtonTrunk : Component
 
     protected override View Build() =>
         btnClick = Pressable(Group(
-            Icon("ui/kit/glow", 170).Tinted(Theme.Gold.Alpha(0.7f)),
+            Icon(ArtNames.Ui.Kit.Glow, 170).Tinted(Theme.Gold.Alpha(0.7f)),
             image = Icon(120).Playing(rattle),
             Pill(txtSoLuong = Caption(size: 32), 68, 46).Pin(Anchor.BottomRight, 6, -2)).Sized(128));
 

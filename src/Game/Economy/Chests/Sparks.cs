@@ -17,5 +17,5 @@ sealed class Sparks(float reach) : Component
     }
 
     protected override View Build() =>
-        Group([.. Enumerable.Range(0, Count).Select(i => Icon("economy/effects/spark", 50 + i % 3 * 20))]).Faded(0);
+        Group([.. Enumerable.Range(0, Count).Select(i => Icon(ArtNames.Economy.Effects.Spark, 50 + i % 3 * 20))]).Faded(0);
 }

@@ -19,8 +19,8 @@ sealed partial class UITrunkAni
             Veil(0.55f),
             Group(
                 halo = Group(
-                    rays = Icon("ui/kit/rays", 1100).Spinning(18),
-                    Icon("ui/kit/glow", 700).Tinted(Theme.Cream)).At(0, PrizeY),
+                    rays = Icon(ArtNames.Ui.Kit.Rays, 1100).Spinning(18),
+                    Icon(ArtNames.Ui.Kit.Glow, 700).Tinted(Theme.Cream)).At(0, PrizeY),
                 Ribbon(Heading("Bạn nhận được")).At(0, 600),
                 chestShut = Icon(400).At(0, ChestY),
                 chestOpen = Icon(400).At(0, ChestY),

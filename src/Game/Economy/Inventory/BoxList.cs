@@ -33,7 +33,7 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
     }
 
     protected override View Build() =>
-        Picture("ui/kit/well").Stretched().Growing().Holding(
+        Picture(ArtNames.Ui.Kit.Well).Stretched().Growing().Holding(
             Scroller = Scroll(content = Group()).Fill(5),
             empty = Caption(whenEmpty, 38).Fill(40).Hidden());
 
@@ -68,7 +68,7 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
     {
         var cell = Make<ItemKho>().Fill().Hidden();
         cell.AddAction(onTap);
-        return new Slot(content.Add(Picture("ui/kit/slot").Sized(Step - Gap).Pin(Anchor.Top).Holding(cell)), cell);
+        return new Slot(content.Add(Picture(ArtNames.Ui.Kit.Slot).Sized(Step - Gap).Pin(Anchor.Top).Holding(cell)), cell);
     }
 
     sealed record Slot(Image Hollow, ItemKho Cell)

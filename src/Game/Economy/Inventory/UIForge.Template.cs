@@ -9,7 +9,7 @@ sealed partial class UIForge
 
     protected override View Build() =>
         Dialog("Ghép mảnh",
-            Header(IconButton("ui/icons/info", ClickShowDescription, 88)),
+            Header(IconButton(ArtNames.Ui.Icons.Info, ClickShowDescription, 88)),
             Details(),
             Title("Nguyên liệu cần có", 38),
             scrollListNguyenLieu = Make(new ListView(Row(), "Không cần nguyên liệu")).Tall(ItemForge.Size.Y + 36),

@@ -19,13 +19,13 @@ sealed partial class UIKho
     protected override View Build() =>
         Group(
             Solid(Color.Hex(0x24100b)).Fill(),
-            Picture("economy/scenes/eaves").Pin(Anchor.Top),
+            Picture(ArtNames.Economy.Scenes.Eaves).Pin(Anchor.Top),
             Page().Fill(36, 130, 36, Theme.BottomBarHeight + 20)).Fill().Covering();
 
     Node Page() =>
         PlainPaper(Heading("Kho đồ"), btnClose = CloseButton(),
             Row(
-                tfListWeared = Picture("economy/scenes/wardrobe").Holding(
+                tfListWeared = Picture(ArtNames.Economy.Scenes.Wardrobe).Holding(
                     avatarClass = Icon(80).Pin(Anchor.TopLeft, 16, -74),
                     pedestal = Group(objectSkill = Group().At(0, -300)).Pin(Anchor.Bottom, 0, 54),
                     SlotColumn(wearedList[..3]).Pin(Anchor.BottomLeft, 14, 14),

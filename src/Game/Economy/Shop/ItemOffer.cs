@@ -11,7 +11,7 @@ sealed class ItemOffer : Component
         (imgAvatar.Sprite, txtInfo.Text) = (SpriteManager.instance.GetSprite(avatar), info);
 
     protected override View Build() =>
-        Picture("ui/kit/plaque").Sized(128).Holding(
+        Picture(ArtNames.Ui.Kit.Plaque).Sized(128).Holding(
             imgAvatar = Icon(88),
             txtInfo = Festive.Amount());
 }

@@ -12,7 +12,7 @@ sealed class ItemShop(string backdrop) : ShopCard
 
     protected override View Build() =>
         btnBuy = Pressable(Picture(backdrop).Holding(
-            Icon("ui/kit/glow", 0).Faded(0.55f).Fill(14, 50, 14, 84),
+            Icon(ArtNames.Ui.Kit.Glow, 0).Faded(0.55f).Fill(14, 50, 14, 84),
             txtInfo = Caption(size: 34).OneLine().High(50).Across(Anchor.Top, -14, 18),
             imgAvatar = Icon(0).Fill(24, 68, 24, 112),
             PriceTag(Tone.Jade).Across(Anchor.Bottom, 14, 16)));

@@ -19,8 +19,8 @@ sealed class ItemShopOffer : ShopCard
     }
 
     protected override View Build() =>
-        btnBuy = Pressable(Picture("economy/shop/banner-bundle").Holding(
-            imgAvatar = Icon("items/rewards/hang_khuyen_mai", 72).Pin(Anchor.TopLeft, 28, -20),
+        btnBuy = Pressable(Picture(ArtNames.Economy.Shop.BannerBundle).Holding(
+            imgAvatar = Icon(ArtNames.Items.Rewards.HangKhuyenMai, 72).Pin(Anchor.TopLeft, 28, -20),
             txtInfo = Caption(size: 44).Left().OneLine().Sized(560, 70).Pin(Anchor.TopLeft, 114, -22),
             Group(tfListOffer = Row().Spaced(8).Pin(Anchor.Left)).Sized(548, 132).Pin(Anchor.BottomLeft, 28, 20).Clipped(),
             PriceTag(Tone.Gold).Pin(Anchor.BottomRight, -26, 22),

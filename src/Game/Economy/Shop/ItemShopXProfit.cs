@@ -15,8 +15,8 @@ sealed class ItemShopXProfit : ShopCard
     }
 
     protected override View Build() =>
-        btnBuy = Pressable(Picture("economy/shop/banner-once").Holding(
-            Icon("ui/kit/rays", 250).Tinted(Theme.Gold).At(-300, 0).Spinning(14),
+        btnBuy = Pressable(Picture(ArtNames.Economy.Shop.BannerOnce).Holding(
+            Icon(ArtNames.Ui.Kit.Rays, 250).Tinted(Theme.Gold).At(-300, 0).Spinning(14),
             imgAvatar = Icon(190).At(-300, 0),
             txtInfo = Caption(size: 46).Left().OneLine().Sized(430, 70).Pin(Anchor.TopLeft, 272, -32),
             Caption("Chỉ mua được<br>một lần", 34).Tinted(Theme.Gold).Left().Sized(290, 100).Pin(Anchor.BottomLeft, 272, 28),

@@ -14,7 +14,7 @@ abstract class ShopCard : Component
     }
 
     protected static Image DiscountBadge(out Label text) =>
-        Icon("economy/shop/burst", 132).Rotated(12).Pulsing().Holding(text = Caption(size: 34).OneLine().Fill(16, 0, 16, 2));
+        Icon(ArtNames.Economy.Shop.Burst, 132).Rotated(12).Pulsing().Holding(text = Caption(size: 34).OneLine().Fill(16, 0, 16, 2));
 
     protected Image PriceTag(Tone tone) =>
         Picture(tone == Tone.Gold ? "ui/kit/button-gold" : "ui/kit/button-jade").Sized(260, 92)

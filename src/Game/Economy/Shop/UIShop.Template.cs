@@ -30,14 +30,14 @@ sealed partial class UIShop
             tfBGImageCashAndBoosts =
                 Panel("ui/kit/well", new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),
             objHetHangCashAndBoosts =
-                Well(Icon("ui/icons/clock", 110), Title("Hôm nay đã hết hàng, mai bạn ghé lại nhé!", 36)).Hidden(),
+                Well(Icon(ArtNames.Ui.Icons.Clock, 110), Title("Hôm nay đã hết hàng, mai bạn ghé lại nhé!", 36)).Hidden(),
             Sign("Rương báu"),
             tfBoxes = Shelf(Grid(4, new(210, 310))),
             Sign("Tiệm tạp hóa"),
             tfGems = Shelf(Grid(3, new(284, 330)))).Spaced(14).Padded(28, 0);
 
     static View Sign(string text) =>
-        Picture("economy/shop/sign").Holding(Caption(text, 40).Tinted(Theme.Gold).OneLine().Fill(190, 0, 190, 4));
+        Picture(ArtNames.Economy.Shop.Sign).Holding(Caption(text, 40).Tinted(Theme.Gold).OneLine().Fill(190, 0, 190, 4));
 
     static ResizeHeightTranfrom Shelf(Layout layout) => layout.High(0).Node.Attach(new ResizeHeightTranfrom());
 

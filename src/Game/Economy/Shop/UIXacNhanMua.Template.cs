@@ -13,8 +13,8 @@ sealed partial class UIXacNhanMua
             title = Title(),
             Group(
                 Festive.Rays(520),
-                Icon("ui/kit/glow", 400),
+                Icon(ArtNames.Ui.Kit.Glow, 400),
                 imgAvatar = Icon(260).Bobbing(8, 2.4f)).Sized(520, 340),
-            Picture("ui/kit/plaque").Sized(380, 104).Holding(txtPrice = Caption(size: 48).OneLine().Fill(24, 0, 24, 4)),
+            Picture(ArtNames.Ui.Kit.Plaque).Sized(380, 104).Holding(txtPrice = Caption(size: 48).OneLine().Fill(24, 0, 24, 4)),
             Row(btnInfo = Button("Chi tiết", tone: Tone.Gold), btnMua = Button("Mua")).Spaced(40));
 }

@@ -37,5 +37,5 @@ sealed class ItemNgocKham : Component
     }
 
     protected override View Build() =>
-        btnClick = Pressable(Icon("economy/effects/socket", 128).Holding(avatar = Icon(88).PoppingIn().Hidden()));
+        btnClick = Pressable(Icon(ArtNames.Economy.Effects.Socket, 128).Holding(avatar = Icon(88).PoppingIn().Hidden()));
 }

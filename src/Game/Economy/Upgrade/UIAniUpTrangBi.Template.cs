@@ -21,11 +21,11 @@ sealed partial class UIAniUpTrangBi
 
     View Smithy() =>
         Group(
-            Icon("ui/kit/drum", 960).Faded(0.25f).Spinning(12),
-            heat = Icon("ui/kit/glow", 900).Tinted(Theme.Cinnabar).At(0, 40),
-            Picture("economy/effects/anvil").Sized(660, 396).At(-20, -250),
+            Icon(ArtNames.Ui.Kit.Drum, 960).Faded(0.25f).Spinning(12),
+            heat = Icon(ArtNames.Ui.Kit.Glow, 900).Tinted(Theme.Cinnabar).At(0, 40),
+            Picture(ArtNames.Economy.Effects.Anvil).Sized(660, 396).At(-20, -250),
             Group(itemUp = Make<ItemKho>()).Scaled(1.5f).At(0, 26),
-            hammer = Icon("economy/effects/hammer", 440).At(330, 256).Pivoted(new(0.92f, 0.5f)),
+            hammer = Icon(ArtNames.Economy.Effects.Hammer, 440).At(330, 256).Pivoted(new(0.92f, 0.5f)),
             sparks = Make(new Sparks(380)).At(0, 140),
             Row(listNgocKham).Spaced(40).At(0, -560),
             Caption("Đang cường hóa…", 52).At(0, -700))
@@ -35,14 +35,14 @@ sealed partial class UIAniUpTrangBi
     View Outcome() =>
         Group(
             objAniThanhCong = Group(
-                Icon("ui/kit/rays", 1200).Tinted(Theme.Gold).Spinning(20),
-                Icon("ui/kit/glow", 640).Tinted(Theme.Cream),
-                Icon("economy/effects/success", 680).Pulsing(0.03f),
+                Icon(ArtNames.Ui.Kit.Rays, 1200).Tinted(Theme.Gold).Spinning(20),
+                Icon(ArtNames.Ui.Kit.Glow, 640).Tinted(Theme.Cream),
+                Icon(ArtNames.Economy.Effects.Success, 680).Pulsing(0.03f),
                 Make(new Sparks(520))
                     .Set(burst => burst.Playing(new Clip(1.4f, loops: true).Track((_, t) => burst.Pose(t))))).At(0, 200),
             objAniThatBai = Group(
-                Icon("ui/kit/glow", 700).Faded(0.25f),
-                Icon("economy/effects/failure", 680).At(0, 90).Bobbing()).At(0, 200),
+                Icon(ArtNames.Ui.Kit.Glow, 700).Faded(0.25f),
+                Icon(ArtNames.Economy.Effects.Failure, 680).At(0, 90).Bobbing()).At(0, 200),
             subject = Icon(300).At(0, 180),
             Plaque(txtInfo = Caption(size: 40).OneLine()).Wide(1000).At(0, -300),
             btnClose = Button("Tiếp tục").At(0, -500)).PoppingIn();

@@ -22,7 +22,7 @@ sealed class ItemChatWorldSpace : Component
 
     protected override View Build() =>
         Group(
-            rectBG = Picture("world/marks/bubble").Pin(Anchor.Bottom, 0, 20)
+            rectBG = Picture(ArtNames.World.Marks.Bubble).Pin(Anchor.Bottom, 0, 20)
                 .Holding(txtContent = Text(size: 34).Fill(padding)),
             Figure("world/marks/bubble-tail"))
         .Flattened().Playing(fadeIn).With(new Overhead());

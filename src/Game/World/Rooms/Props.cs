@@ -27,7 +27,7 @@ static class Props
 
     /// <summary>A light that breathes, at a height above the prop's feet.</summary>
     public static Node Lit(this Node prop, uint color, float x, float y, float size = 2) =>
-        prop.Holding(Picture("ui/kit/glow").Sized(size).At(x, y).Tinted(Color.Hex(color)).Set(glow => glow.Glows = true)
+        prop.Holding(Picture(ArtNames.Ui.Kit.Glow).Sized(size).At(x, y).Tinted(Color.Hex(color)).Set(glow => glow.Glows = true)
             .Playing(new Clip(Period(prop, 1.5f), loops: true).Fade(0.3f, 0.6f, Ease.Wave)));
 
     /// <summary>A speck of light that wanders.</summary>

@@ -7,7 +7,7 @@ sealed class ButtonItemChuyenKhu : Component
     Button btnClick = null!;
 
     /// <summary>To be tinted. The glaze over it is not, and softens the crowd's pure colour.</summary>
-    public static Image Tile() => Picture("world/marks/tile").Holding(Picture("world/marks/glaze").Fill());
+    public static Image Tile() => Picture(ArtNames.World.Marks.Tile).Holding(Picture(ArtNames.World.Marks.Glaze).Fill());
 
     public void SetInfo(int khu, int soluongnguoi, Action action)
     {

@@ -20,6 +20,6 @@ sealed class ItemKhuVuc : Component
 
     protected override View Build() =>
         btnClick = Pressable(Card(
-            Row(imgAvatar = Icon(340), txtInfo = Caption(size: 58).Growing(), Icon("ui/icons/arrow", 64)).Spaced(12),
-            newMessage = Icon("ui/icons/dot", 44).Pin(Anchor.TopRight)));
+            Row(imgAvatar = Icon(340), txtInfo = Caption(size: 58).Growing(), Icon(ArtNames.Ui.Icons.Arrow, 64)).Spaced(12),
+            newMessage = Icon(ArtNames.Ui.Icons.Dot, 44).Pin(Anchor.TopRight)));
 }

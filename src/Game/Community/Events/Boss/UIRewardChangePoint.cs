@@ -27,6 +27,6 @@ sealed class UIRewardChangePoint : Component
             Card(Row(
                 Festive.Framed(rewardImage = Icon(0), 150),
                 quantityText = Text(size: 34).Left().Growing().Set(text => text.LineSpacing = -0.22f),
-                Picture("ui/kit/button-gold").Sized(170, 100).Holding(Caption("Đổi", 40).Fill(10, 0, 10, 14)))),
+                Picture(ArtNames.Ui.Kit.ButtonGold).Sized(170, 100).Holding(Caption("Đổi", 40).Fill(10, 0, 10, 14)))),
             OnCllick);
 }

@@ -10,7 +10,7 @@ sealed partial class UISuKienDanhBoss
 
     protected override View Build() =>
         TimedSheet("song_du", "thuong_luong",
-            bossHP = Bar(Theme.Health, 840, 64).Holding(Icon("battle/cells/MAU", 92).Pin(Anchor.Left, -28)),
+            bossHP = Bar(Theme.Health, 840, 64).Holding(Icon(ArtNames.Battle.Cells.MAU, 92).Pin(Anchor.Left, -28)),
             Row(
                 txtPoint = Title("Điểm tích lũy: …", 40).Left().OneLine().Growing(),
                 btnDanhBoss = Button("Đánh Boss", StartDanhBoss, Tone.Cinnabar)),

@@ -13,7 +13,7 @@ sealed partial class UISuKienBaoLiXi
             Festive.Banner("li_xi", icon = Festive.Host("ong_dia")),
             Group(
                 Festive.Rays(520),
-                Picture("festival/parts/envelopes").At(0, -8).Bobbing()).Growing(),
+                Picture(ArtNames.Festival.Parts.Envelopes).At(0, -8).Bobbing()).Growing(),
             Text("Gom bao lì xì trên bàn cờ để mở từng mốc lộc."),
             Gauge(68, sliderTichLuy = Filling(Theme.Health), txtTichLuy = Caption(size: 42)),
             milestones = List(4, new(190, 250), "Sự kiện này chưa có mốc quà").Tall(290),

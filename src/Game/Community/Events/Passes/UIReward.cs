@@ -23,8 +23,8 @@ sealed class UIReward(string frame) : Component
     protected override View Build() =>
         btnClick = Pressable(Picture(frame).Sized(Side).Holding(
             rewardImage = Icon(0).Fill(20),
-            objLock = Shade().Holding(Icon("ui/icons/lock", 60).Pin(Anchor.TopRight, 14, 14)),
-            objCheck = Shade().Holding(Icon("ui/icons/check", 96)),
+            objLock = Shade().Holding(Icon(ArtNames.Ui.Icons.Lock, 60).Pin(Anchor.TopRight, 14, 14)),
+            objCheck = Shade().Holding(Icon(ArtNames.Ui.Icons.Check, 96)),
             quantityText = Festive.Amount()));
 
     static Block Shade() => Solid(Theme.Night.Alpha(0.35f), 16).Fill(8).Hidden();

@@ -12,7 +12,7 @@ sealed partial class UISuKien
     protected override View Build() =>
         TimedSheet("hanh_trinh", "giong",
             Row(
-                iconPass = Icon("festival/parts/pass-locked", 112),
+                iconPass = Icon(ArtNames.Festival.Parts.PassLocked, 112),
                 btnActivatePass = Button("Mua pass", OfferPass, Tone.Gold).Set(button => button.Interactable = false),
                 Spacer(),
                 ColumnHead("Miễn phí"),

@@ -7,5 +7,5 @@ sealed class ButtonLinkRankEvent : Component
 
     public void SetIDEvent(string? eventID) => btnClick.Clicked.Set(() => EventService.OpenRankingPage(eventID));
 
-    protected override View Build() => btnClick = IconButton("ui/icons/info", side: 96);
+    protected override View Build() => btnClick = IconButton(ArtNames.Ui.Icons.Info, side: 96);
 }

@@ -14,7 +14,7 @@ sealed class ItemCongHienGuild : Component
 
     protected override View Build() =>
         btn = Pressable(Card(Row(
-            Icon("guild/ranks/offering", 120),
+            Icon(ArtNames.Guild.Ranks.Offering, 120),
             txtInfo = Text().Left().Growing(),
-            Icon("ui/icons/plus", 72)).Spaced(16)));
+            Icon(ArtNames.Ui.Icons.Plus, 72)).Spaced(16)));
 }

@@ -11,9 +11,9 @@ sealed partial class UISettingGuild
 
     protected override View Build() =>
         Dialog(txtTitle = Heading(),
-            Picture("ui/kit/plaque").High(400).Stretched().Holding(
-                Icon("ui/kit/rays", 300).Tinted(Theme.Gold).Faded(0.5f).At(-230, 0).Spinning(10),
-                Icon("account/icons/guild", 210).At(-230, 0),
+            Picture(ArtNames.Ui.Kit.Plaque).High(400).Stretched().Holding(
+                Icon(ArtNames.Ui.Kit.Rays, 300).Tinted(Theme.Gold).Faded(0.5f).At(-230, 0).Spinning(10),
+                Icon(ArtNames.Account.Icons.Guild, 210).At(-230, 0),
                 textInfoGuildLevel = Caption(size: 34).Left().OneLine().Fill(360, 16, 30, 16)),
             scrollReward = List("Chưa có thông tin cấp bang hội").Tall(570),
             groupSetting = Column(

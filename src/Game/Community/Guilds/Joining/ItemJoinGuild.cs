@@ -26,7 +26,7 @@ sealed class ItemJoinGuild : Component
         Card(
             Row(crest = Icon(160), txtInfo = Text(size: 34).Left().Growing()).Spaced(16),
             Row(
-                Icon("account/icons/people", 56),
+                Icon(ArtNames.Account.Icons.People, 56),
                 txtThanhVien = Title(size: 36).Left().OneLine().Wide(120),
                 btnJoin = Button(Join).Sized(220, 92)).Spaced(10).Pin(Anchor.BottomRight, -20, 18));
 }

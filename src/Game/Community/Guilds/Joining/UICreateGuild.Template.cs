@@ -7,7 +7,7 @@ sealed partial class UICreateGuild
 
     protected override View Build() =>
         Sheet("Tìm bang hội",
-            Picture("guild/hall"),
+            Picture(ArtNames.Guild.Hall),
             scroll = List("Chưa có bang hội nào. Hãy là người đầu tiên dựng cờ!"),
             Button("Lập bang hội", ClickCreateGuild, Tone.Gold).Wide(440));
 }

@@ -8,7 +8,7 @@ sealed partial class UICreateGuildDetail
 
     protected override View Build() =>
         Dialog("Lập bang hội",
-            Row(Icon("guild/crests/chim", 150), Icon("guild/crests/trong", 220), Icon("guild/crests/rua", 150)),
+            Row(Icon(ArtNames.Guild.Crests.Chim, 150), Icon(ArtNames.Guild.Crests.Trong, 220), Icon(ArtNames.Guild.Crests.Rua, 150)),
             Column(
                 Title("Tên bang hội", 36).Left(),
                 inputNameClub = Field("Nhập tên bang hội").Set(field => field.MaxLength = 40)).Spaced(6),

@@ -30,8 +30,8 @@ class ItemThanhVienGuild : Component
 
     protected Button Line(string background, float sealSide, float textSize) =>
         btn = Pressable(Panel(background, new Insets(20, 12, 28, 16), Row(
-            Icon("guild/ranks/seal", sealSide).Holding(txtSTT = Caption(size: textSize - 4).OneLine().Fill(12, 0, 12, 2)),
+            Icon(ArtNames.Guild.Ranks.Seal, sealSide).Holding(txtSTT = Caption(size: textSize - 4).OneLine().Fill(12, 0, 12, 2)),
             txtInfo = Title(size: textSize).Left().OneLine().Growing(),
-            iconLeader = Icon("guild/ranks/leader", sealSide - 8),
+            iconLeader = Icon(ArtNames.Guild.Ranks.Leader, sealSide - 8),
             txtExpCongHien = Title(size: textSize - 2).Right().OneLine().Wide(170)).Spaced(16)));
 }

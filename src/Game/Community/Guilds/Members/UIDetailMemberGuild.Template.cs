@@ -18,7 +18,7 @@ sealed partial class UIDetailMemberGuild
     // Pinned to the top, so that the dais stays under the borrowed figure's feet whatever the height of the rest.
     protected override View Build() =>
         Veiled(Paper(Heading("Nhân vật"), btnClose = CloseButton(),
-            Picture("guild/court").Holding(
+            Picture(ArtNames.Guild.Court).Holding(
                 Column(itemTrangBis[..3]).Spaced(20).Pin(Anchor.Left, 28),
                 Column(itemTrangBis[3..]).Spaced(20).Pin(Anchor.Right, -28),
                 txtInfo = Caption(size: 34).OneLine().Sized(520, 48).Pin(Anchor.Bottom, 0, 8)),

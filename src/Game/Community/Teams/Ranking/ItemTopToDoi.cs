@@ -35,7 +35,7 @@ sealed class ItemTopToDoi : Widget
                 medal = Icon(100).Holding(txtSTT = Caption(size: 42).OneLine().Fill(16, 0, 16, 2)),
                 txtNameToDoi = Title(size: 40).Left().OneLine().Growing(),
                 txtDiemTichLuy = Caption(size: 40).Tinted(Theme.Gold).Right().OneLine().Wide(180),
-                btnShowChiTiet = IconButton("guild/ranks/unfold", ShowThanhVien, 88)).Spaced(16),
+                btnShowChiTiet = IconButton(ArtNames.Guild.Ranks.Unfold, ShowThanhVien, 88)).Spaced(16),
             tfThanhVien = Column().Spaced(6).Hidden()).Spaced(12));
 
     void Unfold(bool unfolded)

@@ -9,7 +9,7 @@ sealed partial class UITopCaNhan
     protected override View Build() =>
         Sheet("Top cá nhân",
             Plaque(Row(
-                Icon("guild/ranks/hunt", 150),
+                Icon(ArtNames.Guild.Ranks.Hunt, 150),
                 Column(
                     txtHang = Caption(Unranked, 44).Left().OneLine(),
                     Row(

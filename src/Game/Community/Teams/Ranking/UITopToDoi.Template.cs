@@ -12,14 +12,14 @@ sealed partial class UITopToDoi
         Sheet("Top tổ đội",
             Plaque(Column(
                 Row(
-                    Icon("guild/ranks/hunt", 150),
+                    Icon(ArtNames.Guild.Ranks.Hunt, 150),
                     Column(
                         txtNameToDoi = Caption(NoTeam, 44).Left().OneLine(),
                         Row(
                             Caption("Điểm tích lũy", 34).OneLine(),
                             txtDiemTichLuy = Caption("0", 40).Tinted(Theme.Gold).Left().OneLine().Growing()).Spaced(16))
                         .Spaced(4).Growing(),
-                    btnShowChiTietThanhVien = IconButton("guild/ranks/unfold", ShowDSThanhVien, 96)).Spaced(16),
+                    btnShowChiTietThanhVien = IconButton(ArtNames.Guild.Ranks.Unfold, ShowDSThanhVien, 96)).Spaced(16),
                 tfThanhVien = Column().Spaced(6).Hidden()).Spaced(8).Padded(0, 6)),
             scroll = List("Chưa có tổ đội nào"));
 }
