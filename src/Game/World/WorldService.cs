@@ -34,6 +34,10 @@ static class WorldService
 
     public static string? Leaver(Json payload) => payload["socketIdLeave"].Text;
 
+    public static List<MapPointModel> Spawned(Json payload) => payload.To<ListMapPointGameWrapper>().MapPoints;
+
+    public static string? Despawned(Json payload) => payload["map_point_id"].Text;
+
     public static void Join(string? mapId) => SocketManager.Emit(EventSocket.JOIN_MAP, new() { ["map_id"] = mapId });
 
     public static void Leave(string? mapId) => SocketManager.Emit(EventSocket.LEAVE_MAP, new() { ["map_id"] = mapId });

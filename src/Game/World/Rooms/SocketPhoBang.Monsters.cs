@@ -56,9 +56,7 @@ sealed partial class SocketPhoBang
 
     public Task<Json> GetDetailBot(string? mapPointId) => WorldService.GetBot(mapPointId);
 
-    void OnSpawnMapPoint(Json payload) => OnePerFrame(payload.To<ListMapPointGameWrapper>().MapPoints, Spawn);
-
-    void OnDeleteMapPoint(Json payload) => RemoveMonster(payload["map_point_id"].Text);
+    void OnSpawnMapPoint(List<MapPointModel> points) => OnePerFrame(points, Spawn);
 
     void Spawn(MapPointModel point)
     {

@@ -39,8 +39,8 @@ sealed partial class SocketPhoBang(Node tfPosStart, Node tfInstall) : Widget
 
         On(LEAVE_MAP, WorldService.Leaver, OnLeaveMap);
         On(MAP_CHAT, OnChatArea);
-        On(SPAWN_MAP_POINT, OnSpawnMapPoint);
-        On(DESTROY_MAP_POINT, OnDeleteMapPoint);
+        On(SPAWN_MAP_POINT, WorldService.Spawned, OnSpawnMapPoint);
+        On(DESTROY_MAP_POINT, WorldService.Despawned, RemoveMonster);
         On(LEAVE_MARKET_AREA, WorldService.Leaver, OnLeaveMap);
         WorldService.Join(mapId);
     }
