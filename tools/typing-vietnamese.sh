@@ -71,13 +71,16 @@ type_with() {
   printf '%s\n' 'tap #inputUserName' 'dump' >&3
   await 'inputUserName' "$out" >/dev/null
   local window
-  window=$(xdotool search --sync --class vn.tamhe.game | head -1)
-  xdotool windowfocus --sync "$window"
+  window=$(timeout 30 xdotool search --sync --class vn.tamhe.game | head -1)
+  timeout 10 xdotool windowfocus --sync "$window"
 
   local title
   title=$(LC_ALL=C.UTF-8 xprop -id "$window" -notype _NET_WM_NAME)
   echo "$method: $title"
-  [ "$title" = '_NET_WM_NAME = "Tam Hệ"' ]
+  if [ "$title" != '_NET_WM_NAME = "Tam Hệ"' ]; then
+    echo "$method: the window's title is not whole" >&2
+    return 1
+  fi
 
   # The driver waits for each word while the frames go on, so a frozen window fails the run.
   printf '%s\n' 'patience 600' 'see Xin chào' >&3
