@@ -25,11 +25,13 @@ public class RewardTests
         Assert.Equal(game.Stored.Boxes.Where(box => !box.Worn).Select(box => box.Item.Name), revealed);
         Assert.Equal((1, "2"), (game.Wire.Count(Open), game.TextOf("#TrunkManager")));
 
+        // A bare yes opened a chest that held nothing.
         game.Wire.Answer(Open, 200, "{}");
         game.Tap("#ruong_dong");
         game.Until(() => game.Wire.Count(Open) == 2);
         game.Sleep(0.5);
-        Assert.Equal("2", game.TextOf("#TrunkManager"));
+        Assert.Equal("1", game.TextOf("#TrunkManager"));
+        Assert.False(game.Sees("#UITrunkAni"));
     }
 
     [Fact]

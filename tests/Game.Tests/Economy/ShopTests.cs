@@ -101,7 +101,7 @@ public class ShopTests
         game.Tap("Rương vàng");
         game.Tap("#btnMua");
         game.Dismiss("Bạn không đủ vàng.");
-        game.Wire.Answer(Buy, 200, "[]");
+        game.Wire.Answer(Buy, 200, "<html>");
         game.Tap("#btnMua");
         game.Dismiss("Mua thất bại");
 

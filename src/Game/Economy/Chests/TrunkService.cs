@@ -8,10 +8,6 @@ static class TrunkService
     public static Task<SubItem[]> Open(string? trunkId) =>
         FirstList<SubItem>(Api.Post("/trunk/openTrunk", new() { ["trunkId"] = trunkId }));
 
-    static async Task<T[]> FirstList<T>(Task<Json> request)
-    {
-        var list = (await request).Members.FirstOrDefault().Value;
-        BadReplyException.ThrowUnless(list.IsArray);
-        return list.To<T[]>();
-    }
+    /// <summary>A reply without a list reads as an empty one.</summary>
+    static async Task<T[]> FirstList<T>(Task<Json> request) => (await request).Members.FirstOrDefault().Value.To<T[]>();
 }

@@ -14,10 +14,6 @@ static class ExchangeService
 
     public static Task Redeem(string? shopItemId) => Api.Post("/shopItem/exchangeItem", new() { ["shop_item_id"] = shopItemId });
 
-    static async Task<int> Points(ApiPath path, IEnumerable<ItemInfoModel> boxes)
-    {
-        var total = (await Api.Post(path, new() { ["contribute_item_boxes"] = boxes.Ids() }))["totalPoint"];
-        BadReplyException.ThrowUnless(total.Exists);
-        return total.Int;
-    }
+    static async Task<int> Points(ApiPath path, IEnumerable<ItemInfoModel> boxes) =>
+        (await Api.Post(path, new() { ["contribute_item_boxes"] = boxes.Ids() }))["totalPoint"].Int;
 }

@@ -4,17 +4,18 @@ namespace TamHe.Game.Economy.Market;
 static class MarketService
 {
     public static Task<MarketSellItemsWrapper> Page(int page, int size) =>
-        Items<MarketSellItemsWrapper>($"/market/listMarketItem?page={page}&size={size}");
+        Api.Get<MarketSellItemsWrapper>($"/market/listMarketItem?page={page}&size={size}");
 
-    public static Task<MarketSellItemsWrapper> OwnListings() => Items<MarketSellItemsWrapper>("/market/listSellingItem");
+    public static Task<MarketSellItemsWrapper> OwnListings() => Api.Get<MarketSellItemsWrapper>("/market/listSellingItem");
 
-    public static Task<InventoryItemArrayWrapper> Tradeable() => Items<InventoryItemArrayWrapper>("/market/listTradeItem");
+    public static Task<InventoryItemArrayWrapper> Tradeable() => Api.Get<InventoryItemArrayWrapper>("/market/listTradeItem");
 
     public static async Task<(int Amount, MoneyType Currency)> Fee(string? itemId, int levelNumber)
     {
         var reply = await Api.Get("/market/fee-sell-price", ("itemId", itemId), ("levelNumber", levelNumber));
         var currency = reply["moneyType"].Text;
-        BadReplyException.ThrowUnless(reply.Has("priceSell") && Enum.GetNames<MoneyType>().Contains(currency));
+        // A fee in a currency that the game does not know would be shown, and paid, in another one.
+        BadReplyException.ThrowUnless(Enum.GetNames<MoneyType>().Contains(currency));
         return (reply["priceSell"].Int, Enum.Parse<MoneyType>(currency!));
     }
 
@@ -25,11 +26,4 @@ static class MarketService
 
     public static Task Withdraw(string? listingId) =>
         Api.Post("/market/restoreSellItem", new() { ["selling_item_id"] = listingId });
-
-    static async Task<T> Items<T>(ApiPath path)
-    {
-        var reply = await Api.Get(path);
-        BadReplyException.ThrowUnless(reply["items"].IsArray);
-        return reply.To<T>();
-    }
 }

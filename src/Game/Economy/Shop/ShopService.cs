@@ -19,7 +19,6 @@ static class ShopService
     public static async Task<SubItem[]?> Buy(string? shopItemId)
     {
         var reply = await Api.Post("/shopItem/buyItem", new() { ["shopItemId"] = shopItemId });
-        BadReplyException.ThrowUnless(reply.IsObject);
         return reply["type"].Text == ITEM_TYPE.TRUNK ? reply["collectedItems"].To<SubItem[]>() : null;
     }
 
