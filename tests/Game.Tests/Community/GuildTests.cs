@@ -199,9 +199,9 @@ public class GuildTests
     }
 
     [Theory]
-    [InlineData(500, "oops")]
-    [InlineData(200, "{}")]
-    public void A_home_whose_guild_does_not_arrive_has_no_settings_and_can_be_left(int status, string body)
+    [InlineData(500, "oops", false)]
+    [InlineData(200, "{}", true)]
+    public void A_home_whose_guild_is_refused_or_bare_can_be_left(int status, string body, bool bare)
     {
         using var game = new TestGame();
         game.LogIn(OfAge);
@@ -210,9 +210,11 @@ public class GuildTests
         game.Tap("#ClickBangHoi");
         game.TapInRow("Lũy Tre Xanh", "btnJoin");
 
+        // A bare yes is a guild of nothing, whose settings open; a refused one has none to open.
         game.Tap("#ClickSettingGuild");
+        Assert.Equal(bare, game.Sees("#UISettingGuild"));
+        if (bare) game.Tap("#UISettingGuild/btnClose");
         game.Tap("#ClickCongHien");
-        Assert.False(game.Sees("#UISettingGuild"));
         game.Tap("#UICongHienGuild/btnClose");
         game.Tap("#UIInfoGuild/btnClose");
         game.Gone("#UIInfoGuild");

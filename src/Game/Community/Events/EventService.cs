@@ -10,24 +10,15 @@ static class EventService
 
     public static Task<CharacterEventWrapper> List() => Api.Get<CharacterEventWrapper>("/event/getListEvent");
 
-    public static async Task<CharacterEvent> Detail(string? eventId)
-    {
-        var detail = await Api.Get<CharacterEvent>("/event/getEvent", ("event_id", eventId));
-        BadReplyException.ThrowUnless(detail.Event.EventId is not null);
-        return detail;
-    }
+    public static Task<CharacterEvent> Detail(string? eventId) =>
+        Api.Get<CharacterEvent>("/event/getEvent", ("event_id", eventId));
 
     public static Task<GetRewardWrapper> Claim(string? taskId) =>
         Api.Post<GetRewardWrapper>("/event/getReward", new() { ["task_id"] = taskId });
 
     public static Task BuyPass(string? eventId) => Api.Post("/event/buyPass", new() { ["event_id"] = eventId });
 
-    public static async Task<BotModel> Boss(string? botId)
-    {
-        var boss = (await Api.Get($"/bot/{botId}"))["botInfo"];
-        BadReplyException.ThrowUnless(boss.IsObject);
-        return boss.To<BotModel>();
-    }
+    public static async Task<BotModel> Boss(string? botId) => (await Api.Get($"/bot/{botId}"))["botInfo"].To<BotModel>();
 
     public static bool FightBoss(string botId, string? eventId) =>
         SocketManager.Emit(EventSocket.FIGHT_BOSS, new() { ["botId"] = botId, ["fromEvent"] = eventId });

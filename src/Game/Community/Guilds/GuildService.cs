@@ -7,19 +7,9 @@ static class GuildService
 {
     public static async Task<List<GuildModel>> GetGuilds() => (await Api.Get<ListGuild>("/guild")).Guilds;
 
-    public static async Task<GuildModel> GetInfoGuild(string? guildId)
-    {
-        var guild = await Api.Get<GuildModel>($"/guild/{guildId}");
-        BadReplyException.ThrowUnless(guild.GuildId is not null);
-        return guild;
-    }
+    public static Task<GuildModel> GetInfoGuild(string? guildId) => Api.Get<GuildModel>($"/guild/{guildId}");
 
-    public static async Task<int> GetPrice()
-    {
-        var reply = await Api.Get("/guild/info/price");
-        BadReplyException.ThrowUnless(reply.Has("price"));
-        return reply["price"].Int;
-    }
+    public static async Task<int> GetPrice() => (await Api.Get("/guild/info/price"))["price"].Int;
 
     public static Task Create(string name, int requiredPower) =>
         Api.Post("/guild", new() { ["guild_name"] = name, ["required_power_to_join"] = requiredPower });

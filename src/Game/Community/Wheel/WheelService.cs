@@ -8,6 +8,7 @@ static class WheelService
     public static async Task<LuckyWheelItem> Spin()
     {
         var won = await Api.Post("/lucky-wheel/spin");
+        // Without its slot the wheel would stop at the first one and name a prize that was never granted.
         BadReplyException.ThrowUnless(won.Has("lucky_wheel_id"));
         return won.To<LuckyWheelItem>();
     }
