@@ -7,19 +7,9 @@ static class WorldService
 {
     public static async Task<MapModel[]> GetMaps() => (await Api.Get<ListMapGameWrapper>("/map-game")).Maps;
 
-    public static async Task<MapModel> GetMap(string? mapId)
-    {
-        var map = await Api.Get<MapModel>($"/map-game/{mapId}");
-        BadReplyException.ThrowUnless(map.MapId is not null);
-        return map;
-    }
+    public static Task<MapModel> GetMap(string? mapId) => Api.Get<MapModel>($"/map-game/{mapId}");
 
-    public static async Task<Json> GetBot(string? mapPointId)
-    {
-        var reply = await Api.Get($"/bot/map/{mapPointId}");
-        BadReplyException.ThrowUnless(reply["botInfo"].IsObject);
-        return reply;
-    }
+    public static Task<Json> GetBot(string? mapPointId) => Api.Get($"/bot/map/{mapPointId}");
 
     public static Task<KhuVuModel[]> GetAreas() => Api.Get<KhuVuModel[]>("/market/listArea");
 

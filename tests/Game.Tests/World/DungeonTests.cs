@@ -63,7 +63,7 @@ public class DungeonTests
 
     [Theory]
     [InlineData(400, """{"message":"Quái đã bỏ chạy"}""", "#UIThongBao/btnClose")]
-    [InlineData(200, "{}", null)]
+    [InlineData(200, "{}", "#btnThoat")]
     [InlineData(0, null, "#btnThoat")]
     public void A_fight_that_does_not_start_gives_the_monster_back(int status, string? reply, string? wayOut)
     {
