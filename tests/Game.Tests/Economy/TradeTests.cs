@@ -154,6 +154,24 @@ public class TradeTests
         Assert.Equal(10, game.Stored.Count("binh_mau"));
     }
 
+    [Theory]
+    [InlineData("""{"moneyType":"GOLD"}""", true)]
+    [InlineData("""{"priceSell":5}""", false)]
+    [InlineData("""{"priceSell":5,"moneyType":"gold"}""", false)]
+    public void A_fee_without_an_amount_is_nothing_but_one_in_no_known_currency_sells_nothing(string fee, bool sellable)
+    {
+        using var game = new TestGame();
+        LogIn(game, ("kiem_dong", 2));
+        game.Wire.Answer(Fee, 200, fee);
+        game.WalkTo<NPCChoTroi>();
+        game.Tap("#ClickGiangHang");
+        game.Tap("#KhoItem/kiem_dong");
+        game.Until(() => game.Wire.Count(Fee) == 1);
+        game.AtRest();
+        Assert.Equal(sellable, game.CanTap("#btnXacNhan"));
+        Assert.Equal(sellable, game.Sees("-0"));
+    }
+
     [Fact]
     public void The_stall_marks_what_has_expired_and_survives_an_unreadable_date()
     {
@@ -219,6 +237,19 @@ public class TradeTests
         Assert.True(game.Sees("+20 điểm tích lũy"));
         game.Sleep(1.5);
         Assert.Equal(1, game.Wire.Count(Worth));
+    }
+
+    [Fact]
+    public void An_exchange_answered_by_a_bare_yes_is_done()
+    {
+        using var game = new TestGame();
+        LogIn(game, ("kiem_dong", 1));
+        game.Wire.Answer("/inventory/exchangeItemToPoint", 200, "{}");
+        game.WalkTo<NPCGhepTrangBi>();
+        game.Tap("#ClickTachTrangBi");
+        game.Tap("#scrollKho/kiem_dong");
+        Confirm(game, "#btnDoiDiem", "Đổi điểm tích lũy thành công");
+        Assert.True(game.Sees("+0 điểm tích lũy"));
     }
 
     [Fact]
