@@ -11,13 +11,9 @@ sealed class UIStatHandlerEnemy : PopupBasic
     // A late reply must not replace the fighter who is held by now.
     readonly Latest lookUp = new();
 
-    public void SetInfo(string characterId) => Routine.Start(async () =>
-    {
-        var wanted = lookUp.Begin(this);
-        var who = await CharacterManager.instance.GetMetaCharacter(characterId);
-        if (wanted.IsCancellationRequested) return;
-        uistats.SetInfo($"{who.MaxHp}", $"{who.Damage}", $"{who.Armor}", $"{who.CombatStrength}", who.AnotherStats, who.Class);
-    });
+    public void SetInfo(string characterId) => Fill(lookUp, () => CharacterManager.instance.GetMetaCharacter(characterId), who =>
+        uistats.SetInfo($"{who.MaxHp}", $"{who.Damage}", $"{who.Armor}", $"{who.CombatStrength}", who.AnotherStats, who.Class),
+        Silently).Forget();
 
     public void SetInfo(BotModel bot)
     {

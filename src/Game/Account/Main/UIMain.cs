@@ -120,7 +120,7 @@ sealed partial class UIMain : PopupBasic
 
     void ChangeExp(long value) => sliderEXP.SetValue(value);
 
-    void LvUp() => Routine.Start(async () => ShowLevel(await CharacterManager.instance.RefreshCharacter()));
+    void LvUp() => Fill(WhileShown, CharacterManager.instance.RefreshCharacter, ShowLevel, Silently).Forget();
 
     void ShowLevel(CharacterModel character)
     {

@@ -9,9 +9,8 @@ sealed partial class UIInfoPlayer : PopupBasic
 {
     public static UIInfoPlayer instance { get; private set; } = null!;
 
-    public void Refresh() => Attempt(async () =>
+    public void Refresh() => Fill(WhileShown, ProfileService.GetStats, character =>
     {
-        var character = await ProfileService.GetStats();
         iconClass.Sprite = SpriteManager.instance.GetClass(character.Class);
         avatar.SetAvatar(CharacterManager.Current.Items);
         RefreshIndex(character);

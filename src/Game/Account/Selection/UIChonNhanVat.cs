@@ -13,12 +13,15 @@ sealed partial class UIChonNhanVat : PopupBasic
     }
 
     // A list that does not come leaves every slot empty, leading to creation, and says nothing.
-    protected override void OnShown() => Load(async () =>
+    protected override void OnShown()
     {
         foreach (var slot in itemChonNhanVats) slot.SetInfoNull(Create);
-        foreach (var (slot, character) in itemChonNhanVats.Zip(await GetCharacterList()))
-            slot.SetInfo(character, () => Submit(() => Enter(character)).Forget());
-    }, Silently).Forget();
+        Fill(WhileShown, GetCharacterList, characters =>
+        {
+            foreach (var (slot, character) in itemChonNhanVats.Zip(characters))
+                slot.SetInfo(character, () => Submit(() => Enter(character)).Forget());
+        }, Silently, overlay: true).Forget();
+    }
 
     static Task<CharacterModel[]> GetCharacterList() => UserManager.FetchCharacters();
 

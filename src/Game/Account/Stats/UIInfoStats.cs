@@ -1,7 +1,7 @@
 namespace TamHe.Game.Account.Stats;
 
 /// <summary>The stat panel that other screens embed. It takes the width it is given, from about 400 up.</summary>
-sealed partial class UIInfoStats : Component
+sealed partial class UIInfoStats : Widget
 {
     readonly Latest calculation = new();
 
@@ -16,13 +16,12 @@ sealed partial class UIInfoStats : Component
     }
 
     /// <summary>Shows what a class would be at level 1 with some items. A failed request changes nothing.</summary>
-    public void RefreshInfoByItems(string playerClass, params Item[] items) => Routine.Start(async () =>
-    {
-        var wanted = calculation.Begin(this);
-        var stats = await StatService.Calculate(playerClass, items);
-        if (wanted.IsCancellationRequested) return;
+    public void RefreshInfoByItems(string playerClass, params Item[] items) =>
+        Fill(calculation, () => StatService.Calculate(playerClass, items), ShowCalculated, Silently).Forget();
 
+    void ShowCalculated(Json stats)
+    {
         OtherStats critical = new("Chí mạng", StatService.Percent(stats["critical_rate"].Double));
         SetInfo(stats["hp"].Text, stats["damage"].Text, stats["armor"].Text, stats["combat_strength"].Text, [critical], "");
-    });
+    }
 }

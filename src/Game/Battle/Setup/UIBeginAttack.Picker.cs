@@ -12,15 +12,15 @@ partial class UIBeginAttack
 
     int soluongChonBuff => itembuffs.Count(tile => tile.IsClicked);
 
-    async Task LoadItemKho()
+    Task LoadItemKho()
     {
         scrollBuff.Clear();
         (itembuffs, blockedItem) = ([], false);
-        var showing = WhileShown;
-        IEnumerable<Json> owned = [];
-        await Attempt(async () => owned = await MatchService.SupportItems(), Silently);
-        if (showing.IsCancellationRequested) return;
+        return Fill(WhileShown, MatchService.SupportItems, ShowItemKho, _ => ShowItemKho([]));
+    }
 
+    void ShowItemKho(IEnumerable<Json> owned)
+    {
         var pickable = owned.Where(box => box["level_item_info"]["avatar"].Text == PickableAvatar);
         itembuffs = scrollBuff.Refill(pickable, (ItemBuffInBeginAttack tile, Json box) =>
         {
