@@ -16,6 +16,7 @@ static class AuthenticationService
 
     public static string LoadAccessToken() => SecurePrefs.GetString(AccessKey, "");
 
+    // The refresh token in hand, for a caller that needs it without reading the store.
     public static string? GetRefreshToken() => _refreshToken;
 
     public static void SetRefreshToken(string? token) => SaveRefreshToken(_refreshToken = token ?? throw new BadReplyException());
@@ -24,8 +25,10 @@ static class AuthenticationService
 
     public static string LoadRefreshToken() => SecurePrefs.GetString(RefreshKey, "");
 
+    // The account's id, for a caller that must name the player; nothing asks for it yet.
     public static string? GetUserId() => _userId;
 
+    // Kept beside GetUserId; the login reply names no id to store yet.
     public static void SetUserId(string? id) => _userId = id;
 
     /// <summary>The access token first, so that a reply without the refresh token has already replaced it.</summary>

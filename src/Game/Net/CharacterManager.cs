@@ -26,6 +26,7 @@ sealed class CharacterManager
     /// <summary>Or the next account would wear them until its own have arrived.</summary>
     public static void ForgetUserInfo() => (character_name, money) = ("", 0);
 
+    // The same as Current, for a caller that holds the manager.
     public CharacterModel GetCharacter() => character;
 
     /// <summary>The caller resumes before the gold and diamond events are raised.</summary>

@@ -5,6 +5,7 @@ sealed partial class SkillManager : Manager<SkillManager>
 {
     List<SkillInfoModel?> skillInfos = [];
 
+    // The class's skills as read, for a caller that lists them; the buttons take them one by one.
     public IReadOnlyList<SkillInfoModel?> GetSkillInfos() => skillInfos;
 
     /// <summary>Also null while the list is on its way.</summary>

@@ -3,6 +3,7 @@ namespace TamHe.Game.Net;
 /// <summary>The one socket connection that all features share, and the server's own notices.</summary>
 sealed class SocketManager : Manager<SocketManager>
 {
+    // A counter that the socket's peers may read; the client's own code never does.
     public const int token = 1;
 
     const string Reconnecting = "Đang cố gắng kết nối lại...";

@@ -12,6 +12,7 @@ sealed class UIAvatarPlayer : UIAvatar
 
     Animator animator => body.animator;
 
+    // What the portrait wears, for a caller that would dress another like it.
     public IReadOnlyList<ItemInfoModel> GetItems() => items;
 
     /// <summary>A player has no monster's look.</summary>

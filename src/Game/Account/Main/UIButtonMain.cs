@@ -83,8 +83,10 @@ sealed partial class UIButtonMain : PopupBasic
 
     public void HiddenPopupActive() => ppActive?.SetActive(false);
 
+    // Whether the open panel is the one named, for a caller that toggles by name.
     public bool CheckNamePopupActive(string name) => ppActive?.Node.Name.Contains(name) ?? false;
 
+    // The open panel's name, for the log; nothing calls it.
     public string GetNamePopupActive() => ppActive?.Node.Name ?? "null";
 
     /// <summary>Shows the bar, and at the end of the frame puts it over the panels opened before it.</summary>

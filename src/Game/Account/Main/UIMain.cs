@@ -46,6 +46,7 @@ sealed partial class UIMain : PopupBasic
     /// <summary>The main screen stays; its close button is the world's way out.</summary>
     public override void Close() => ShowButtonClose(false);
 
+    // For a screen that must hide the bottom bar alone; those that hide it hide the whole bar.
     public void SetActivePanelBottom(bool value)
     {
         btnSetting.SetActive(value);

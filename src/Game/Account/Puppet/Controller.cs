@@ -12,6 +12,7 @@ sealed class Controller(PlayerMono player) : Manager<Controller>
     bool IsMove, test;
     int numberAttack;
 
+    // Hands the controller another puppet; each puppet keeps the one it was made with.
     public void SetPlayerController(PlayerMono p)
     {
         player = p;

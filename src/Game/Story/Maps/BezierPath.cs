@@ -9,6 +9,7 @@ sealed class BezierPath(string from, string to) : Component
     public string IDNodeTo => to;
     public List<Node> controlPoints { get; } = [];
 
+    // For drawing a path by hand; the campaign only follows the paths it has.
     /// <param name="position">In the world.</param>
     public void AddPoint(Vector2 position)
     {

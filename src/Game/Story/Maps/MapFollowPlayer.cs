@@ -43,6 +43,7 @@ sealed partial class MapFollowPlayer : Component
 
     public void SetActiveBtnLocalPosition(bool value) => btnLocalPosition.SetActive(value);
 
+    // For the map's controls to show the pawn's buttons; no code of the map calls it.
     public void ShowMenuControl() => playerTarget.ShowButtonControl();
 
     /// <summary>A fight was won.</summary>

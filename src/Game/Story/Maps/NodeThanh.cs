@@ -17,6 +17,7 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
     public string Name => name;
     public string Landmark => "story/places/" + landmark;
     public Node rect => Node;
+    // The node's entry in the map's data, which the pawn does not need to walk.
     public NodeData? nodeData { get; init; }
 
     /// <summary>Lies on the map in the node's place while it is hidden.</summary>

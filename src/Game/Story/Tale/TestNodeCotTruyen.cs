@@ -13,5 +13,6 @@ sealed class TestNodeCotTruyen(string nodeTarget, string[]? nodeOpen, NodeAttack
 
     public string?[][]? CotTruyen { get; set; }
 
+    // Sets the whole dialogue at once; the tale is built from data instead.
     public void AddCoTTruyen(string?[][]? data) => CotTruyen = data;
 }
