@@ -47,14 +47,16 @@ public class RichTextTests : StageTest
         double Seconds(int length)
         {
             var atoms = million[..length];
-            return Enumerable.Range(0, 3).Min(_ =>
+            return Enumerable.Range(0, 5).Min(_ =>
             {
                 var started = Stopwatch.GetTimestamp();
                 Assert.Single(new TextLayout(atoms, 36, float.PositiveInfinity, 0).Lines);
                 return Stopwatch.GetElapsedTime(started).TotalSeconds;
             });
         }
-        Assert.InRange(Seconds(1_000_000) / Seconds(250_000), 0, 8);
+        // Eight times the text takes eight times as long, and sixty-four if layout were quadratic: the bound between
+        // them leaves room for a busy machine.
+        Assert.InRange(Seconds(1_000_000) / Seconds(125_000), 0, 24);
 
         var label = new Label { Text = new string('m', 1_000_000), Wraps = false };
         var shown = label.Measure().X;
