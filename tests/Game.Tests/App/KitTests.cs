@@ -1,3 +1,4 @@
+using TamHe.Game.Economy.Shop;
 using static TamHe.Game.App.Kit.Ui;
 
 namespace TamHe.Game.Tests.App;

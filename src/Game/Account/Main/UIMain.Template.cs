@@ -2,6 +2,7 @@ using TamHe.Game.Account.Figures;
 using TamHe.Game.Community.Chat;
 using TamHe.Game.Community.Events;
 using TamHe.Game.Economy.Chests;
+using TamHe.Game.Economy.Shop;
 
 namespace TamHe.Game.Account.Main;
 

@@ -1,6 +1,4 @@
-using TamHe.Game.Economy.Shop;
-
-namespace TamHe.Game.App.Pieces;
+namespace TamHe.Game.Economy.Shop;
 
 /// <summary>A currency counter, with a button to get more.</summary>
 sealed class UICoin(MoneyType currency) : Component
