@@ -1,6 +1,6 @@
-using TamHe.Game.Story.CotTruyen;
 using TamHe.Game.Story.Dialogues;
 using TamHe.Game.Story.Maps;
+using TamHe.Game.Story.Tale;
 using TamHe.Game.World;
 using TamHe.Game.World.Zones;
 

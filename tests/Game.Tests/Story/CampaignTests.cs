@@ -1,9 +1,9 @@
 using TamHe.Game.Battle.Setup;
 using TamHe.Game.Community.CheckIn;
 using TamHe.Game.Story;
-using TamHe.Game.Story.CotTruyen;
 using TamHe.Game.Story.Dialogues;
 using TamHe.Game.Story.Maps;
+using TamHe.Game.Story.Tale;
 using TamHe.LocalServer.Story;
 
 namespace TamHe.Game.Tests.Story;

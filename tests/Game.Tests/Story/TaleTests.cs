@@ -1,7 +1,7 @@
 using TamHe.Game.App.Drawings;
-using TamHe.Game.Story.CotTruyen;
 using TamHe.Game.Story.Dialogues;
 using TamHe.Game.Story.Maps;
+using TamHe.Game.Story.Tale;
 using TamHe.LocalServer.Story;
 
 namespace TamHe.Game.Tests.Story;

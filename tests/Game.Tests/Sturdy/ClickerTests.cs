@@ -1,4 +1,4 @@
-using TamHe.Game.Story.CotTruyen;
+using TamHe.Game.Story.Tale;
 
 namespace TamHe.Game.Tests.Sturdy;
 

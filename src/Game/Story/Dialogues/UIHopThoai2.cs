@@ -1,5 +1,5 @@
 using TamHe.Game.Account.Figures;
-using TamHe.Game.Story.CotTruyen;
+using TamHe.Game.Story.Tale;
 
 namespace TamHe.Game.Story.Dialogues;
 

@@ -1,6 +1,6 @@
 using TamHe.Game.Battle.Setup;
-using TamHe.Game.Story.CotTruyen;
 using TamHe.Game.Story.Maps;
+using TamHe.Game.Story.Tale;
 
 namespace TamHe.Game.Story.Pawn;
 

@@ -1,4 +1,4 @@
-namespace TamHe.Game.Story.CotTruyen;
+namespace TamHe.Game.Story.Tale;
 
 static partial class Map
 {

@@ -1,4 +1,4 @@
-namespace TamHe.Game.Story.CotTruyen;
+namespace TamHe.Game.Story.Tale;
 
 /// <summary>
 /// The campaign's tables. A dialogue is a list of lines, each a speaker's code and a speech. The code "00" is the player, a

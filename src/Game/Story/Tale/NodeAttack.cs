@@ -1,4 +1,4 @@
-namespace TamHe.Game.Story.CotTruyen;
+namespace TamHe.Game.Story.Tale;
 
 /// <summary>The node that a step turns into a fight, and whether the step's dialogue comes before that fight.</summary>
 sealed record NodeAttack(string NameNode, bool IsHienThongBaoTruocKhiDanh)

@@ -1,4 +1,4 @@
-namespace TamHe.Game.Story.CotTruyen;
+namespace TamHe.Game.Story.Tale;
 
 /// <summary>One step of the story.</summary>
 sealed class TestNodeCotTruyen(string nodeTarget, string[]? nodeOpen, NodeAttack? nodeAttack = null)
