@@ -44,8 +44,7 @@ public class CampaignTests
         game.Tap("Nhận");
         game.Tap("#UIDiemDanh/btnClose");
         game.See("#btnRight");
-        game.Sleep(0.4);
-        game.Snap("map");
+        game.SnapAtRest("map");
         Assert.False(game.Sees("#btnLeft"));
         Assert.Equal((2, 600), (game.Server.Stored(id).StoryIndex, CharacterManager.Current.Gold));
     }

@@ -12,8 +12,7 @@ public class WalkingTests
     {
         using var game = new TestGame();
         var id = game.LogInToStory(9, "AI_CHAU");
-        game.Sleep(0.4);
-        game.Snap("target");
+        game.SnapAtRest("target");
         game.Tap("#btnLeft");
         game.Tap("#btnTiepTuc");
         game.Tap("#btnTiepTuc");
@@ -124,8 +123,7 @@ public class WalkingTests
         game.WinFight();
         game.See("Lò vừa nhóm");
         game.SkipDialogue();
-        game.Sleep(0.4);
-        game.Snap("reward");
+        game.SnapAtRest("reward");
         game.Tap("Nhận");
         game.Until(() => game.Wire.Count("/trunk/listTrunk") == 2);
 
