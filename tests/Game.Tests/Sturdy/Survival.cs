@@ -67,6 +67,7 @@ static class Survival
             Tour.LogInAgain(game, "survivor");
         }
         game.Until(() => SocketManager.socket is { IsConnected: true });
+        game.Until(() => !TestGame.IsOpen<UIThongBao>(), 1, "no notice out of reach");
         game.Until(() => !UIObjNhanVatManager.instance.FindBelow<PlayerUI>().Any(figure => figure.IsShown), 1, "no figure left");
         Assert.InRange(AudioManager.instance.sounds.Count(sound => sound is { loop: true, source.IsPlaying: true }), 0, 1);
         if (WorldSpaceManager.IsOpen) game.Until(() => game.Avatar.IsShown && game.CanTap("#UIMain/btnClose"), 1, "a whole room");
@@ -90,7 +91,7 @@ static class Survival
             var isFree = game.CanTap("#ClickLogin") || (game.CanTap("#btnSetting") && game.CanTap("#ClickTimTran")
                 && MapFollowPlayer.instance?.playerTarget is not { IsShown: true, IsMove: true });
             isFree &= !HastenDefeat(game);
-            if (FrontMostExit(game) is { } exit) game.Click(exit.Aim);
+            if ((FrontMostExit(game)?.Aim ?? NoticeBackdrop(game)) is { } aim) game.Click(aim);
             else if (isFree)
             {
                 calm++;
@@ -153,6 +154,25 @@ static class Survival
 
     public static Sighting? FrontMostExit(this TestGame game) => Sight.Of(game.Stage).Find(seen =>
         exits.Any(seen.Matches) && !seen.Matches("#UIMain/btnClose") && game.CanPress(seen));
+
+    /// <summary>
+    /// A spot of an open notice's backdrop that a tap would reach, as around a screen that opened over the notice and
+    /// hides its close button. None if the backdrop does not close it or nothing of it can be reached.
+    /// </summary>
+    static Vector2? NoticeBackdrop(TestGame game)
+    {
+        if (!TestGame.IsOpen<UIThongBao>()) return null;
+        if (Sight.Of(game.Stage).Find(seen => seen.Matches("#UIThongBao/btnOutside")) is not { } backdrop) return null;
+        const int steps = 12;
+        for (var row = 0; row <= steps; row++)
+            for (var column = 0; column <= steps; column++)
+            {
+                var spot = backdrop.Visible.Min + new Vector2(column, row) / steps * backdrop.Visible.Size * 0.98f
+                    + backdrop.Visible.Size * 0.01f;
+                if (game.CanPress(backdrop with { Visible = new Rect(spot - Vector2.One / 2, Vector2.One) })) return spot;
+            }
+        return null;
+    }
 
     /// <summary>False if the server has the player in no match that has begun.</summary>
     static bool HastenDefeat(TestGame game) => game.Server.Read(work =>
