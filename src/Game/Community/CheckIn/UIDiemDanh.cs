@@ -33,14 +33,16 @@ sealed partial class UIDiemDanh : PopupBasic
 
     protected override void OnHidden() => ClearContentDays();
 
-    Task Reload() => Fill(loading, CheckInService.Month, month =>
+    Task<DailyCheckInWrapper> GetDailyCheckIn() => CheckInService.Month();
+
+    Task Reload() => Fill(loading, GetDailyCheckIn, month =>
     {
         dailyCheckInWrapper = month;
         LoadDailyCheckIn();
         SetProcessSlider();
     }, Silently);
 
-    Task RefreshProcessSlider() => Fill(loading, CheckInService.Month, month =>
+    Task RefreshProcessSlider() => Fill(loading, GetDailyCheckIn, month =>
     {
         dailyCheckInWrapper = month;
         SetProcessSlider();

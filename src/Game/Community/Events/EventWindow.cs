@@ -27,7 +27,10 @@ abstract class EventWindow : PopupBasic
 
     /// <summary>Shows the kept event's present state, unless a later request has overtaken it or the window has gone.</summary>
     protected Task<bool> FillDetail(Action<CharacterEvent> show) =>
-        Fill(loading, () => EventService.Detail(characterEvent.Event.EventId), show, Silently);
+        Fill(loading, GetDetailSuKien, show, Silently);
+
+    /// <summary>The kept event's present state.</summary>
+    protected Task<CharacterEvent> GetDetailSuKien() => EventService.Detail(characterEvent.Event.EventId);
 
     protected Task LoadTimeAsync()
     {

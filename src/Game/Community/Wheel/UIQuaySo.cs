@@ -50,8 +50,13 @@ sealed partial class UIQuaySo : PopupBasic
     {
         btnQuaySo.Interactable = false;
         txtLuotQuay.Text = $"{CharacterManager.Current.LuckyDraw}";
+        Fill(WhileShown, GetDSQua, ShowWheel, Silently).Forget();
+    }
+
+    public Task<ListLuckyWheel> GetDSQua()
+    {
         tfDSQuaySo.HideChildren();
-        Fill(WhileShown, WheelService.Slots, ShowWheel, Silently).Forget();
+        return WheelService.Slots();
     }
 
     void ShowWheel(ListLuckyWheel wheel)

@@ -26,7 +26,7 @@ sealed partial class UIDSItemChoTroi : Widget
     async Task TurnTo(int page)
     {
         btnNext.Interactable = btnPrev.Interactable = false;
-        await Fill(loading, () => MarketService.Page(page, size), reply =>
+        await Fill(loading, () => GetDSItems(page), reply =>
         {
             var pages = Math.Max(1, (int)Math.Ceiling(reply.pagination.Total / (double)size));
             (sellingItems, currentPage, totalPage) = (reply.items, page, pages);
@@ -34,6 +34,8 @@ sealed partial class UIDSItemChoTroi : Widget
             SetUINextPrev();
         }, _ => SetUINextPrev());
     }
+
+    Task<MarketSellItemsWrapper> GetDSItems(int page) => MarketService.Page(page, size);
 
     void LoadDSItem()
     {

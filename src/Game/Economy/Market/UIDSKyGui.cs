@@ -9,7 +9,9 @@ sealed class UIDSKyGui : Widget
     readonly Latest loading = new();
 
     /// <summary>Says whether the listings were shown: a failure is only logged.</summary>
-    public Task<bool> Reload() => Fill(loading, MarketService.OwnListings, reply => ShowItemBan(reply.items), Silently);
+    public Task<bool> Reload() => Fill(loading, GetItemBan, reply => LoadItemBan(reply.items), Silently);
+
+    public static Task<MarketSellItemsWrapper> GetItemBan() => MarketService.OwnListings();
 
     public void SetActionOnClickItem(Action<SellingItemInfoModel> action)
     {
@@ -29,7 +31,7 @@ sealed class UIDSKyGui : Widget
         }
     }
 
-    void ShowItemBan(SellingItemInfoModel[] items)
+    void LoadItemBan(SellingItemInfoModel[] items)
     {
         ResetItemBan();
         foreach (var listing in items) AddItemBan(listing);

@@ -81,7 +81,9 @@ sealed partial class UIUpItems
     {
         var wanted = debounceCts.Begin(this);
         await Clock.Delay(RateDebounceMs, wanted);
-        await Fill(wanted, () => UpgradeService.Rate(itemDataUP, nguyenLieuNgocUps), chance =>
+        await Fill(wanted, GetRateUpgrade, chance =>
             txtTiLeThanhCong.Text = $"Thành công: {chance.Rate}%");
     }
+
+    Task<CalculateUpgradeResponse> GetRateUpgrade() => UpgradeService.Rate(itemDataUP, nguyenLieuNgocUps);
 }

@@ -76,6 +76,8 @@ sealed partial class SocketPhoBang
         static float OrOne(float scale) => scale == 0 ? 1 : scale;
     }
 
+    void OnDeleteMapPoint(string? mapPointId) => RemoveMonster(mapPointId);
+
     void RemoveMonster(string? mapPointId)
     {
         if (mapPointId is not null && _phobangEnemys.Remove(mapPointId, out var enemy)) enemy.SetActive(false);

@@ -40,7 +40,7 @@ sealed partial class SocketPhoBang(Node tfPosStart, Node tfInstall) : Widget
         On(LEAVE_MAP, WorldService.Leaver, OnLeaveMap);
         On(MAP_CHAT, OnChatArea);
         On(SPAWN_MAP_POINT, WorldService.Spawned, OnSpawnMapPoint);
-        On(DESTROY_MAP_POINT, WorldService.Despawned, RemoveMonster);
+        On(DESTROY_MAP_POINT, WorldService.Despawned, OnDeleteMapPoint);
         On(LEAVE_MARKET_AREA, WorldService.Leaver, OnLeaveMap);
         WorldService.Join(mapId);
     }
