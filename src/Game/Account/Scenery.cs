@@ -28,7 +28,7 @@ static class Scenery
     static Image Firefly(int number)
     {
         var home = new Vector2(number * 397 % 1000 - 500, -180 - number * 233 % 620);
-        return Icon("ui/kit/glow", 34).Tinted(Theme.Gold).Playing(new Clip(4 + number % 5, loops: true)
+        return Icon(ArtNames.Ui.Kit.Glow, 34).Tinted(Theme.Gold).Playing(new Clip(4 + number % 5, loops: true)
             .Move(home, home + new Vector2(number % 2 == 0 ? 50 : -50, 130))
             .Fade(0, 1, Ease.Wave));
     }

@@ -14,7 +14,7 @@ public static class GameApp
         GameSettings.Config = config;
         Templates.Register(typeof(GameApp).Assembly);
         WarmUp.Begin(typeof(GameApp).Assembly, Look.PoseAll);
-        RichText.Sprites = Art.Atlas("inline");
+        RichText.Sprites = Art.Atlas(ArtNames.Inline.Path);
         AuthenticationService.ForgetTokens();
         Session.Forget();
         ChatService.Forget();

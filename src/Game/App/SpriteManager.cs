@@ -9,11 +9,11 @@ sealed class SpriteManager : Manager<SpriteManager>
     static readonly Color colorRateLEGENDARY = Color.Hex(0xffaa00), colorRateEPIC = Color.Hex(0xff00ff);
 
     SpriteAtlas sItems => Art.Atlas("items");
-    SpriteAtlas sSkill => Art.Atlas("skills");
+    SpriteAtlas sSkill => Art.Atlas(ArtNames.Skills.Path);
     SpriteAtlas sEvent => Art.Atlas("events");
-    SpriteAtlas sBGItemKho => Art.Atlas("rarity");
-    SpriteAtlas sMapKhuVuc => Art.Atlas("zones");
-    SpriteAtlas sClass => Art.Atlas("classes");
+    SpriteAtlas sBGItemKho => Art.Atlas(ArtNames.Rarity.Path);
+    SpriteAtlas sMapKhuVuc => Art.Atlas(ArtNames.Zones.Path);
+    SpriteAtlas sClass => Art.Atlas(ArtNames.Classes.Path);
 
     public Sprite sHeartOn => Art.Get(ArtNames.Ui.Icons.Heart);
     public Sprite sHeartOff => Art.Get(ArtNames.Ui.Icons.HeartEmpty);

@@ -11,7 +11,7 @@ static class WorldUi
 
     /// <summary>A small name board that fits its text.</summary>
     public static Node Sign(Label text) =>
-        Panel("world/marks/sign", new Insets(34, 8, 34, 14), text).Flattened().With(new Nameplate()).Node;
+        Panel(ArtNames.World.Marks.Sign, new Insets(34, 8, 34, 14), text).Flattened().With(new Nameplate()).Node;
 
     /// <summary>The button that opens over an opponent.</summary>
     public static Node FightMenu(string text, Action onClick) =>

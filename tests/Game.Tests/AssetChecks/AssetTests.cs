@@ -25,10 +25,17 @@ public class AssetTests
     public void Every_name_in_the_catalogue_finds_its_sprite_and_every_sprite_has_one()
     {
         static IEnumerable<string> Names(Type type) =>
-            type.GetFields().Select(field => (string)field.GetRawConstantValue()!).Concat(type.GetNestedTypes().SelectMany(Names));
+            type.GetFields().Where(field => field.Name != "Path").Select(field => (string)field.GetRawConstantValue()!).Concat(type.GetNestedTypes().SelectMany(Names));
         var named = Names(typeof(ArtNames)).ToList();
         Assert.All(named, name => Assert.NotNull(Art.Find(name)));
         Assert.Equal(Art.Files.Sum(file => Art.Sheet(file)!.Sprites.Count), named.Count);
+        static IEnumerable<Type> Classes(Type type) => type.GetNestedTypes().SelectMany(nested => Classes(nested).Prepend(nested));
+        Assert.All(Classes(typeof(ArtNames)), type =>
+        {
+            var path = (string)type.GetField("Path")!.GetRawConstantValue()!;
+            // The same sprites, found by name and gathered by the path of what holds them.
+            Assert.Equal(Names(type).Select(Art.Get).ToHashSet(), Art.Atlas(path).Sprites.ToHashSet());
+        });
     }
 
     [Fact]

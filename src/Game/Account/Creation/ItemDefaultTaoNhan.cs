@@ -3,7 +3,7 @@ namespace TamHe.Game.Account.Creation;
 /// <summary>A tile for one thing that a new character may wear.</summary>
 sealed class ItemDefaultTaoNhan : Component
 {
-    readonly Sprite sClick = Art.Get("ui/kit/card-chosen"), sUnClick = Art.Get("ui/kit/slot");
+    readonly Sprite sClick = Art.Get(ArtNames.Ui.Kit.CardChosen), sUnClick = Art.Get(ArtNames.Ui.Kit.Slot);
 
     Image imgBG = null!, imgAvatar = null!, objChecked = null!;
     Button btnClick = null!;
@@ -25,9 +25,9 @@ sealed class ItemDefaultTaoNhan : Component
     public void AddAction(Action action) => btnClick.Clicked.Set(action);
 
     protected override View Build() =>
-        btnClick = Pressable(imgBG = Picture("ui/kit/slot").Holding(
+        btnClick = Pressable(imgBG = Picture(ArtNames.Ui.Kit.Slot).Holding(
             imgAvatar = Icon(0).Fill(10),
-            objChecked = Icon("ui/icons/check", 48).Pin(Anchor.BottomRight, 6, -4)));
+            objChecked = Icon(ArtNames.Ui.Icons.Check, 48).Pin(Anchor.BottomRight, 6, -4)));
 
     void Mark(bool chosen)
     {

@@ -21,8 +21,8 @@ sealed partial class UITaoNhanVat
     protected override View Build() =>
         Group(
             Scenery.Dusk(),
-            Icon("ui/kit/rays", 1100).Tinted(Theme.Gold).Faded(0.4f).At(0, FeetAt + 250).Spinning(6),
-            Picture("account/dais").At(0, FeetAt - 44),
+            Icon(ArtNames.Ui.Kit.Rays, 1100).Tinted(Theme.Gold).Faded(0.4f).At(0, FeetAt + 250).Spinning(6),
+            Picture(ArtNames.Account.Dais).At(0, FeetAt - 44),
             objSkill = Group().At(0, FeetAt - 300),
             Worn("Tóc", out avatarToc).At(-400, FeetAt + 400),
             Worn("Mắt", out avatarMat).At(-400, FeetAt + 160),
@@ -46,18 +46,18 @@ sealed partial class UITaoNhanVat
             .Fill().Blocking();
 
     static Image Worn(string name, out Image icon) =>
-        Picture("ui/kit/card-chosen").Sized(170).Holding(
+        Picture(ArtNames.Ui.Kit.CardChosen).Sized(170).Holding(
             icon = Icon(0).Fill(16),
             Caption(name, 34).OneLine().Sized(220, 48).Pin(Anchor.Bottom, 0, -48));
 
     HorizontalLayout ClassChooser() =>
         Row(
-            Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(110), () => ClickClass(-1))
+            Pressable(Group(Icon(ArtNames.Ui.Icons.Arrow, 100).Scaled(-1, 1)).Sized(110), () => ClickClass(-1))
                 .Named("btnPreviousClass"),
-            Picture("ui/kit/plaque").Sized(420, 124).Holding(
+            Picture(ArtNames.Ui.Kit.Plaque).Sized(420, 124).Holding(
                 avatarClass = Icon(156).Pin(Anchor.Left, -10),
                 txtClass = Caption(size: 54).Tinted(Theme.Gold).OneLine().Fill(150, 0, 30, 4)),
-            Pressable(Group(Icon("ui/icons/arrow", 100)).Sized(110), () => ClickClass(1)).Named("btnNextClass"));
+            Pressable(Group(Icon(ArtNames.Ui.Icons.Arrow, 100)).Sized(110), () => ClickClass(1)).Named("btnNextClass"));
 
     void ShowClass()
     {

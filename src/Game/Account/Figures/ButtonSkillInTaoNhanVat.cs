@@ -41,6 +41,6 @@ sealed class ButtonSkillInTaoNhanVat : Component
     }
 
     protected override View Build() =>
-        Picture("ui/kit/plaque").Sized(136).Holding(image = Icon(0).Fill(14))
+        Picture(ArtNames.Ui.Kit.Plaque).Sized(136).Holding(image = Icon(0).Fill(14))
             .OnHold(() => actionPointDown?.Invoke(), () => actionPointUp?.Invoke());
 }

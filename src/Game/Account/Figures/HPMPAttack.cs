@@ -11,7 +11,7 @@ sealed class HPMPAttack : Component
     protected override View Build() =>
         Column(
             Row(txtLv = Caption(), txtName = Caption().OneLine().Set(label => label.ReadsTags = false)).Spaced(10),
-            Picture("ui/kit/bar").Sized(300, 36).Holding(sliderHP = Picture("ui/kit/bar-fill").Tinted(Theme.Health).Fill(5)),
-            Picture("ui/kit/bar").Sized(300, 30).Holding(sliderMP = Picture("ui/kit/bar-fill").Tinted(Theme.Mana).Fill(5)))
+            Picture(ArtNames.Ui.Kit.Bar).Sized(300, 36).Holding(sliderHP = Picture(ArtNames.Ui.Kit.BarFill).Tinted(Theme.Health).Fill(5)),
+            Picture(ArtNames.Ui.Kit.Bar).Sized(300, 30).Holding(sliderMP = Picture(ArtNames.Ui.Kit.BarFill).Tinted(Theme.Mana).Fill(5)))
             .Spaced(4);
 }

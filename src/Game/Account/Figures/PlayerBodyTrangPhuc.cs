@@ -82,6 +82,6 @@ sealed class PlayerBodyTrangPhuc : FigureBody
 
     protected override View Build() =>
         Group(
-            Figure("figure/shadow"), sAoChoang, sTocSau, sMuSau, bodyParts[1], sVuKhi, bodyParts[2], sAoChoangTruoc,
+            Figure(ArtNames.Figure.Shadow), sAoChoang, sTocSau, sMuSau, bodyParts[1], sVuKhi, bodyParts[2], sAoChoangTruoc,
             bodyParts[0], sEge, sTocTruoc, sMu);
 }

@@ -22,7 +22,7 @@ sealed class UIInfoSkill : PopupBasic
                 Column(
                     txtName = Caption(size: 44).Tinted(Theme.Gold),
                     txtInfo = Text(size: 36).Tinted(Theme.Cream),
-                    Row(Icon("battle/cells/MANA", 52), txtNangLuong = Caption(size: 34).Tinted(Theme.Mana)).Spaced(0))
+                    Row(Icon(ArtNames.Battle.Cells.MANA, 52), txtNangLuong = Caption(size: 34).Tinted(Theme.Mana)).Spaced(0))
                     .Spaced(10).Padded(10, 10)).Wide(Width).Pin(Anchor.Bottom, 0, Rise));
 
     // The popup is put on the button; the card keeps to the screen.

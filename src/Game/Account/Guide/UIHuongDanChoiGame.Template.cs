@@ -13,9 +13,9 @@ sealed partial class UIHuongDanChoiGame
     static View Swapping() =>
         Page("Ghép ba ô giống nhau",
             SwapDemo.Board(),
-            Tip("account/icons/hand", "Vuốt để đổi chỗ", "hai ô kề nhau, sao cho 3 ô cùng loại thẳng hàng."),
-            Tip("ui/icons/plus", "Ghép 4 ô trở lên", "để được đi thêm một lượt."),
-            Tip("ui/icons/clock", $"Mỗi lượt có {GameSettings.COUNT_TIME_BOARGAME} giây.", "Ai hết máu trước sẽ thua."));
+            Tip(ArtNames.Account.Icons.Hand, "Vuốt để đổi chỗ", "hai ô kề nhau, sao cho 3 ô cùng loại thẳng hàng."),
+            Tip(ArtNames.Ui.Icons.Plus, "Ghép 4 ô trở lên", "để được đi thêm một lượt."),
+            Tip(ArtNames.Ui.Icons.Clock, $"Mỗi lượt có {GameSettings.COUNT_TIME_BOARGAME} giây.", "Ai hết máu trước sẽ thua."));
 
     static View Cells() =>
         Page("Chín loại ô trên bàn cờ",
@@ -35,18 +35,18 @@ sealed partial class UIHuongDanChoiGame
             School(PLAYER_CLASS.CLASS_HOA, "Thiêu đốt", "qua_cau_lua", "mua_thien_thach", "lua_dia_nguc"),
             School(PLAYER_CLASS.CLASS_LOI, "Công thủ vẹn toàn", "chuoi_set", "khien_set", "sam_set"),
             School(PLAYER_CLASS.CLASS_THUY, "Hồi máu, đóng băng", "mui_ten_bang", "cam_lo_thuy", "bang_phong"),
-            Tip("battle/cells/MANA", "Đủ năng lượng", "thì chạm vào kỹ năng dưới bàn cờ để tung chiêu."),
-            Tip("account/icons/bag", "Túi hỗ trợ", "đựng bình thuốc và bùa. Dùng chúng không mất lượt."));
+            Tip(ArtNames.Battle.Cells.MANA, "Đủ năng lượng", "thì chạm vào kỹ năng dưới bàn cờ để tung chiêu."),
+            Tip(ArtNames.Account.Icons.Bag, "Túi hỗ trợ", "đựng bình thuốc và bùa. Dùng chúng không mất lượt."));
 
     static View Journey() =>
         Page("Hành trình phía trước",
-            Picture("account/journey").Holding(
-                Milestone("account/icons/scroll", "Cốt truyện", -262, -96),
-                Milestone("account/icons/shop", $"Cấp {GameSettings.LvSpawnMapChoTroi}", 0, -30),
-                Milestone("account/icons/guild", $"Cấp {GameSettings.LvJoinGuild}", 262, 70)),
-            Tip("account/icons/map", "Theo cốt truyện", "để lên cấp, rồi tới chợ trời, phó bản và bang hội."),
-            Tip("inline/Icon_Strength", "Mỗi lần lên cấp,", "chạm vào chân dung để cộng điểm tiềm năng."),
-            Tip("ui/icons/heart", "Thua trận mất một mạng.", "Mạng tự hồi dần theo thời gian."));
+            Picture(ArtNames.Account.Journey).Holding(
+                Milestone(ArtNames.Account.Icons.Scroll, "Cốt truyện", -262, -96),
+                Milestone(ArtNames.Account.Icons.Shop, $"Cấp {GameSettings.LvSpawnMapChoTroi}", 0, -30),
+                Milestone(ArtNames.Account.Icons.Guild, $"Cấp {GameSettings.LvJoinGuild}", 262, 70)),
+            Tip(ArtNames.Account.Icons.Map, "Theo cốt truyện", "để lên cấp, rồi tới chợ trời, phó bản và bang hội."),
+            Tip(ArtNames.Inline.IconStrength, "Mỗi lần lên cấp,", "chạm vào chân dung để cộng điểm tiềm năng."),
+            Tip(ArtNames.Ui.Icons.Heart, "Thua trận mất một mạng.", "Mạng tự hồi dần theo thời gian."));
 
     static View Page(string title, params View[] content) =>
         Column([Title(title, 48), .. content]).Spaced(18).Gathered(Anchor.Top).Fill();
@@ -55,8 +55,8 @@ sealed partial class UIHuongDanChoiGame
         Card(Row(Icon(icon, 96), Text($"<b>{lead}</b> {rest}").Left().Growing()));
 
     static View Cell(CELL_TYPE type, string name, string effect) =>
-        Picture("ui/kit/card").Holding(
-            Picture("ui/kit/plaque").Sized(164).Pin(Anchor.Top, 0, -20).Holding(Icon($"battle/cells/{type}", 116)),
+        Picture(ArtNames.Ui.Kit.Card).Holding(
+            Picture(ArtNames.Ui.Kit.Plaque).Sized(164).Pin(Anchor.Top, 0, -20).Holding(Icon($"battle/cells/{type}", 116)),
             Title(name, 36).OneLine().High(52).Across(Anchor.Top, -190, 12),
             Text(effect, 34).Aligned(Anchor.Top).Fill(14, 238, 14, 14));
 

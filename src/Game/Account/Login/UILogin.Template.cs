@@ -10,7 +10,7 @@ sealed partial class UILogin
     protected override View Build() =>
         Group(
             Scenery.Dusk(),
-            Picture("account/title").Pin(Anchor.Top, 0, -100).Bobbing(10, 4),
+            Picture(ArtNames.Account.Title).Pin(Anchor.Top, 0, -100).Bobbing(10, 4),
             Heroes.OnCrag().At(0, -226),
             Paper(null, null,
                 inputUserName = Field("Tên tài khoản"),

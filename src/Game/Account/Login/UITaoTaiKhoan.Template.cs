@@ -13,7 +13,7 @@ sealed partial class UITaoTaiKhoan
             Form.Labelled("Mật khẩu", inputPassWord = PasswordField("Ít nhất 6 ký tự")),
             Form.Labelled("Nhập lại mật khẩu", inputPassword2 = PasswordField().WithEye(inputPassWord)),
             Form.Labelled("Email",
-                Row(email = Field("Không bắt buộc").Growing(), IconButton("ui/icons/info", ClickInfoEmail, 88))),
+                Row(email = Field("Không bắt buộc").Growing(), IconButton(ArtNames.Ui.Icons.Info, ClickInfoEmail, 88))),
             toggleDieuKhoan = Checkbox("Tôi đồng ý với điều khoản sử dụng"),
             btnTao = Button("Tạo tài khoản", ClickTao));
 }

@@ -37,9 +37,9 @@ sealed class HeartTurn : Component
     {
         listHeart = [.. Enumerable.Range(0, GameSettings.MaxResurrectionTimes).Select(_ => Make<HeartTurnItem>())];
         objTimeAddHeart =
-            Row(Space(4), Icon("ui/icons/clock", 44), txtTimeAddHeart = Caption(size: 34).OneLine().Wide(104)).Spaced(4);
+            Row(Space(4), Icon(ArtNames.Ui.Icons.Clock, 44), txtTimeAddHeart = Caption(size: 34).OneLine().Wide(104)).Spaced(4);
         return Row([.. listHeart, objTimeAddHeart]).Spaced(2).Padded(18, 6)
-            .With(new Image { Sprite = Art.Get("ui/kit/bar") }).Flattened();
+            .With(new Image { Sprite = Art.Get(ArtNames.Ui.Kit.Bar) }).Flattened();
     }
 
     protected override void OnDestroy() => Stop();

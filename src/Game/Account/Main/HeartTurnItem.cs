@@ -32,7 +32,7 @@ sealed class HeartTurnItem : Component
     }
 
     protected override View Build() =>
-        Group(objAni = Icon("ui/kit/glow", 110).Tinted(Theme.Health), avatarHeart = Icon(52))
+        Group(objAni = Icon(ArtNames.Ui.Kit.Glow, 110).Tinted(Theme.Health), avatarHeart = Icon(52))
             .Sized(52).With(ani).OnHold(RunAni, StopAni);
 
     protected override void OnShown() => objAni.SetActive(false);

@@ -12,7 +12,7 @@ sealed class MessagerHasGym : Component
         else objIconThongBao.SetActive(false);
     }
 
-    protected override View Build() => Group(objIconThongBao = Icon("ui/icons/plus", 64).Hidden()).Sized(64);
+    protected override View Build() => Group(objIconThongBao = Icon(ArtNames.Ui.Icons.Plus, 64).Hidden()).Sized(64);
 
     protected override void OnHidden() => SetInfo(0);
 

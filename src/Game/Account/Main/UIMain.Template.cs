@@ -30,21 +30,21 @@ sealed partial class UIMain
             btnClose = CloseButton().Pin(Anchor.TopRight, -26, -296)).Fill();
 
     Image StatBar() =>
-        Picture("account/hud/top").Snapped().High(214).Across(Anchor.Top).Blocking().Holding(
+        Picture(ArtNames.Account.Hud.Top).Snapped().High(214).Across(Anchor.Top).Blocking().Holding(
             Portrait().Pin(Anchor.TopLeft, 10, -14),
             txtName = Caption(size: 42).Left().OneLine().Sized(380, 60).Pin(Anchor.TopLeft, 232, -14),
             sliderHP = Bar(Theme.Health, 380, 46).Pin(Anchor.TopLeft, 226, -80),
             sliderEXP = Bar(Color.Hex(0xc77dff), 380, 46).Pin(Anchor.TopLeft, 226, -134),
             dianomdUI = Make(new UICoin(MoneyType.DIAMOND)).Pin(Anchor.TopLeft, 648, -28),
             goldUI = Make(new UICoin(MoneyType.GOLD)).Pin(Anchor.TopLeft, 648, -116),
-            btnSetting = IconButton("account/icons/settings", ClickSetting, 112).Pin(Anchor.TopRight, -10, -46));
+            btnSetting = IconButton(ArtNames.Account.Icons.Settings, ClickSetting, 112).Pin(Anchor.TopRight, -10, -46));
 
     Button Portrait() =>
         Pressable(
-            Picture("account/hud/portrait").Holding(
+            Picture(ArtNames.Account.Hud.Portrait).Holding(
                 Group(avatarIcon = Make<UIAvatarPlayer>().Flattened().At(0, -24)).Fill(14).Clipped(),
-                Picture("account/hud/frame"),
-                Picture("ui/kit/plaque").Sized(150, 64).Pin(Anchor.Bottom, 0, -34)
+                Picture(ArtNames.Account.Hud.Frame),
+                Picture(ArtNames.Ui.Kit.Plaque).Sized(150, 64).Pin(Anchor.Bottom, 0, -34)
                     .Holding(txtLv = Caption().OneLine().Fill(14, 0, 14, 2)),
                 hasThongBaoUpGym = Make<MessagerHasGym>().Pin(Anchor.TopRight, 6, 6)),
             ClickAvatar);

@@ -6,8 +6,8 @@ sealed class UIUserOnl : Component
     Label txtOnl = null!;
 
     protected override View Build() =>
-        Row(Icon("account/icons/online", 48), txtOnl = Caption(size: 34)).Spaced(10).Padded(20, 4)
-            .With(new Image { Sprite = Art.Get("ui/kit/bar") });
+        Row(Icon(ArtNames.Account.Icons.Online, 48), txtOnl = Caption(size: 34)).Spaced(10).Padded(20, 4)
+            .With(new Image { Sprite = Art.Get(ArtNames.Ui.Kit.Bar) });
 
     protected override void OnShown()
     {

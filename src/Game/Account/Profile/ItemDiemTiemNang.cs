@@ -24,7 +24,7 @@ sealed class ItemDiemTiemNang(string icon, string name, string effect) : Compone
         Card(Row(
             Icon(icon, 84),
             Column(Title(name, 38).Left(), Text(effect, 34).Tinted(Theme.Muted).Left().OneLine()).Spaced(-4).Growing(),
-            btnSub = IconButton("ui/icons/minus", side: 88),
+            btnSub = IconButton(ArtNames.Ui.Icons.Minus, side: 88),
             txtDiem = Title("0").OneLine().Wide(90),
-            btnAdd = IconButton("ui/icons/plus", side: 88)).Spaced(14));
+            btnAdd = IconButton(ArtNames.Ui.Icons.Plus, side: 88)).Spaced(14));
 }

@@ -8,7 +8,7 @@ sealed partial class UIChangeName
 
     protected override View Build() =>
         Dialog("Đổi tên",
-            Row(Icon("account/icons/brush", 110), Text("Đây là tên mà những người chơi khác nhìn thấy.").Left().Growing()),
+            Row(Icon(ArtNames.Account.Icons.Brush, 110), Text("Đây là tên mà những người chơi khác nhìn thấy.").Left().Growing()),
             inputName = Field("Tên mới"),
             btnAccept = Button("Đổi tên", OnAccept));
 }

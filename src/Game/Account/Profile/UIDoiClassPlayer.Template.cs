@@ -13,15 +13,15 @@ sealed partial class UIDoiClassPlayer
     protected override View Build() =>
         Dialog("Đổi hệ",
             Row(Text("Hiện tại", 38), avatarClass = Icon(130), txtClass = Title()).Spaced(20),
-            Icon("ui/icons/arrow", 60).Rotated(-90),
+            Icon(ArtNames.Ui.Icons.Arrow, 60).Rotated(-90),
             Plaque(Column(
                 Row(
-                    Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(120), () => ClickClass(-1))
+                    Pressable(Group(Icon(ArtNames.Ui.Icons.Arrow, 100).Scaled(-1, 1)).Sized(120), () => ClickClass(-1))
                         .Named("btnPrevious"),
                     Group(
-                        Icon("ui/kit/rays", 460).Tinted(Theme.Gold.Alpha(0.6f)).Spinning(-14),
+                        Icon(ArtNames.Ui.Kit.Rays, 460).Tinted(Theme.Gold.Alpha(0.6f)).Spinning(-14),
                         avatarClassNew = Icon(290).Pulsing(0.04f, 2)).Sized(420, 350),
-                    Pressable(Group(Icon("ui/icons/arrow", 100)).Sized(120), () => ClickClass(+1)).Named("btnNext")),
+                    Pressable(Group(Icon(ArtNames.Ui.Icons.Arrow, 100)).Sized(120), () => ClickClass(+1)).Named("btnNext")),
                 txtClassNew = Caption(size: 54).Tinted(Theme.Gold),
                 Row(btnSkills).Spaced(40),
                 Caption("Giữ một kỹ năng để xem chi tiết", 34)).Spaced(14).Padded(0, 16)),

@@ -16,22 +16,22 @@ sealed partial class UIInfoPlayer
         Dialog("Nhân vật",
             Row(
                 txtName = Title(size: 50).OneLine(),
-                btnChangeName = IconButton("account/icons/brush", () => PopupManager.Open<UIChangeName>(), 88)).Spaced(12),
+                btnChangeName = IconButton(ArtNames.Account.Icons.Brush, () => PopupManager.Open<UIChangeName>(), 88)).Spaced(12),
             Row(
-                Picture("account/hud/alcove").Holding(
+                Picture(ArtNames.Account.Hud.Alcove).Holding(
                     avatar = Make<UIAvatarPlayer>().Pin(Anchor.Bottom, 0, 34),
                     iconClass = Icon(120).Pin(Anchor.TopLeft, -22, 22)),
                 Card(Column(
-                    Figure("battle/cells/DAMAGE", "Tấn công", out damageText),
-                    Figure("account/icons/armor", "Phòng thủ", out armorText),
-                    Figure("battle/cells/MAU", "Máu", out healthText),
-                    Figure("battle/cells/MANA", "Năng lượng", out manaText),
-                    Figure("inline/Icon_Crit", "Chí mạng", out critText)).Spaced(18)).Growing()).Spaced(18),
+                    Figure(ArtNames.Battle.Cells.DAMAGE, "Tấn công", out damageText),
+                    Figure(ArtNames.Account.Icons.Armor, "Phòng thủ", out armorText),
+                    Figure(ArtNames.Battle.Cells.MAU, "Máu", out healthText),
+                    Figure(ArtNames.Battle.Cells.MANA, "Năng lượng", out manaText),
+                    Figure(ArtNames.Inline.IconCrit, "Chí mạng", out critText)).Spaced(18)).Growing()).Spaced(18),
             Well(Column(
                 Row(Title("Điểm tiềm năng:", 38), remainingPointsText = Caption("0", 48).Tinted(Theme.Gold)).Spaced(14),
-                strengthItem = Make(new ItemDiemTiemNang("inline/Icon_Strength", "Sức mạnh", "Máu, tấn công")),
-                intelligenceItem = Make(new ItemDiemTiemNang("inline/Icon_Intelligen", "Trí tuệ", "Mana, tấn công")),
-                aglilityItem = Make(new ItemDiemTiemNang("inline/Icon_Agility", "Nhanh nhẹn", "Thủ, chí mạng, né")))
+                strengthItem = Make(new ItemDiemTiemNang(ArtNames.Inline.IconStrength, "Sức mạnh", "Máu, tấn công")),
+                intelligenceItem = Make(new ItemDiemTiemNang(ArtNames.Inline.IconIntelligen, "Trí tuệ", "Mana, tấn công")),
+                aglilityItem = Make(new ItemDiemTiemNang(ArtNames.Inline.IconAgility, "Nhanh nhẹn", "Thủ, chí mạng, né")))
                     .Spaced(10)),
             Button("Đổi hệ", ClickChangeClass, Tone.Gold));
 

@@ -52,9 +52,9 @@ sealed class Controller(PlayerMono player) : Manager<Controller>
 
     protected override View Build()
     {
-        var knob = Icon("ui/kit/knob", 120);
+        var knob = Icon(ArtNames.Ui.Kit.Knob, 120);
         return Group(
-            joystick = Icon("ui/kit/drum", 280).Holding(knob).Pin(Anchor.BottomLeft, 70, 90).Node.Attach(new Joystick(knob)),
+            joystick = Icon(ArtNames.Ui.Kit.Drum, 280).Holding(knob).Pin(Anchor.BottomLeft, 70, 90).Node.Attach(new Joystick(knob)),
             Row(Pad("Nhảy", Jump), Pad("Đánh", Attack)).Pin(Anchor.BottomRight, -60, 140)).Fill();
     }
 
@@ -99,6 +99,6 @@ sealed class Controller(PlayerMono player) : Manager<Controller>
     }
 
     static Image Pad(string text, Action action) =>
-        Picture("ui/kit/button-gold").Sized(220, 130).Holding(Caption(text, 42).Fill(12, 4, 12, 16))
+        Picture(ArtNames.Ui.Kit.ButtonGold).Sized(220, 130).Holding(Caption(text, 42).Fill(12, 4, 12, 16))
             .With(new PointerDownButton().Set(button => button.actionPointerDown.Add(action)));
 }

@@ -31,12 +31,12 @@ sealed class ItemChonNhanVat : Component
 
     protected override View Build() =>
         btnClick = Pressable(Card(Row(
-            Picture("account/hud/alcove").Sized(262, 310).Holding(
+            Picture(ArtNames.Account.Hud.Alcove).Sized(262, 310).Holding(
                 avatarPlayer = Make<UIAvatarPlayer>().Sized(250, 266).Pin(Anchor.Bottom, 0, 24)),
             Column(
                 txtLv = Title().OneLine(),
                 tfListItem = Column(iconClass = Icon(140), txtPower = Text().OneLine()).Spaced(10).Node,
-                offer = Column(Icon("ui/icons/plus", 110), Title("Tạo nhân vật", 40), Space(30)).Spaced(10).Node)
+                offer = Column(Icon(ArtNames.Ui.Icons.Plus, 110), Title("Tạo nhân vật", 40), Space(30)).Spaced(10).Node)
                     .Spaced(10).Growing())));
 
     void Occupy(bool occupied, Action action)

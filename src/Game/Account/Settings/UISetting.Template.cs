@@ -12,12 +12,12 @@ sealed partial class UISetting
                 btnSound = Make(new ItemOnOffImage("Âm thanh")).Growing(5),
                 btnVibration = Make(new ItemOnOffImage("Rung")).Growing(4)).Spaced(12),
             Well(
-                Tile("gift", "Mã quà tặng", ClickGiftCode),
-                Tile("scroll", "Hướng dẫn chơi", ClickHuongDanChoiGame),
-                Tile("people", "Đổi nhân vật", ClickChonNhanVat),
-                Tile("key", "Đổi mật khẩu", ClickDoiMatKhau),
-                Tile("mail", "Xác thực email", ClickEmail),
-                Row(Tile("lantern", "Hỗ trợ", ClickHoTro).Growing(), Tile("brush", "Góp ý", ClickGopY).Growing()).Spaced(12))
+                Tile(ArtNames.Account.Icons.Gift, "Mã quà tặng", ClickGiftCode),
+                Tile(ArtNames.Account.Icons.Scroll, "Hướng dẫn chơi", ClickHuongDanChoiGame),
+                Tile(ArtNames.Account.Icons.People, "Đổi nhân vật", ClickChonNhanVat),
+                Tile(ArtNames.Account.Icons.Key, "Đổi mật khẩu", ClickDoiMatKhau),
+                Tile(ArtNames.Account.Icons.Mail, "Xác thực email", ClickEmail),
+                Row(Tile(ArtNames.Account.Icons.Lantern, "Hỗ trợ", ClickHoTro).Growing(), Tile(ArtNames.Account.Icons.Brush, "Góp ý", ClickGopY).Growing()).Spaced(12))
                 .Set(well => well.Get<Layout>().Spacing = 12),
             Row(
                 Button("Xóa tài khoản", ClickXoaTaiKhoan, Tone.Lacquer).Growing(),
@@ -26,6 +26,6 @@ sealed partial class UISetting
 
     static Button Tile(string icon, string name, Action onClick) =>
         Pressable(
-            Card(Row(Icon("account/icons/" + icon, 84), Title(name, 40).Left().OneLine().Growing(), Icon("ui/icons/arrow", 48))),
+            Card(Row(Icon(icon, 84), Title(name, 40).Left().OneLine().Growing(), Icon(ArtNames.Ui.Icons.Arrow, 48))),
             onClick);
 }

@@ -2,7 +2,7 @@ namespace TamHe.Game.Account.Stats;
 
 sealed partial class UIInfoStats
 {
-    readonly Sprite defaultSpriteCombatStrength = Art.Get("account/icons/duel");
+    readonly Sprite defaultSpriteCombatStrength = Art.Get(ArtNames.Account.Icons.Duel);
 
     Label textHp = null!, textDamage = null!, textArmor = null!, textCombatStrength = null!;
     Image imageCombatStrength = null!;
@@ -15,9 +15,9 @@ sealed partial class UIInfoStats
                 Title("Lực chiến", 36).Left().OneLine().Growing(),
                 textCombatStrength = Caption(size: 40).Tinted(Theme.Gold).OneLine()).Spaced(10),
             Rule(),
-            Line("ui/icons/heart", "Máu", out textHp),
-            Line("battle/cells/DAMAGE", "Tấn công", out textDamage),
-            Line("account/icons/armor", "Phòng thủ", out textArmor),
+            Line(ArtNames.Ui.Icons.Heart, "Máu", out textHp),
+            Line(ArtNames.Battle.Cells.DAMAGE, "Tấn công", out textDamage),
+            Line(ArtNames.Account.Icons.Armor, "Phòng thủ", out textArmor),
             tfChiSoOther = Column().Spaced(2).Padded(new Insets(54, 0, 0, 0))).Spaced(2));
 
     static HorizontalLayout Line(string icon, string name, out Label value) =>

@@ -3,7 +3,7 @@ namespace TamHe.Game.App.Kit;
 /// <summary>One tab of a <see cref="TabBar"/>.</summary>
 sealed class ButtonItemMenu(string name) : Component
 {
-    const string sClick = "ui/kit/tab-chosen", sUnClick = "ui/kit/tab";
+    const string sClick = ArtNames.Ui.Kit.TabChosen, sUnClick = ArtNames.Ui.Kit.Tab;
 
     static readonly Color colorClick = Color.White, colorUnClick = Theme.Cream;
 

@@ -7,11 +7,11 @@ static class Festive
         new Clip(2.4f, loops: true).Track((node, t) => node.Scale = new(1, 1 + 0.025f * t), Ease.Wave);
 
     /// <summary>The character who presents a window.</summary>
-    public static Image Host(string name) => Picture("festival/hosts/" + name).Sized(306, 344).Playing(breathing);
+    public static Image Host(string name) => Picture(name).Sized(306, 344).Playing(breathing);
 
     /// <summary>A scene with its host on the right and, on the left, a line that matters.</summary>
     public static Image Banner(string scene, Image host, View? line = null) =>
-        Picture("festival/banners/" + scene).Holding(host.Pin(Anchor.Bottom, 262, 6), line?.Pin(Anchor.BottomLeft, 24, 24));
+        Picture(scene).Holding(host.Pin(Anchor.Bottom, 262, 6), line?.Pin(Anchor.BottomLeft, 24, 24));
 
     /// <summary>A line for a banner: light text after an icon, on lacquer.</summary>
     public static Image Strip(string icon, Label text, float width = 540) =>

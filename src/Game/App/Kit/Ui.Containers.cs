@@ -25,13 +25,13 @@ static partial class Ui
         Column(content).Padded(padding).With(new Image { Sprite = Art.Get(sprite) }).Node;
 
     /// <summary>A sunken part of a paper dialog.</summary>
-    public static Node Well(params View?[] content) => Panel("ui/kit/well", 18, content);
+    public static Node Well(params View?[] content) => Panel(ArtNames.Ui.Kit.Well, 18, content);
 
     /// <summary>A raised slip of paper: a list's row.</summary>
-    public static Node Card(params View?[] content) => Panel("ui/kit/card", new Insets(24, 18, 24, 22), content);
+    public static Node Card(params View?[] content) => Panel(ArtNames.Ui.Kit.Card, new Insets(24, 18, 24, 22), content);
 
     /// <summary>Dark lacquer in a gold rim, for light text.</summary>
-    public static Node Plaque(params View?[] content) => Panel("ui/kit/plaque", new Insets(30, 20), content);
+    public static Node Plaque(params View?[] content) => Panel(ArtNames.Ui.Kit.Plaque, new Insets(30, 20), content);
 
     /// <summary>The framed paper of a dialog under its ribbon. It eases in when shown.</summary>
     public static Node Paper(Label? title, Button? close, params View?[] content) =>
@@ -39,7 +39,7 @@ static partial class Ui
 
     /// <summary>Paper without the watermark, for content that would cover it.</summary>
     public static Node PlainPaper(Label? title, Button? close, params View?[] content) =>
-        Panel("ui/kit/paper", new Insets(56, title is null ? 64 : 96, 56, 60),
+        Panel(ArtNames.Ui.Kit.Paper, new Insets(56, title is null ? 64 : 96, 56, 60),
             [
                 .. content,
                 title is null ? null : Ribbon(title).Pin(Anchor.Top, 0, 54),

@@ -13,7 +13,7 @@ sealed partial class UIDiemDanh
 
     protected override View Build() =>
         Sheet("Điểm danh",
-            Festive.Banner("som_mai", Festive.Host("ga_trong"), Festive.Strip("ui/icons/check", txtAttended = Caption())),
+            Festive.Banner(ArtNames.Festival.Banners.SomMai, Festive.Host(ArtNames.Festival.Hosts.GaTrong), Festive.Strip(ArtNames.Ui.Icons.Check, txtAttended = Caption())),
             Group(
                 Gauge(44, processSlider = Filling(Theme.Jade)).Across(Anchor.Top, -50, UIPoint.Side / 2),
                 point7Days = Make(new UIPoint(7)),

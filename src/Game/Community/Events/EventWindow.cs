@@ -45,7 +45,7 @@ abstract class EventWindow : PopupBasic
         Sheet(txtTitle = Heading(),
         [
             Festive.Banner(
-                scene, icon = Festive.Host(host), Festive.Strip("festival/parts/hourglass", txtTime = Caption("Time end: …"))),
+                scene, icon = Festive.Host(host), Festive.Strip(ArtNames.Festival.Parts.Hourglass, txtTime = Caption("Time end: …"))),
             .. content,
         ]);
 

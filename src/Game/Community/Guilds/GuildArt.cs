@@ -4,7 +4,7 @@ namespace TamHe.Game.Community.Guilds;
 static class GuildArt
 {
     /// <summary>An unknown avatar gets the bronze drum.</summary>
-    public static Sprite Crest(string? avatar) => Art.Atlas("guild/crests").Find(avatar) ?? Art.Get(ArtNames.Guild.Crests.Trong);
+    public static Sprite Crest(string? avatar) => Art.Atlas(ArtNames.Guild.Crests.Path).Find(avatar) ?? Art.Get(ArtNames.Guild.Crests.Trong);
 
     public static Sprite Pennant(int level) => Art.Get($"guild/ranks/pennant-{Math.Clamp((level + 1) / 2, 1, 5)}");
 }

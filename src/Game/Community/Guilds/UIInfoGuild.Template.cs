@@ -22,9 +22,9 @@ sealed partial class UIInfoGuild
             memberGuilds = Make<MemberGuilds>().Growing(),
             duyetThanhVienGuild = Make(new DuyetThanhVienGuild(newRequest)).Growing().Hidden(),
             Row(
-                Affair("Cống hiến", "guild/ranks/offering", ClickCongHien, Tone.Jade),
-                Affair("Cửa hàng", "account/icons/shop", ClickShopGuild, Tone.Gold),
-                Affair("Cài đặt", "account/icons/settings", ClickSettingGuild, Tone.Lacquer)).Spaced(10));
+                Affair("Cống hiến", ArtNames.Guild.Ranks.Offering, ClickCongHien, Tone.Jade),
+                Affair("Cửa hàng", ArtNames.Account.Icons.Shop, ClickShopGuild, Tone.Gold),
+                Affair("Cài đặt", ArtNames.Account.Icons.Settings, ClickSettingGuild, Tone.Lacquer)).Spaced(10));
     }
 
     static Button Affair(string name, string icon, Action onClick, Tone tone) =>

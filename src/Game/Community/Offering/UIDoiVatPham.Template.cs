@@ -13,7 +13,7 @@ sealed partial class UIDoiVatPham
 
     protected override View Build() =>
         Sheet("Giỗ Tổ Hùng Vương",
-            Festive.Banner("den_hung", Festive.Host("lang_lieu")),
+            Festive.Banner(ArtNames.Festival.Banners.DenHung, Festive.Host(ArtNames.Festival.Hosts.LangLieu)),
             Title("Lễ vật cho một mâm", 38),
             scrollNguyenLieuDoi = List(4, ItemForge.Size, "Không cần lễ vật nào").Tall(ItemForge.Size.Y + 36),
             Title("Bạn đang có", 38),

@@ -10,8 +10,8 @@ sealed partial class UIQuaySo
 
     protected override View Build() =>
         Sheet("Vòng quay may mắn",
-            Festive.Banner("hoi_lang", Festive.Host("chu_teu"),
-                Festive.Strip("items/rewards/item_1005", Caption("Lượt quay còn lại:").Left()).Holding(
+            Festive.Banner(ArtNames.Festival.Banners.HoiLang, Festive.Host(ArtNames.Festival.Hosts.ChuTeu),
+                Festive.Strip(ArtNames.Items.Rewards.Item1005, Caption("Lượt quay còn lại:").Left()).Holding(
                     txtLuotQuay = Caption(size: 42).Tinted(Theme.Gold).OneLine().Fill(410, 0, 20, 2))),
             Group(
                 Picture(ArtNames.Festival.Parts.WheelFace),

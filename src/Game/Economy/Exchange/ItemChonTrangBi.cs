@@ -29,9 +29,9 @@ sealed class ItemChonTrangBi : Component
 
     protected override View Build() =>
         btnClick = Pressable(Card(Row(
-            (bgrate = Picture("rarity/COMMON")).Sized(148).Holding(avatar = Icon(0).Fill(16)),
+            (bgrate = Picture(ArtNames.Rarity.COMMON)).Sized(148).Holding(avatar = Icon(0).Fill(16)),
             Column(txtName = Title(size: 38).Left().OneLine(), txtInfo = Text(size: 34).Left()).Spaced(0).Growing(),
-            Picture("ui/kit/button-gold").Sized(220, 100).Holding(
-                Icon("economy/market/point", 60).Pin(Anchor.Left, 18, 5),
+            Picture(ArtNames.Ui.Kit.ButtonGold).Sized(220, 100).Holding(
+                Icon(ArtNames.Economy.Market.Point, 60).Pin(Anchor.Left, 18, 5),
                 txtDiemDoi = Caption(size: 38).OneLine().Fill(80, 4, 20, 16))).Spaced(20)));
 }

@@ -9,8 +9,8 @@ sealed partial class UIChonTrangBiGhep
 
     protected override View Build() =>
         Sheet("Đổi trang bị",
-            Festive.Banner("lo_ren", Festive.Host("tho_ren"),
-                Festive.Strip("economy/market/point", txtDiemTichLuy = Caption(size: 40), 320)),
+            Festive.Banner(ArtNames.Festival.Banners.LoRen, Festive.Host(ArtNames.Festival.Hosts.ThoRen),
+                Festive.Strip(ArtNames.Economy.Market.Point, txtDiemTichLuy = Caption(size: 40), 320)),
             tfContent = List("Lò rèn chưa có món nào"),
             Row(
                 Text("Tách đồ cũ để lấy điểm.", 34).Left().Growing(),

@@ -13,8 +13,8 @@ sealed partial class UITachTrangBi
 
     protected override View Build() =>
         Sheet("Tách trang bị",
-            Festive.Banner("lo_luyen", Festive.Host("coc_vang"),
-                Festive.Strip("economy/market/point", txtDiemTichLuy = Caption(size: 34), 480)),
+            Festive.Banner(ArtNames.Festival.Banners.LoLuyen, Festive.Host(ArtNames.Festival.Hosts.CocVang),
+                Festive.Strip(ArtNames.Economy.Market.Point, txtDiemTichLuy = Caption(size: 34), 480)),
             tfItemNguyenLieu = List(5, new(ItemKho.Side), "Chạm vật phẩm bên dưới để bỏ vào lò").Tall(ItemKho.Side * 1.5f + 36),
             Plaque(Row(
                 Column(

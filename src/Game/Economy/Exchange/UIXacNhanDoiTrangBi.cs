@@ -8,7 +8,7 @@ sealed class UIXacNhanDoiTrangBi : OfferDialog
 {
     public Action? onConfirm { get; set; }
 
-    protected override View Build() => Offer("Trang bị", "economy/market/point", "Đổi");
+    protected override View Build() => Offer("Trang bị", ArtNames.Economy.Market.Point, "Đổi");
 
     protected override void OnCreate() => btnConfirm.Clicked.Set(() => onConfirm?.Invoke());
 }

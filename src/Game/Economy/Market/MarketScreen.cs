@@ -46,7 +46,7 @@ abstract class MarketScreen : PopupBasic
         Veiled(Paper(Heading(title), btnClose = CloseButton(),
         [
             Festive.Banner(scene, Festive.Host(host), Row(
-                Festive.Strip("inline/VND", txtMoney = Caption(size: 38), 360),
+                Festive.Strip(ArtNames.Inline.VND, txtMoney = Caption(size: 38), 360),
                 btnNap = Button("Nạp").Sized(160, 92)).Spaced(10)),
             .. content,
             Row(footer.Growing(), Button("Cửa hàng", OpenShop, Tone.Gold)).Stretched(),

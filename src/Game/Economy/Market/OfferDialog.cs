@@ -20,7 +20,7 @@ abstract class OfferDialog : ItemDialog
             Header(),
             Details(remark),
             Row(
-                Picture("ui/kit/plaque").Sized(440, 108).Holding(
+                Picture(ArtNames.Ui.Kit.Plaque).Sized(440, 108).Holding(
                     Icon(currencyIcon, 76).Pin(Anchor.Left, 24),
                     txtPrice = Caption(size: 48).Tinted(Theme.Gold).OneLine().Fill(108, 0, 28, 4)),
                 btnConfirm = Button(verb)).Spaced(36));

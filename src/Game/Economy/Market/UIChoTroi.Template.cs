@@ -5,5 +5,5 @@ sealed partial class UIChoTroi
 {
     readonly UIDSItemChoTroi dsItemChoTroi = Make<UIDSItemChoTroi>();
 
-    protected override View Build() => Stall("Chợ Trời", "cho_phien", "co_hang", [dsItemChoTroi], dsItemChoTroi.Pager);
+    protected override View Build() => Stall("Chợ Trời", ArtNames.Festival.Banners.ChoPhien, ArtNames.Festival.Hosts.CoHang, [dsItemChoTroi], dsItemChoTroi.Pager);
 }

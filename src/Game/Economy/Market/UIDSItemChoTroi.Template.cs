@@ -13,10 +13,10 @@ sealed partial class UIDSItemChoTroi
     protected override View Build()
     {
         Pager = Row(
-            btnPrev = Pressable(Group(Icon("ui/icons/arrow", 100).Scaled(-1, 1)).Sized(104), PrevPage).Named(nameof(btnPrev)),
+            btnPrev = Pressable(Group(Icon(ArtNames.Ui.Icons.Arrow, 100).Scaled(-1, 1)).Sized(104), PrevPage).Named(nameof(btnPrev)),
             Pill(txtPage = Caption("1/1", 42), 220, 76),
-            btnNext = IconButton("ui/icons/arrow", NextPage, 104).Named(nameof(btnNext))).Spaced(16);
-        return Picture("ui/kit/well").Stretched().Growing().Holding(
+            btnNext = IconButton(ArtNames.Ui.Icons.Arrow, NextPage, 104).Named(nameof(btnNext))).Spaced(16);
+        return Picture(ArtNames.Ui.Kit.Well).Stretched().Growing().Holding(
             dsItems = Grid(4, UIItemChoTroi.Size, listObjItem).Fill(14),
             empty = Caption("Chưa có ai bày hàng ở đây", 38).Fill(40).Hidden());
     }

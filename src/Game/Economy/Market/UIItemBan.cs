@@ -38,10 +38,10 @@ sealed class UIItemBan : Component
     public void AddAction(Action<SellingItemInfoModel> action) => btnClick.Clicked.Set(() => action(item!));
 
     protected override View Build() =>
-        Group(btnClick = Pressable((tray = Picture("economy/market/tray")).Holding(
+        Group(btnClick = Pressable((tray = Picture(ArtNames.Economy.Market.Tray)).Holding(
             avatar = Icon(0).At(0, 6),
             soLuongGameObj = Pill(soLuong = Caption(size: 34), 88, 50).Pin(Anchor.BottomRight, -6, 4).Hidden(),
-            objHetHanTreo = Picture("economy/market/tag").Pin(Anchor.Top).Rotated(6).Hidden().Holding(
+            objHetHanTreo = Picture(ArtNames.Economy.Market.Tag).Pin(Anchor.Top).Rotated(6).Hidden().Holding(
                 Caption("Hết hạn", 34).OneLine().Fill(32, 0, 12, 4)))).Fill());
 
     void Reset(bool locked)

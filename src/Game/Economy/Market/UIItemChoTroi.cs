@@ -28,11 +28,11 @@ sealed class UIItemChoTroi : Component
     public void AddAction(Action<SellingItemInfoModel> action) => btnClick.Clicked.Set(() => action(item));
 
     protected override View Build() =>
-        Group(btnClick = Pressable(Picture("economy/market/booth").Holding(
-            (bgRate = Picture("rarity/COMMON")).Sized(144).Pin(Anchor.Top, 0, -48).Holding(
+        Group(btnClick = Pressable(Picture(ArtNames.Economy.Market.Booth).Holding(
+            (bgRate = Picture(ArtNames.Rarity.COMMON)).Sized(144).Pin(Anchor.Top, 0, -48).Holding(
                 avatar = Icon(0).Fill(16),
                 txtQuantity = Festive.Amount(),
                 objLevel = Make<ObjLv>().Pin(Anchor.TopLeft, -4, 0)),
-            Icon("inline/VND", 48).Pin(Anchor.BottomLeft, 12, 10),
+            Icon(ArtNames.Inline.VND, 48).Pin(Anchor.BottomLeft, 12, 10),
             txtPrice = Caption(size: 34).OneLine().Sized(134, 52).Pin(Anchor.BottomRight, -12, 9))).Fill());
 }

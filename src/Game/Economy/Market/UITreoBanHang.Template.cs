@@ -7,7 +7,7 @@ sealed partial class UITreoBanHang
     UIDSKyGui KyGui = null!;
 
     protected override View Build() =>
-        Stall("Gian hàng", "pho_hang", "ong_chu",
+        Stall("Gian hàng", ArtNames.Festival.Banners.PhoHang, ArtNames.Festival.Hosts.OngChu,
             [KyGui = Make<UIDSKyGui>(), Title("Hàng trong kho", 38), KhoItem = Make<UIDSKhoItem>()],
             Text("Chạm hàng trong kho để treo bán, chạm mẹt để lấy về.", 34).Left());
 }

@@ -15,7 +15,7 @@ sealed partial class UIXacNhanBanHoan
         Dialog("Ký gửi",
             Group(
                 Festive.Rays(440),
-                Picture("economy/market/tray").Sized(291, 274),
+                Picture(ArtNames.Economy.Market.Tray).Sized(291, 274),
                 imgAvatar = Icon(184).At(0, 6).Bobbing(6, 2.4f)).Sized(440, 280),
             txtName = Title(),
             Entry("Số lượng", inputSoLuong = Field()),

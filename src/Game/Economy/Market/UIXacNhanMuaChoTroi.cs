@@ -21,5 +21,5 @@ sealed class UIXacNhanMuaChoTroi : OfferDialog
     public void SetOnClickConfirm(Action<SellingItemInfoModel> action) => btnConfirm.Clicked.Set(() => action(item));
 
     protected override View Build() =>
-        Offer("Mua hàng", "inline/VND", "Mua", objSoLuongNhan = Column(Rule(), txtSLNhan = Title(size: 38).Left()).Spaced(14));
+        Offer("Mua hàng", ArtNames.Inline.VND, "Mua", objSoLuongNhan = Column(Rule(), txtSLNhan = Title(size: 38).Left()).Spaced(14));
 }

@@ -17,7 +17,7 @@ abstract class ShopCard : Component
         Icon(ArtNames.Economy.Shop.Burst, 132).Rotated(12).Pulsing().Holding(text = Caption(size: 34).OneLine().Fill(16, 0, 16, 2));
 
     protected Image PriceTag(Tone tone) =>
-        Picture(tone == Tone.Gold ? "ui/kit/button-gold" : "ui/kit/button-jade").Sized(260, 92)
+        Picture(tone == Tone.Gold ? ArtNames.Ui.Kit.ButtonGold : ArtNames.Ui.Kit.ButtonJade).Sized(260, 92)
             .Holding(txtPrice = Caption().OneLine().Fill(16, 2, 16, 14));
 
     protected void Offer(string? name, string price, Action actionBuy)

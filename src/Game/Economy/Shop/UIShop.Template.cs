@@ -28,7 +28,7 @@ sealed partial class UIShop
             noOffers = Well(Title("Hiện chưa có ưu đãi nào.", 36)).Hidden(),
             Sign("Hàng trong ngày"),
             tfBGImageCashAndBoosts =
-                Panel("ui/kit/well", new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),
+                Panel(ArtNames.Ui.Kit.Well, new Insets(0, 16, 0, 4), tfCashAndBoosts = Shelf(Grid(3, new(272, 330)))),
             objHetHangCashAndBoosts =
                 Well(Icon(ArtNames.Ui.Icons.Clock, 110), Title("Hôm nay đã hết hàng, mai bạn ghé lại nhé!", 36)).Hidden(),
             Sign("Rương báu"),

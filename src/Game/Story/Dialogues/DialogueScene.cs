@@ -10,7 +10,7 @@ sealed class DialogueScene : Component
 
     protected override View Build() =>
         Group(
-            Picture("story/dialogue/stage"),
+            Picture(ArtNames.Story.Dialogue.Stage),
             Cloud(-330, 640, 9),
             Cloud(340, 540, 12).Scaled(0.7f),
             landmark = Figure().At(0, 170).Scaled(2.1f),
@@ -23,6 +23,6 @@ sealed class DialogueScene : Component
     }
 
     static SpriteView Cloud(float x, float y, float seconds) =>
-        Figure("story/places/cloud").Tinted(Color.Hex(0xffd0c0)).Faded(0.55f)
+        Figure(ArtNames.Story.Places.Cloud).Tinted(Color.Hex(0xffd0c0)).Faded(0.55f)
             .Playing(new Clip(2 * seconds, loops: true).Move(new(x - 50, y), new(x + 50, y), Ease.Wave));
 }

@@ -39,7 +39,7 @@ sealed class UICotTruyenMoDau : PopupBasic
     protected override View Build() =>
         Group(
             Scenery.Dusk(),
-            Picture("story/dialogue/scroll").Fill(70, 50, 70, 260)
+            Picture(ArtNames.Story.Dialogue.Scroll).Fill(70, 50, 70, 260)
                 .Holding(txtContent = Make<UINoiDungHoiThoai>().Fill(70, 84, 70, 84)),
             Solid(Theme.Night.Alpha(0.8f), 28).Sized(760, 56).Pin(Anchor.Bottom, 0, 192)
                 .Holding(Caption("Kéo cuộn giấy xuống để đọc lại từ đầu", 34).OneLine().Fill()),

@@ -33,7 +33,7 @@ sealed class UIGroupNoiDungHoiThoai : Component
     public void SetSpeakerOnStage(bool value)
     {
         tfMuiTen.SetActive(value);
-        rectTransform.Get<Image>().Sprite = Art.Get(value ? "story/dialogue/bubble" : "story/dialogue/cry");
+        rectTransform.Get<Image>().Sprite = Art.Get(value ? ArtNames.Story.Dialogue.Bubble : ArtNames.Story.Dialogue.Cry);
         uinoidung.Color = value ? Theme.OnPaper : Theme.Cream;
     }
 
@@ -46,9 +46,9 @@ sealed class UIGroupNoiDungHoiThoai : Component
 
     protected override View Build() =>
         Group(
-            rectTransform = Picture("story/dialogue/bubble").Pin(Anchor.Bottom, 0, HeadRoom)
+            rectTransform = Picture(ArtNames.Story.Dialogue.Bubble).Pin(Anchor.Bottom, 0, HeadRoom)
                 .Holding(uinoidung = Text(size: 42).Left().Sized(minWidth, 0).Set(label => label.Shrinks = false)).Node,
-            rectMuiTen = Picture("story/dialogue/tail").Pin(Anchor.Top, 0, HeadRoom + 18).Node);
+            rectMuiTen = Picture(ArtNames.Story.Dialogue.Tail).Pin(Anchor.Top, 0, HeadRoom + 18).Node);
 
     protected override void OnLateUpdate()
     {

@@ -5,7 +5,7 @@ namespace TamHe.Game.Story.Maps;
 [Template("Prefabs/Maps/")]
 sealed partial class MapFollowPlayer
 {
-    const string Drawings = "story/country";
+    const string Drawings = ArtNames.Story.Country.Path;
     const int Waypoints = 7;
 
     // Parsed ahead, a stretch of land does not stall the frame in which it scrolls into view.
@@ -40,17 +40,17 @@ sealed partial class MapFollowPlayer
     static SpriteView Tile(Sprite tile) => Figure().Set(view => view.Sprite = tile).Pin(Anchor.TopLeft);
 
     static View Mist(NodeThanh place) =>
-        place.Mist = Figure("story/places/mist").Set(mist => mist.Node.Position = place.rect.Position)
+        place.Mist = Figure(ArtNames.Story.Places.Mist).Set(mist => mist.Node.Position = place.rect.Position)
             .Bobbing(8, 3 + place.ID.Length % 3);
 
     static Node Boat(float x, float y, float seconds) =>
-        Group(Figure("story/places/boat").Bobbing(8, seconds)).Set(boat => boat.Position = Gazetteer.Point(x, y));
+        Group(Figure(ArtNames.Story.Places.Boat).Bobbing(8, seconds)).Set(boat => boat.Position = Gazetteer.Point(x, y));
 
     static SpriteView Cloud(int number)
     {
         var (size, start) = (Gazetteer.Size, number * 0.381f);
         var y = size.Y * ((number + 0.5f) / 14 - 0.5f);
-        return Figure("story/places/cloud").Faded(0.5f).Playing(new Clip(260 + number % 4 * 40, loops: true)
+        return Figure(ArtNames.Story.Places.Cloud).Faded(0.5f).Playing(new Clip(260 + number % 4 * 40, loops: true)
             .Track((cloud, t) => cloud.AnchoredPosition = new((size.X + 600) * ((t + start) % 1 - 0.5f), y)));
     }
 

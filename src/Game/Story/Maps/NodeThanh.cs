@@ -102,7 +102,7 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
         txtNameNodel = Caption(name, 34).OneLine();
         return Group(
             Figure(Landmark).PoppingIn(),
-            sign = Picture("story/places/sign").Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52)
+            sign = Picture(ArtNames.Story.Places.Sign).Sized(txtNameNodel.Measure().X + 72, 64).At(0, -52)
                 .Holding(txtNameNodel.Fill(24, 0, 24, 4)).Node);
     }
 

@@ -14,7 +14,7 @@ sealed class ObjectChamThanCotTruyen : Component
 
     protected override View Build() =>
         Group(
-            Icon("ui/kit/glow", 260).Tinted(Theme.Gold).At(0, 250).Pulsing(0.25f),
-            Figure("story/places/marker").At(0, 190).Bobbing(22, 1.1f),
-            objLinh = Figure("story/places/soldier").At(128, 0).Pulsing(0.04f).Hidden());
+            Icon(ArtNames.Ui.Kit.Glow, 260).Tinted(Theme.Gold).At(0, 250).Pulsing(0.25f),
+            Figure(ArtNames.Story.Places.Marker).At(0, 190).Bobbing(22, 1.1f),
+            objLinh = Figure(ArtNames.Story.Places.Soldier).At(128, 0).Pulsing(0.04f).Hidden());
 }

@@ -6,7 +6,7 @@ namespace TamHe.Game.Story.Pawn;
 // The figure and its four arrows. The one that leads towards the story's target is gold.
 sealed partial class NodePlayer
 {
-    const string PlainArrow = "story/places/arrow", LeadingArrow = "story/places/arrow-gold";
+    const string PlainArrow = ArtNames.Story.Places.Arrow, LeadingArrow = ArtNames.Story.Places.ArrowGold;
     const float HopHeight = 16, HopsPerSecond = 5;
 
     Button btnTop = null!, btnBottom = null!, btnLeft = null!, btnRight = null!;
@@ -41,8 +41,8 @@ sealed partial class NodePlayer
             btnRight = Arrow(ClickRight, 220, 40, 0),
         ];
         return Group(
-            Icon("ui/kit/glow", 280).At(0, 90).Faded(0.75f),
-            Figure("story/places/ring").Pulsing(0.1f),
+            Icon(ArtNames.Ui.Kit.Glow, 280).At(0, 90).Faded(0.75f),
+            Figure(ArtNames.Story.Places.Ring).Pulsing(0.1f),
             tfAvatar = Group(avatarIcon = Make<UIAvatarPlayer>().Sized(188, 200).Pin(Anchor.Bottom, 0, -10))).Holding(arrows);
     }
 

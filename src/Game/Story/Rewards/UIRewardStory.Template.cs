@@ -14,9 +14,9 @@ partial class UIRewardStory
         Dialog("Phần thưởng",
             Treasure(),
             Row(
-                Amount("inline/GOLD", txtGold = Caption("0", 42)),
-                Amount("inline/DIAMOND", txtDiamond = Caption("0", 42)),
-                Amount("story/rewards/exp", txtExp = Caption("0", 42))).Spaced(14),
+                Amount(ArtNames.Inline.GOLD, txtGold = Caption("0", 42)),
+                Amount(ArtNames.Inline.DIAMOND, txtDiamond = Caption("0", 42)),
+                Amount(ArtNames.Story.Rewards.Exp, txtExp = Caption("0", 42))).Spaced(14),
             shelf = Scroll(transItemCollect = Grid(CellsInRow, new(CellSide)).Padded(0, 6)),
             Button("Nhận", Close));
 
@@ -30,11 +30,11 @@ partial class UIRewardStory
 
     protected static Node Treasure() =>
         Group(
-            Icon("ui/kit/rays", 560).Tinted(Theme.Gold).Spinning(18),
-            Picture("story/rewards/tray").Bobbing(10)).Sized(560, 330);
+            Icon(ArtNames.Ui.Kit.Rays, 560).Tinted(Theme.Gold).Spinning(18),
+            Picture(ArtNames.Story.Rewards.Tray).Bobbing(10)).Sized(560, 330);
 
     static Image Amount(string icon, Label amount) =>
-        Picture("ui/kit/plaque").Sized(258, 104).Holding(
+        Picture(ArtNames.Ui.Kit.Plaque).Sized(258, 104).Holding(
             Icon(icon, 72).Pin(Anchor.Left, 16),
             amount.OneLine().Fill(90, 0, 22, 2));
 }

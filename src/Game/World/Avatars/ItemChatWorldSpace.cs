@@ -24,7 +24,7 @@ sealed class ItemChatWorldSpace : Component
         Group(
             rectBG = Picture(ArtNames.World.Marks.Bubble).Pin(Anchor.Bottom, 0, 20)
                 .Holding(txtContent = Text(size: 34).Fill(padding)),
-            Figure("world/marks/bubble-tail"))
+            Figure(ArtNames.World.Marks.BubbleTail))
         .Flattened().Playing(fadeIn).With(new Overhead());
 
     // Or it would come back with the avatar's next player.

@@ -9,8 +9,8 @@ sealed class ObjectClickMove : Component
 
     protected override View Build() =>
         Group(Pixels(
-            Figure("world/marks/ring").Playing(new Clip(0.9f, loops: true).Scale(0.5f, 1.15f, Ease.Out).Fade(1, 0.1f, Ease.In)),
-            Figure("world/marks/pin").Bobbing(18, 0.7f)));
+            Figure(ArtNames.World.Marks.Ring).Playing(new Clip(0.9f, loops: true).Scale(0.5f, 1.15f, Ease.Out).Fade(1, 0.1f, Ease.In)),
+            Figure(ArtNames.World.Marks.Pin).Bobbing(18, 0.7f)));
 
     // Each room gets its avatar from the pool, so the one of the last showing may be someone else's by now.
     protected override void OnHidden() => player = null;

@@ -20,8 +20,8 @@ sealed class NPCNextScene(string keyMapInstall, string? NameMap, Vector2? arriva
     protected override View Build() =>
         Group(
                 Pixels(
-                    Group(Figure("world/marks/swirl").Spinning(-110)).Scaled(0.78f, 1).At(0, 118),
-                    Figure("world/marks/arch"),
+                    Group(Figure(ArtNames.World.Marks.Swirl).Spinning(-110)).Scaled(0.78f, 1).At(0, 118),
+                    Figure(ArtNames.World.Marks.Arch),
                     WorldUi.Sign(txtName = Caption(size: 32)).Pin(Anchor.Bottom, 0, 290),
                     Group().Sized(170, 220).Pin(Anchor.Bottom).OnPress(() => FindAbove<RoomMap>()?.WalkToPointer())),
                 tfPointIde = arrival is null ? null : Group())

@@ -15,7 +15,7 @@ abstract partial class NPCShopBasic
         // A menu hangs below its NPC, except by the river, where there is no room for it.
         var (edge, y) = post.Y > -5 ? (Anchor.Top, -76) : (Anchor.Bottom, 232);
         if (menu.Length > 0)
-            objPanel = Panel("ui/kit/plaque", new Insets(28, 18, 28, 26), [Caption(post.Name, 38).Tinted(Theme.Gold), .. menu])
+            objPanel = Panel(ArtNames.Ui.Kit.Plaque, new Insets(28, 18, 28, 26), [Caption(post.Name, 38).Tinted(Theme.Gold), .. menu])
                 .Set(panel => panel.Get<Layout>().Spacing = 10).Pin(edge, 0, y)
                 .Blocking().PoppingIn().With(new Overhead(isMenu: true)).Hidden();
 

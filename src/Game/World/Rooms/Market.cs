@@ -13,7 +13,7 @@ static class Market
 {
     [Template(ScripTableManager.ZoneTable, KEY_SCRIP_TABLE.CHO_TROI)]
     static View Room() =>
-        Make(new RoomMap("world/market-ground", new Rect(-8.5f, -10, 17, 16.4f), start: new(0, -1.5f), [.. Npcs(), .. Scenery()]))
+        Make(new RoomMap(ArtNames.World.MarketGround, new Rect(-8.5f, -10, 17, 16.4f), start: new(0, -1.5f), [.. Npcs(), .. Scenery()]))
             .Set(room => room.SetMap("cho-troi", MapType.MULTIPLAYER));
 
     // Each stands at its own NpcPost.
@@ -30,19 +30,19 @@ static class Market
 
     static View[] Scenery() =>
     [
-        Decor("market/gate", 0, 6.9f),
-        Building("market/house", -6.3f, 6.2f, 4.4f),
-        Building("market/inn", 6.4f, 6.2f, 4.2f),
+        Decor(ArtNames.World.Market.Gate, 0, 6.9f),
+        Building(ArtNames.World.Market.House, -6.3f, 6.2f, 4.4f),
+        Building(ArtNames.World.Market.Inn, 6.4f, 6.2f, 4.2f),
         Post("market/flag", -3.3f, 6.5f, 0.15f).Swaying(0.8f),
         Post("market/flag", 3.3f, 6.6f, 0.15f).Mirrored().Swaying(0.8f),
-        Building("market/stall-silk", -6.3f, 2, 2.9f),
-        Building("market/forge", 6.5f, 1.7f, 2.8f).Lit(0xff8a2a, 0.45f, 0.9f, 2.4f),
-        Building("market/drum", -6.6f, -2.9f, 1.9f, 0.6f),
-        Building("market/wheel-stand", 6.3f, -3, 1.6f, 0.5f).Holding(Decor("market/wheel", 0, 1.95f).Spinning(-24)),
+        Building(ArtNames.World.Market.StallSilk, -6.3f, 2, 2.9f),
+        Building(ArtNames.World.Market.Forge, 6.5f, 1.7f, 2.8f).Lit(0xff8a2a, 0.45f, 0.9f, 2.4f),
+        Building(ArtNames.World.Market.Drum, -6.6f, -2.9f, 1.9f, 0.6f),
+        Building(ArtNames.World.Market.WheelStand, 6.3f, -3, 1.6f, 0.5f).Holding(Decor(ArtNames.World.Market.Wheel, 0, 1.95f).Spinning(-24)),
         Post("market/signpost", -4.1f, -6.4f, 0.15f),
-        Building("market/altar", 5.4f, -7.2f, 2.2f, 0.7f).Lit(0xffd978, 0, 1.5f),
+        Building(ArtNames.World.Market.Altar, 5.4f, -7.2f, 2.2f, 0.7f).Lit(0xffd978, 0, 1.5f),
         Post("market/banyan", -7.5f, -8.2f, 0.9f),
-        Building("market/stall-fruit", 0.6f, -10.9f, 2.9f),
+        Building(ArtNames.World.Market.StallFruit, 0.6f, -10.9f, 2.9f),
         Post("market/lantern", -4.3f, 2.9f, 0.15f).Lit(0xffb347, 0.5f, 2),
         Post("market/lantern", 4.6f, 2.9f, 0.15f).Mirrored().Lit(0xffb347, 0.5f, 2),
         Post("market/jars", -8, 0.2f, 0.5f),
@@ -52,12 +52,12 @@ static class Market
         Post("market/baskets", 2.9f, -10.8f, 0.45f),
         Post("market/haystack", 7.9f, -9.8f, 0.8f),
         Post("market/buffalo", 5.6f, -10.7f, 0.6f),
-        Decor("market/hen", -2.6f, 5.6f).Pecking(),
-        Decor("market/hen", -1.5f, 5.3f).Mirrored().Pecking(),
-        Decor("market/hen", 6.9f, 0.4f).Mirrored().Pecking(),
-        Decor("market/hen", -0.6f, -8.4f).Pecking(),
-        Decor("wild/bamboo", -8.8f, -5).Swaying(),
-        Decor("wild/bush", 8.6f, -7.6f),
-        Decor("wild/bush", -2, -11.6f),
+        Decor(ArtNames.World.Market.Hen, -2.6f, 5.6f).Pecking(),
+        Decor(ArtNames.World.Market.Hen, -1.5f, 5.3f).Mirrored().Pecking(),
+        Decor(ArtNames.World.Market.Hen, 6.9f, 0.4f).Mirrored().Pecking(),
+        Decor(ArtNames.World.Market.Hen, -0.6f, -8.4f).Pecking(),
+        Decor(ArtNames.World.Wild.Bamboo, -8.8f, -5).Swaying(),
+        Decor(ArtNames.World.Wild.Bush, 8.6f, -7.6f),
+        Decor(ArtNames.World.Wild.Bush, -2, -11.6f),
     ];
 }

@@ -5,7 +5,7 @@ static class Props
 {
     /// <summary>Something that can be walked through, or behind.</summary>
     public static Node Decor(string sprite, float x, float y) =>
-        WorldUi.Scenery("world/" + sprite).At(x, y).With(new SeeThrough()).Node;
+        WorldUi.Scenery(sprite).At(x, y).With(new SeeThrough()).Node;
 
     /// <summary>An obstacle with a straight front.</summary>
     public static Node Building(string sprite, float x, float y, float width, float depth = 0.9f) =>

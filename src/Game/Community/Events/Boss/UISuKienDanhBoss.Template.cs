@@ -9,7 +9,7 @@ sealed partial class UISuKienDanhBoss
     Button btnDanhBoss = null!;
 
     protected override View Build() =>
-        TimedSheet("song_du", "thuong_luong",
+        TimedSheet(ArtNames.Festival.Banners.SongDu, ArtNames.Festival.Hosts.ThuongLuong,
             bossHP = Bar(Theme.Health, 840, 64).Holding(Icon(ArtNames.Battle.Cells.MAU, 92).Pin(Anchor.Left, -28)),
             Row(
                 txtPoint = Title("Điểm tích lũy: …", 40).Left().OneLine().Growing(),

@@ -19,7 +19,7 @@ sealed class UISuKienThuThap : EventWindow
 
     public void ClearTasks() => taskParent.Clear();
 
-    protected override View Build() => TimedSheet("mua_vang", "tho_gat", taskParent = List("Sự kiện này chưa có nhiệm vụ"));
+    protected override View Build() => TimedSheet(ArtNames.Festival.Banners.MuaVang, ArtNames.Festival.Hosts.ThoGat, taskParent = List("Sự kiện này chưa có nhiệm vụ"));
 
     protected override void OnHidden() => ClearTasks();
 

@@ -20,5 +20,5 @@ sealed class ItemMocBoLiXi : Component
             Festive.Framed(avatar = Icon(0), 170).Pin(Anchor.Top).Holding(
                 txtQuantity = Festive.Amount(),
                 objClaimed = Festive.CheckMark(110)),
-            Festive.Strip("battle/cells/BAO_LIXI", txtDiemYC = Caption(), 170).Pin(Anchor.Bottom)).Sized(190, 250);
+            Festive.Strip(ArtNames.Battle.Cells.BAOLIXI, txtDiemYC = Caption(), 170).Pin(Anchor.Bottom)).Sized(190, 250);
 }

@@ -10,7 +10,7 @@ sealed partial class UISuKienBaoLiXi
 
     protected override View Build() =>
         Sheet(txtTitle = Heading(),
-            Festive.Banner("li_xi", icon = Festive.Host("ong_dia")),
+            Festive.Banner(ArtNames.Festival.Banners.LiXi, icon = Festive.Host(ArtNames.Festival.Hosts.OngDia)),
             Group(
                 Festive.Rays(520),
                 Picture(ArtNames.Festival.Parts.Envelopes).At(0, -8).Bobbing()).Growing(),

@@ -33,6 +33,6 @@ sealed class UIItemTask : UIItemTaskBase
     protected override View Build() =>
         Card(Row(
             Summary(),
-            uiReward = Make(new UIReward("rarity/UNCOMMON")),
-            uiPass = Make(new UIReward("rarity/LEGENDARY"))).Spaced(18));
+            uiReward = Make(new UIReward(ArtNames.Rarity.UNCOMMON)),
+            uiPass = Make(new UIReward(ArtNames.Rarity.LEGENDARY))).Spaced(18));
 }

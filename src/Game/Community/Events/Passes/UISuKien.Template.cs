@@ -10,7 +10,7 @@ sealed partial class UISuKien
     Image iconPass = null!;
 
     protected override View Build() =>
-        TimedSheet("hanh_trinh", "giong",
+        TimedSheet(ArtNames.Festival.Banners.HanhTrinh, ArtNames.Festival.Hosts.Giong,
             Row(
                 iconPass = Icon(ArtNames.Festival.Parts.PassLocked, 112),
                 btnActivatePass = Button("Mua pass", OfferPass, Tone.Gold).Set(button => button.Interactable = false),

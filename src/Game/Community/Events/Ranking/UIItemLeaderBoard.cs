@@ -34,7 +34,7 @@ sealed class UIItemLeaderBoard : Component
     public static Task ShowDetailCharacter(string characterId) => UIDetailMemberGuild.Show(characterId);
 
     protected override View Build() =>
-        btnItem = Pressable(Panel(IsOwn ? "ui/kit/card-chosen" : "ui/kit/card", new Insets(24, 8, 24, 14), Row(
+        btnItem = Pressable(Panel(IsOwn ? ArtNames.Ui.Kit.CardChosen : ArtNames.Ui.Kit.Card, new Insets(24, 8, 24, 14), Row(
             avatarRankNumber = Icon(124).Holding(txtRankNumber = Caption(size: 46).OneLine().Fill(16, 0, 16, 22)),
             avatar = Make<UIAvatarPlayer>().Sized(146, 155),
             txtInfo = Title(size: 38).Left().Growing())));

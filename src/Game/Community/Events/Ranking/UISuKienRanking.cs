@@ -28,7 +28,7 @@ sealed class UISuKienRanking : EventWindow
 
     protected override View Build()
     {
-        var sheet = TimedSheet("vo_dai", "quan_truong",
+        var sheet = TimedSheet(ArtNames.Festival.Banners.VoDai, ArtNames.Festival.Hosts.QuanTruong,
             taskParent = List("Chưa có ai ghi điểm"),
             objLineRank = Rule().Hidden(),
             itemLeaderBoardMe = Make(new UIItemLeaderBoard { IsOwn = true }).Hidden());

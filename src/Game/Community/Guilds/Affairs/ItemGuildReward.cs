@@ -15,11 +15,11 @@ sealed class ItemGuildReward : Component
         txtRequiredPoint.Text = $"Yêu cầu {requiredPoint} điểm";
     }
 
-    public void SetChosen(bool chosen) => card.Sprite = Art.Get(chosen ? "ui/kit/card-chosen" : "ui/kit/card");
+    public void SetChosen(bool chosen) => card.Sprite = Art.Get(chosen ? ArtNames.Ui.Kit.CardChosen : ArtNames.Ui.Kit.Card);
 
     protected override View Build() =>
         Pressable(
-            card = Panel("ui/kit/card", new Insets(20, 10, 28, 14), Row(
+            card = Panel(ArtNames.Ui.Kit.Card, new Insets(20, 10, 28, 14), Row(
                 pennant = Icon(88),
                 txtLevel = Title(size: 40).Left().OneLine().Growing(),
                 txtRequiredPoint = Text().OneLine()).Spaced(16)).Get<Image>(),

@@ -26,7 +26,7 @@ class ItemThanhVienGuild : Component
 
     public void MarkLeader(bool leads) => iconLeader.SetActive(leads);
 
-    protected override View Build() => Line("ui/kit/card", sealSide: 84, textSize: 40);
+    protected override View Build() => Line(ArtNames.Ui.Kit.Card, sealSide: 84, textSize: 40);
 
     protected Button Line(string background, float sealSide, float textSize) =>
         btn = Pressable(Panel(background, new Insets(20, 12, 28, 16), Row(

@@ -15,5 +15,5 @@ sealed class ItemTopToDoiItemThanhVienGuild : ItemThanhVienGuild
             line.MarkLeader(ownerId is not null && member.CharacterId == ownerId);
         }));
 
-    protected override View Build() => Line("ui/kit/well", sealSide: 64, textSize: 36);
+    protected override View Build() => Line(ArtNames.Ui.Kit.Well, sealSide: 64, textSize: 36);
 }

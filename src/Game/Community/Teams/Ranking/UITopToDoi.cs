@@ -43,7 +43,7 @@ sealed partial class UITopToDoi : PopupBasic
     void Unfold(bool unfolded)
     {
         tfThanhVien.SetActive(unfolded);
-        btnShowChiTietThanhVien.Face!.Sprite = Art.Get(unfolded ? "guild/ranks/fold" : "guild/ranks/unfold");
+        btnShowChiTietThanhVien.Face!.Sprite = Art.Get(unfolded ? ArtNames.Guild.Ranks.Fold : ArtNames.Guild.Ranks.Unfold);
         ItemTopToDoiItemThanhVienGuild.FillPanel(tfThanhVien, _myTeamMembers, myOwnerId);
     }
 }
