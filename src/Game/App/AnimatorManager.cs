@@ -23,7 +23,7 @@ sealed class AnimatorManager : Manager<AnimatorManager>
     {
         if (string.IsNullOrEmpty(id)) return null;
         if (AnimatorEnemy.TryGetValue(id, out var known)) return known;
-        if (Art.Sheet("monsters/" + id) is not { } drawing)
+        if (ArtNames.Monsters.Find(id) is not { } file || Art.Sheet(file) is not { } drawing)
         {
             Assets.ReportMissing(name);
             return null;

@@ -8,9 +8,9 @@ sealed class SpriteManager : Manager<SpriteManager>
     static readonly Color colorRateCommon = Color.Hex(0x65583d);
     static readonly Color colorRateLEGENDARY = Color.Hex(0xffaa00), colorRateEPIC = Color.Hex(0xff00ff);
 
-    SpriteAtlas sItems => Art.Atlas("items");
+    SpriteAtlas sItems => Art.Atlas(ArtNames.Items.Path);
     SpriteAtlas sSkill => Art.Atlas(ArtNames.Skills.Path);
-    SpriteAtlas sEvent => Art.Atlas("events");
+    SpriteAtlas sEvent => Art.Atlas(ArtNames.Events.Path);
     SpriteAtlas sBGItemKho => Art.Atlas(ArtNames.Rarity.Path);
     SpriteAtlas sMapKhuVuc => Art.Atlas(ArtNames.Zones.Path);
     SpriteAtlas sClass => Art.Atlas(ArtNames.Classes.Path);

@@ -20,7 +20,7 @@ static class SwapDemo
         var cells = rows.SelectMany((row, r) => row.Select((type, c) => (Type: type, At: Place(r, c)))).ToList();
         return Picture(ArtNames.Ui.Kit.Plaque).Sized(5 * Side + 44, 4 * Side + 44)
             .Holding(cells.Select(cell => Solid(Color.Hex(0x5a3422), 16).Sized(Side - 8).At(cell.At.X, cell.At.Y)))
-            .Holding(cells.Select(cell => Icon($"battle/cells/{cell.Type}", Side - 22).Playing(Role(cell.Type, cell.At))))
+            .Holding(cells.Select(cell => Icon(CellArt.Of(cell.Type), Side - 22).Playing(Role(cell.Type, cell.At))))
             .Holding(Icon(ArtNames.Account.Icons.Hand, 150)
                 .Playing(Swipe(from + fingertip, to + fingertip).Fade(1, 1).Fade(1, 0, start: 0.45f, end: 0.55f)));
     }

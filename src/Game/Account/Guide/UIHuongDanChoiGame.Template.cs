@@ -32,9 +32,9 @@ sealed partial class UIHuongDanChoiGame
 
     static View Skills() =>
         Page("Ba hệ, chín kỹ năng",
-            School(PLAYER_CLASS.CLASS_HOA, "Thiêu đốt", "qua_cau_lua", "mua_thien_thach", "lua_dia_nguc"),
-            School(PLAYER_CLASS.CLASS_LOI, "Công thủ vẹn toàn", "chuoi_set", "khien_set", "sam_set"),
-            School(PLAYER_CLASS.CLASS_THUY, "Hồi máu, đóng băng", "mui_ten_bang", "cam_lo_thuy", "bang_phong"),
+            School(PLAYER_CLASS.CLASS_HOA, "Thiêu đốt", ArtNames.Skills.QuaCauLua, ArtNames.Skills.MuaThienThach, ArtNames.Skills.LuaDiaNguc),
+            School(PLAYER_CLASS.CLASS_LOI, "Công thủ vẹn toàn", ArtNames.Skills.ChuoiSet, ArtNames.Skills.KhienSet, ArtNames.Skills.SamSet),
+            School(PLAYER_CLASS.CLASS_THUY, "Hồi máu, đóng băng", ArtNames.Skills.MuiTenBang, ArtNames.Skills.CamLoThuy, ArtNames.Skills.BangPhong),
             Tip(ArtNames.Battle.Cells.MANA, "Đủ năng lượng", "thì chạm vào kỹ năng dưới bàn cờ để tung chiêu."),
             Tip(ArtNames.Account.Icons.Bag, "Túi hỗ trợ", "đựng bình thuốc và bùa. Dùng chúng không mất lượt."));
 
@@ -56,16 +56,16 @@ sealed partial class UIHuongDanChoiGame
 
     static View Cell(CELL_TYPE type, string name, string effect) =>
         Picture(ArtNames.Ui.Kit.Card).Holding(
-            Picture(ArtNames.Ui.Kit.Plaque).Sized(164).Pin(Anchor.Top, 0, -20).Holding(Icon($"battle/cells/{type}", 116)),
+            Picture(ArtNames.Ui.Kit.Plaque).Sized(164).Pin(Anchor.Top, 0, -20).Holding(Icon(CellArt.Of(type), 116)),
             Title(name, 36).OneLine().High(52).Across(Anchor.Top, -190, 12),
             Text(effect, 34).Aligned(Anchor.Top).Fill(14, 238, 14, 14));
 
     static View School(string className, string gift, params string[] skills) =>
         Plaque(Row(
-            Icon("classes/" + className, 190),
+            Icon(PLAYER_CLASS.ArtOf(className), 190),
             Column(
                 Caption($"<color={Theme.Gold.ToHex()}>{PLAYER_CLASS.NameOf(className)}:</color> {gift}").OneLine(),
-                Row([.. skills.Select(skill => Icon("skills/" + skill, 124))]).Spaced(40)).Spaced(10).Growing()));
+                Row([.. skills.Select(skill => Icon(skill, 124))]).Spaced(40)).Spaced(10).Growing()));
 
     static View Milestone(string icon, string name, float x, float y) =>
         Group(Icon(icon, 130).At(0, 20).Bobbing(8), Caption(name, 38).At(0, -78)).At(x, y);

@@ -17,7 +17,7 @@ static class Heroes
         Group(
             Icon(ArtNames.Ui.Kit.Glow, 60).Tinted(Theme.Night.Alpha(0.6f)).Scaled(3.6f, 0.7f).At(0, 14),
             Make<BodyAvatarUI>().Pin(Anchor.Bottom).Scaled(x > 0 ? -1 : 1, 1).Set(body => body.SetAvatar(Look.Clothes(looks))),
-            Group(Icon(ArtNames.Ui.Kit.Glow, 240).Tinted(Theme.Gold), Icon("classes/" + className, 124))
+            Group(Icon(ArtNames.Ui.Kit.Glow, 240).Tinted(Theme.Gold), Icon(PLAYER_CLASS.ArtOf(className), 124))
                 .At(0, 410).Bobbing(12, 2 + size + x / 900))
             .Scaled(size).At(x, y);
 }

@@ -42,13 +42,15 @@ sealed class Look
     public Sprite Icon => field ??= new(id, IconPieces()) { Frame = kind.IconFrame };
 
     public static Look? Find(string? id) =>
-        string.IsNullOrEmpty(id) || Art.Sheet("looks/" + id) is not { } drawing ? null : byId.GetOrAdd(id, _ => new(id, drawing));
+        string.IsNullOrEmpty(id) || ArtNames.Looks.Find(id) is not { } file || Art.Sheet(file) is not { } drawing
+            ? null
+            : byId.GetOrAdd(id, _ => new(id, drawing));
 
     /// <summary>Builds every atlas ahead of its first wearer. Safe on any thread.</summary>
     public static void PoseAll()
     {
         foreach (var file in Art.Files)
-            if (file.Split('/') is ["looks", var id]) LoadAtlas(id);
+            if (file.Split('/') is [ArtNames.Looks.Path, var id]) LoadAtlas(id);
     }
 
     public static string SpriteName(string key, int frame, string part) => $"{key}_{frame:00}_{part}";
@@ -89,5 +91,6 @@ sealed class Look
     }
 
     // What a drawing leaves out, such as the bare head or a weapon's trail, is the same for all.
-    Sprite? Piece(string name) => drawing.Contains(name) ? drawing.Find(name) : Art.Find("figure/" + name);
+    Sprite? Piece(string name) =>
+        drawing.Contains(name) ? drawing.Find(name) : ArtNames.Figure.Find(name) is { } shared ? Art.Get(shared) : null;
 }

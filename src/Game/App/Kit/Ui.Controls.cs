@@ -100,7 +100,13 @@ static partial class Ui
     /// <summary>Acts as the pointer goes down, without waiting for it to come up.</summary>
     public static T OnPress<T>(this T view, Action press) where T : View => view.OnHold(press, () => { });
 
-    static string FaceOf(Tone tone) => $"ui/kit/button-{tone.ToString().ToLowerInvariant()}";
+    static string FaceOf(Tone tone) => tone switch
+    {
+        Tone.Jade => ArtNames.Ui.Kit.ButtonJade,
+        Tone.Cinnabar => ArtNames.Ui.Kit.ButtonCinnabar,
+        Tone.Gold => ArtNames.Ui.Kit.ButtonGold,
+        _ => ArtNames.Ui.Kit.ButtonLacquer,
+    };
 
     // A control that no field holds is known to scripts by the method it calls.
     static Button Bound(this Button button, Delegate onClick)

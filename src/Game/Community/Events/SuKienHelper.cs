@@ -25,13 +25,13 @@ static class SuKienHelper
 
     static Sprite? IconOf(string? kind, string? avatar, LevelItemInfo level, TrunkModel trunk) => kind switch
     {
-        "lucky_draw" => Sprites.GetSprite("item_1005"),
-        "exp" => Sprites.GetSprite("exp"),
+        "lucky_draw" => Art.Get(ArtNames.Items.Rewards.Item1005),
+        "exp" => Art.Get(ArtNames.Items.Rewards.Exp),
         "collect" => Sprites.GetSprite(avatar),
         REWARD_TYPE.ITEM => Sprites.GetSprite(level.Avatar),
         REWARD_TYPE.DIAMOND => Sprites.SKimCuong,
         REWARD_TYPE.trunl => Sprites.GetSprite(trunk.Avatar, ITEM_TYPE.TRUNK),
         REWARD_TYPE.GOLD => Sprites.sGold,
-        _ => Sprites.GetSprite("hang_khuyen_mai"),
+        _ => Art.Get(ArtNames.Items.Rewards.HangKhuyenMai),
     };
 }

@@ -19,12 +19,12 @@ sealed partial class UIDoiVatPham
             Title("Bạn đang có", 38),
             scrollVatPhamDoi = List(4, new(ItemKho.Side), "Bạn chưa có lễ vật nào").Tall(ItemKho.Side + 36),
             Row(
-                Tray(SilverTray, "Điểm mâm bạc", txtDeimMamBac = Points()),
-                Tray(GoldTray, "Điểm mâm vàng", txtDiemMamVang = Points())),
+                Tray(ArtNames.Items.Events.EVENTMAMBAC2, "Điểm mâm bạc", txtDeimMamBac = Points()),
+                Tray(ArtNames.Items.Events.EVENTMAMVANG2, "Điểm mâm vàng", txtDiemMamVang = Points())),
             btnDoiDiem = Button("Đổi", AskToExchange).Sized(420, 150));
 
     static Label Points() => Caption("+0", 56).Tinted(Theme.Gold).OneLine();
 
     static Node Tray(string sprite, string name, Label points) =>
-        Plaque(Column(Row(Icon("items/events/" + sprite, 176), points), Caption(name, 36).OneLine()).Spaced(0)).Growing();
+        Plaque(Column(Row(Icon(sprite, 176), points), Caption(name, 36).OneLine()).Spaced(0)).Growing();
 }

@@ -12,12 +12,12 @@ sealed class ItemWeared(string outline, params ITEM_TYPE_ENUM[] dropdownType) : 
     /// <summary>The six slots of a sheet: weapon, outfit and cloak, then hat, hair and eyes.</summary>
     public static ItemWeared[] MakeSlots() =>
     [
-        Make(new ItemWeared("weapon", TRANG_BI_VU_KHI_KIEM, TRANG_BI_VU_KHI_CUNG, TRANG_BI_VU_KHI_TRUONG)),
-        Make(new ItemWeared("outfit", TRANG_PHUC, THOI_TRANG_QUAN_AO)),
-        Make(new ItemWeared("cloak", THOI_TRANG_AO_CHOANG)),
-        Make(new ItemWeared("hat", THOI_TRANG_MU)),
-        Make(new ItemWeared("hair", THOI_TRANG_TOC)),
-        Make(new ItemWeared("eyes", THOI_TRANG_MAT)),
+        Make(new ItemWeared(ArtNames.Economy.Cells.Weapon, TRANG_BI_VU_KHI_KIEM, TRANG_BI_VU_KHI_CUNG, TRANG_BI_VU_KHI_TRUONG)),
+        Make(new ItemWeared(ArtNames.Economy.Cells.Outfit, TRANG_PHUC, THOI_TRANG_QUAN_AO)),
+        Make(new ItemWeared(ArtNames.Economy.Cells.Cloak, THOI_TRANG_AO_CHOANG)),
+        Make(new ItemWeared(ArtNames.Economy.Cells.Hat, THOI_TRANG_MU)),
+        Make(new ItemWeared(ArtNames.Economy.Cells.Hair, THOI_TRANG_TOC)),
+        Make(new ItemWeared(ArtNames.Economy.Cells.Eyes, THOI_TRANG_MAT)),
     ];
 
     /// <summary>
@@ -57,7 +57,7 @@ sealed class ItemWeared(string outline, params ITEM_TYPE_ENUM[] dropdownType) : 
 
     protected override View Build() =>
         btnClick = Pressable((imgBGRate = Picture(ArtNames.Rarity.COMMON)).Sized(136).Holding(
-            imgOutline = Icon($"economy/cells/{outline}", 0).Fill(24).Faded(0.3f),
+            imgOutline = Icon(outline, 0).Fill(24).Faded(0.3f),
             imgAvatar = Icon(0).Fill(16),
             objLv = Make<ObjLv>().Pin(Anchor.TopLeft, -4, 4)));
 

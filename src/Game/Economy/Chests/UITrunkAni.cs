@@ -70,7 +70,7 @@ sealed partial class UITrunkAni : PopupBasic
 
     void ShowChest(string? avatar)
     {
-        var icons = Art.Atlas("items");
+        var icons = Art.Atlas(ArtNames.Items.Path);
         if (!icons.Contains(avatar + OpenSuffix)) avatar = UsualChest;
         (chestShut.Sprite, chestOpen.Sprite) = (icons.Find(avatar), icons.Find(avatar + OpenSuffix));
     }

@@ -25,7 +25,7 @@ sealed class UICoin(MoneyType currency) : Component
 
     protected override View Build() =>
         Picture(ArtNames.Ui.Kit.Bar).Sized(280, 60).Holding(
-            Icon(currency is MoneyType.GOLD or MoneyType.DIAMOND ? $"inline/{currency}" : ArtNames.Inline.VND, 72).Pin(Anchor.Left, -14),
+            Icon(currency switch { MoneyType.GOLD => ArtNames.Inline.GOLD, MoneyType.DIAMOND => ArtNames.Inline.DIAMOND, _ => ArtNames.Inline.VND }, 72).Pin(Anchor.Left, -14),
             txtValue = Caption("0", 34).OneLine().Fill(62, 0, ButtonRoom, 2),
             btnAdd = Pressable(Group(Icon(ArtNames.Ui.Icons.Plus, 62)).Sized(88), OpenShop).Pin(Anchor.Right, 26)).Flattened();
 

@@ -3,9 +3,9 @@ namespace TamHe.Game.Economy.Shop;
 [Template("Prefabs/UI/Shop/")]
 sealed partial class UIShop
 {
-    static readonly CardKind objItemShopInstall = new("ItemShop", "card-day");
-    static readonly CardKind objItemShopBoxInstall = new("ItemShopBox", "card-chest");
-    static readonly CardKind objGemsInstall = new("ItemShopGems", "card-gems");
+    static readonly CardKind objItemShopInstall = new("ItemShop", ArtNames.Economy.Shop.CardDay);
+    static readonly CardKind objItemShopBoxInstall = new("ItemShopBox", ArtNames.Economy.Shop.CardChest);
+    static readonly CardKind objGemsInstall = new("ItemShopGems", ArtNames.Economy.Shop.CardGems);
 
     UICoin diamondUI = null!, goldUI = null!, moneyUI = null!;
     ResizeHeightTranfrom tfOffer = null!, tfBoxes = null!, tfCashAndBoosts = null!, tfGems = null!;
@@ -44,6 +44,6 @@ sealed partial class UIShop
     /// <summary>The small cards of one section: they look alike and share a pool.</summary>
     sealed record CardKind(string Key, string Backdrop)
     {
-        public Template Template { get; } = new(() => Make(new ItemShop($"economy/shop/{Backdrop}")));
+        public Template Template { get; } = new(() => Make(new ItemShop(Backdrop)));
     }
 }

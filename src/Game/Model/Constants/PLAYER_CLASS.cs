@@ -12,6 +12,9 @@ static class PLAYER_CLASS
     public static string NameOf(string? className) =>
         className switch { CLASS_HOA => "Hệ Hỏa", CLASS_LOI => "Hệ Lôi", _ => "Hệ Thủy" };
 
+    public static string ArtOf(string? className) =>
+        className switch { CLASS_HOA => ArtNames.Classes.HOA, CLASS_LOI => ArtNames.Classes.LOI, _ => ArtNames.Classes.THUY };
+
     /// <summary>The index of the next or the previous class, wrapping round.</summary>
     public static int Step(int index, int by) => (index + by + ListApiClass.Count) % ListApiClass.Count;
 

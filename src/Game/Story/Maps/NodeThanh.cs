@@ -15,7 +15,7 @@ sealed class NodeThanh(string id, string name, string landmark) : Component
 
     public string ID => id;
     public string Name => name;
-    public string Landmark => "story/places/" + landmark;
+    public string Landmark => landmark;
     public Node rect => Node;
     // The node's entry in the map's data, which the pawn does not need to walk.
     public NodeData? nodeData { get; init; }

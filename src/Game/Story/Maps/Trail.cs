@@ -5,6 +5,8 @@ sealed class Trail : Graphic
 {
     const float Stride = 40;
 
+    static readonly string[] Stones = [ArtNames.Story.Places.Stone0, ArtNames.Story.Places.Stone1, ArtNames.Story.Places.Stone2];
+
     readonly (Sprite Stone, Matrix3x2 Place)[] stones;
 
     public Trail(Func<float, Vector2> curve, float length)
@@ -13,7 +15,7 @@ sealed class Trail : Graphic
         stones =
         [
             .. from i in Enumerable.Range(1, count - 1)
-               select (Art.Get($"story/places/stone-{i % 3}"), Matrix3x2.CreateTranslation(curve((float)i / count))),
+               select (Art.Get(Stones[i % Stones.Length]), Matrix3x2.CreateTranslation(curve((float)i / count))),
         ];
     }
 

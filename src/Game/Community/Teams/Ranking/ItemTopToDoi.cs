@@ -16,7 +16,7 @@ sealed class ItemTopToDoi : Widget
     public void SetInfo(string? teamID, string stt, string nameToDoi, string diemTichLuy)
     {
         (_teamID, txtSTT.Text, txtNameToDoi.Text, txtDiemTichLuy.Text) = (teamID, stt, nameToDoi, diemTichLuy);
-        medal.Sprite = Art.Get(stt is "1" or "2" or "3" ? $"guild/ranks/medal-{stt}" : ArtNames.Guild.Ranks.Seal);
+        medal.Sprite = Art.Get(stt switch { "1" => ArtNames.Guild.Ranks.Medal1, "2" => ArtNames.Guild.Ranks.Medal2, "3" => ArtNames.Guild.Ranks.Medal3, _ => ArtNames.Guild.Ranks.Seal });
     }
 
     public async Task ShowThanhVien()
