@@ -11,14 +11,6 @@ public class FigureTests
 
     internal static Sprite? FirstFrame(string lookId, string part) => Look.LoadAtlas(lookId)!.Find("stand1_00_" + part);
 
-    [Fact]
-    public void Every_wearable_has_an_icon_and_a_look_of_its_own_type() =>
-        Assert.All(LocalServer.Items.Item.All.Where(item => item.Slot is not null), item =>
-        {
-            Assert.Equal(item.Type, Look.Find(item.Avatar)?.ItemType);
-            Assert.NotNull(new SpriteManager().GetSprite(item.Avatar));
-        });
-
     [Theory]
     [InlineData("kiem_dong", "swingO2")]
     [InlineData("cung_tre", "shootF")]

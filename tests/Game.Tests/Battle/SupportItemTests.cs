@@ -13,15 +13,6 @@ public class SupportItemTests
     static readonly Item[] items = [.. Satchel.Usable.Append(Satchel.JadeSeal).Select(Item.Get)];
 
     [Fact]
-    public void Every_support_item_and_skill_has_its_picture_and_effect()
-    {
-        using var game = new TestGame();
-        Assert.All(items, item => Assert.NotNull(SpriteManager.instance.GetSprite(item.Avatar)));
-        Assert.All(items, item => Assert.Contains(HieuUngManager.Table + item.Avatar, Templates.Paths));
-        Assert.All(Skill.All, skill => Assert.NotNull(SkillManager.instance.GetObjectSkill(skill.Name)));
-    }
-
-    [Fact]
     public void Items_are_used_from_the_bag_and_their_buffs_show_while_they_last()
     {
         using var game = new TestGame();

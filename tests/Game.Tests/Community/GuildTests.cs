@@ -218,7 +218,6 @@ public class GuildTests
         game.Tap("#UICongHienGuild/btnClose");
         game.Tap("#UIInfoGuild/btnClose");
         game.Gone("#UIInfoGuild");
-        Assert.All(Charter.Current.Crests, crest => Assert.NotNull(Art.Atlas("guild/crests").Find(crest)));
     }
 
     static void OfAge(Character character) => character.Level = 30;

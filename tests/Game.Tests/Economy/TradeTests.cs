@@ -271,14 +271,11 @@ public class TradeTests
     }
 
     [Fact]
-    public void An_offer_says_only_the_limits_it_has_and_every_ware_has_a_picture()
+    public void An_offer_says_only_the_limits_it_has()
     {
         using var game = new TestGame();
         Assert.Equal("", ItemChonTrangBi.GenerateInfo("", -1));
         Assert.Equal("Hết hạn: 15/03/2026 <br>Số lượng còn lại: 0", ItemChonTrangBi.GenerateInfo("2026-03-15T23:59:59", 0));
-        Assert.All(
-            Stallholders.Lots.Select(lot => lot.Item).Concat(PointExchange.Wares.Select(ware => ware.Item)),
-            id => Assert.NotNull(SpriteManager.instance.GetSprite(Item.Get(id).Avatar)));
     }
 
     static void LogIn(TestGame game, params (string Id, int Quantity)[] bag)

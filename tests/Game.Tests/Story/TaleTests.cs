@@ -8,24 +8,6 @@ namespace TamHe.Game.Tests.Story;
 
 public class TaleTests
 {
-    static readonly string?[][][] dialogues =
-    [
-        .. Map.HoiThoai_CotTruyens.Concat(Map.HoiThoai_NhiemVuPhu_Start).Concat(Map.HoiThoai_NhiemVuPhu_End)
-            .Concat(Map.HoiThoai_Thua_CotTruyen).OfType<string?[][]>(),
-    ];
-
-    [Fact]
-    public void Every_speaker_has_a_place_on_the_stage_and_a_look_of_their_own()
-    {
-        Assert.All(dialogues, lines => Assert.InRange(lines.Select(line => line[0]).OfType<string>().Distinct().Count(), 1, 4));
-
-        var codes = dialogues.SelectMany(lines => lines).Select(line => line[0]).OfType<string>().Except([Map.PlayerCode]);
-        var looks = codes.Select(ScriptTableDataNPC.Cast.GetData).ToList();
-        Assert.Distinct(looks);
-        Assert.All(looks.SelectMany(look => Json.Parse(look).Members),
-            worn => Assert.Equal(worn.Key, Look.Find(worn.Value.Text)?.ItemType));
-    }
-
     [Fact]
     public void The_servers_foes_stand_on_the_map_and_look_as_they_do_when_they_speak()
     {

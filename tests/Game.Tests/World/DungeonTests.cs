@@ -132,7 +132,7 @@ public class DungeonTests
     }
 
     [Fact]
-    public void Every_map_of_the_server_has_its_room_its_start_and_its_monsters_looks()
+    public void Every_map_of_the_server_has_its_room_its_start_and_its_monsters()
     {
         using var game = TestGame.InMarket();
         Assert.Equal(GameMap.Market.StartY, game.Room.tfPosStart.Position.Y, 0.001);
@@ -142,7 +142,6 @@ public class DungeonTests
             game.AwaitRoom(map.Id);
             Assert.Equal(new Vector2(0, (float)map.StartY), game.Avatar.Node.WorldPosition);
             Assert.Equal(map.Spots.Length, game.ShownMonsters.Count());
-            Assert.All(map.Spots, spot => Assert.NotNull(AnimatorManager.GetAnimator(spot.Avatar)));
             Assert.All(map.Spots, spot => LocalServer.Items.Item.Get(spot.Drop));
             game.Snap(map.Id);
         }

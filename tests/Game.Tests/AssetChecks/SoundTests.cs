@@ -1,6 +1,6 @@
 using TamHe.Engine.Audio;
 
-namespace TamHe.Game.Tests.App;
+namespace TamHe.Game.Tests.AssetChecks;
 
 public class SoundTests
 {
