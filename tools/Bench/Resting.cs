@@ -15,7 +15,7 @@ static class Resting
         try
         {
             using var server = new GameServer(new ServerOptions(Path.Combine(world.FullName, "world.db")) { Port = 0 });
-            using var game = Game.Start(["--window", "--server", server.Address.AbsoluteUri, "-"], "TamHe.Playtest", input: true);
+            using var game = Game.Start("TamHe.Playtest", ["--window", "--server", server.Address.AbsoluteUri, "-"], input: true);
             try
             {
                 // A new player's way to the main screen, where the script says so and then rests.

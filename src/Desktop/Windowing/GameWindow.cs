@@ -13,6 +13,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
     readonly Renderer renderer;
     readonly ISurface surface;
+    readonly Task<SKBitmap?> icon;
     int framesWithHole;
     bool shown;
 
@@ -26,6 +27,7 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         // The first paint looks through the system's fonts, which takes as long as a few frames; the window need not wait.
         Task.Run(() => new SKPaint().Dispose());
+        icon = WindowIcon.Draw();
         SDL_SetAppMetadata("Tam Hệ", (string?)null, "vn.tamhe.game");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
@@ -58,7 +60,6 @@ public sealed unsafe partial class GameWindow : IDisposable
 
         renderer = new() { RasterAllowance = TimeSpan.FromMilliseconds(5) };
         SDL_SetWindowMinimumSize(Handle, 270, 480);
-        WindowIcon.Set(Handle);
     }
 
     /// <summary>The window's size in the display's own pixels.</summary>
@@ -105,16 +106,14 @@ public sealed unsafe partial class GameWindow : IDisposable
         renderer.RasterAllowance = null;
         DrawFrame(stage);
         renderer.RasterAllowance = allowance;
-        SDL_ShowWindow(Handle);
+        Show();
         DrawFrame(stage);
-        shown = true;
     }
 
     /// <summary>Shows a frame that is drawn without a stage.</summary>
     public void Draw(Action<SKCanvas> draw)
     {
-        if (!shown) SDL_ShowWindow(Handle);
-        shown = true;
+        if (!shown) Show();
         if (surface.Begin(Viewport) is not { } canvas) return;
         draw(canvas);
         surface.Present();
@@ -132,6 +131,13 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (shows) surface.Present();
         else surface.Withhold();
         ShowedWhole = shows && renderer.ShowedAll;
+    }
+
+    void Show()
+    {
+        WindowIcon.Set(Handle, icon);
+        SDL_ShowWindow(Handle);
+        shown = true;
     }
 
     public void Dispose()
