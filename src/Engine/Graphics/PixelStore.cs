@@ -1,8 +1,13 @@
 namespace TamHe.Engine.Graphics;
 
-/// <summary>Keeps rasters and flattened pictures while they are in use, and those lately used while there is room.</summary>
+/// <summary>
+/// Keeps rasters and flattened pictures while they are in use, and those lately used while there is room. One store
+/// serves every stage in the process, so that art shown by two of them is kept once; they draw while holding <see cref="Turn"/>.
+/// </summary>
 static class PixelStore
 {
+    public static readonly Lock Turn = new();
+
     const int ScreensKept = 12, FramesKept = 1800, FramesBetweenSweeps = 20;
     const long SmallestBudget = 24 << 20, LargestBudget = 192 << 20;
 

@@ -18,12 +18,18 @@ public sealed class Renderer : SceneWalker, IDisposable
     public TimeSpan? RasterAllowance { get; set; }
 
     /// <summary>Whether the last frame lacks a large drawing that is still being rasterised.</summary>
-    public bool LeftHole => RasterCache.LeftHole;
+    public bool LeftHole { get; private set; }
 
     /// <summary>Whether the last frame had pixels for every drawing in it.</summary>
-    public bool ShowedAll => !RasterCache.LeftOut;
+    public bool ShowedAll { get; private set; } = true;
 
+    // The pixels of the art are kept once for the process, however many stages show it, so stages draw in turn.
     public void Draw(Stage stage, SKCanvas target, Viewport viewport)
+    {
+        lock (PixelStore.Turn) DrawFrame(stage, target, viewport);
+    }
+
+    void DrawFrame(Stage stage, SKCanvas target, Viewport viewport)
     {
         PixelStore.BeginFrame(viewport);
         RasterCache.BeginFrame(RasterAllowance);
@@ -38,6 +44,7 @@ public sealed class Renderer : SceneWalker, IDisposable
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
         target.RestoreToCount(1);
+        (LeftHole, ShowedAll) = (RasterCache.LeftHole, !RasterCache.LeftOut);
     }
 
     /// <summary>
@@ -48,9 +55,12 @@ public sealed class Renderer : SceneWalker, IDisposable
     {
         var allowance = RasterAllowance;
         RasterAllowance = TimeSpan.Zero;
-        Draw(stage, target, viewport);
+        lock (PixelStore.Turn)
+        {
+            DrawFrame(stage, target, viewport);
+            RasterCache.AwaitStarted();
+        }
         RasterAllowance = allowance;
-        RasterCache.AwaitStarted();
     }
 
     /// <summary>Draws on the CPU and returns a PNG file's bytes.</summary>

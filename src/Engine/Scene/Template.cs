@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace TamHe.Engine.Scene;
@@ -6,7 +7,7 @@ namespace TamHe.Engine.Scene;
 /// <param name="kind">The component whose own template it is, if it is one's.</param>
 public sealed class Template(Func<View> build, Type? kind = null)
 {
-    static readonly Dictionary<Type, FieldInfo[]> viewFields = [];
+    static readonly ConcurrentDictionary<Type, FieldInfo[]> viewFields = [];
 
     public static Template Of<T>() where T : Component, new() => new(Make<T>, typeof(T));
 
@@ -41,9 +42,7 @@ public sealed class Template(Func<View> build, Type? kind = null)
     {
         const BindingFlags own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         if (type == typeof(Component)) return [];
-        if (!viewFields.TryGetValue(type, out var fields))
-            viewFields[type] = fields =
-                [.. ViewFields(type.BaseType!), .. type.GetFields(own).Where(f => f.FieldType.IsAssignableTo(typeof(View)))];
-        return fields;
+        return viewFields.GetOrAdd(type, static type =>
+            [.. ViewFields(type.BaseType!), .. type.GetFields(own).Where(f => f.FieldType.IsAssignableTo(typeof(View)))]);
     }
 }

@@ -13,19 +13,23 @@ public static class Templates
 
     public static IEnumerable<string> Paths => byPath.Keys;
 
+    // Each stage registers its game as it starts; a game that starts beside it finds the catalogue whole.
     public static void Register(Assembly assembly)
     {
-        if (!scanned.Add(assembly)) return;
-        foreach (var type in assembly.GetTypes())
+        lock (scanned)
         {
-            foreach (var filed in type.GetCustomAttributes<TemplateAttribute>())
+            if (!scanned.Add(assembly)) return;
+            foreach (var type in assembly.GetTypes())
             {
-                homes.TryAdd(type, (filed.Folder, filed.Name ?? type.Name));
-                Add(filed, type, () => Template.Make((Component)Activator.CreateInstance(type)!));
+                foreach (var filed in type.GetCustomAttributes<TemplateAttribute>())
+                {
+                    homes.TryAdd(type, (filed.Folder, filed.Name ?? type.Name));
+                    Add(filed, type, () => Template.Make((Component)Activator.CreateInstance(type)!));
+                }
+                foreach (var method in type.GetMethods(OwnStatic))
+                    foreach (var filed in method.GetCustomAttributes<TemplateAttribute>())
+                        Add(filed, method, method.CreateDelegate<Func<View>>());
             }
-            foreach (var method in type.GetMethods(OwnStatic))
-                foreach (var filed in method.GetCustomAttributes<TemplateAttribute>())
-                    Add(filed, method, method.CreateDelegate<Func<View>>());
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace TamHe.Engine.Text;
@@ -11,23 +12,27 @@ static class Fonts
     const float MeasuringSize = 100;
 
     static readonly SKFont regular = Load("SemiBold"), bold = Load("ExtraBold");
-    static readonly Dictionary<(int, bool), float> advances = [];
+    // Shared by every stage: a letter is as wide in one game as in another.
+    static readonly ConcurrentDictionary<(int CodePoint, bool Bold), float> advances = [];
 
-    public static float Advance(int codePoint, TextStyle style)
-    {
-        if (!advances.TryGetValue((codePoint, style.Bold), out var advance))
+    public static float Advance(int codePoint, TextStyle style) =>
+        advances.GetOrAdd((codePoint, style.Bold), static key =>
         {
-            var font = For(new TextStyle(MeasuringSize, style.Bold));
-            advances[(codePoint, style.Bold)] = advance = font.MeasureText(char.ConvertFromUtf32(codePoint)) / MeasuringSize;
-        }
-        return advance * style.Size;
+            var style = new TextStyle(MeasuringSize, key.Bold);
+            lock (FontOf(style)) return For(style).MeasureText(char.ConvertFromUtf32(key.CodePoint)) / MeasuringSize;
+        }) * style.Size;
+
+    public static SKTextBlob? Shape(string text, TextStyle style)
+    {
+        lock (FontOf(style)) return SKTextBlob.Create(text, For(style));
     }
 
-    public static SKTextBlob? Shape(string text, TextStyle style) => SKTextBlob.Create(text, For(style));
+    // Each weight is one font, set to a style for each use; stages side by side take turns with it.
+    static SKFont FontOf(TextStyle style) => style.Bold ? bold : regular;
 
     static SKFont For(TextStyle style)
     {
-        var font = style.Bold ? bold : regular;
+        var font = FontOf(style);
         font.Size = style.Size;
         font.SkewX = style.Italic ? -0.2f : 0;
         return font;

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using TamHe.Game.App.Drawings;
 
 namespace TamHe.Game.App;
@@ -10,7 +11,8 @@ sealed class AnimatorManager : Manager<AnimatorManager>
 {
     const string Idle = "idle";
 
-    static readonly Dictionary<string, AnimationController> AnimatorEnemy = [];
+    // Shared by every game in the process, as the drawings are: a controller holds no state of its own.
+    static readonly ConcurrentDictionary<string, AnimationController> AnimatorEnemy = [];
 
     /// <summary>Idles, and has the triggers "attack" and "hit". Null for an unknown id.</summary>
     public static AnimationController? GetAnimator(string? id) => Load(id, $"Animations/{id}/{id}", fights: true);

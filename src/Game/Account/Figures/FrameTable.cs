@@ -1,10 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace TamHe.Game.Account.Figures;
 
 /// <summary>The frames of one layer of a figure, by animation key, in the order of their names.</summary>
 sealed class FrameTable
 {
     // Atlases never change, and a crowd wears the same few.
-    static readonly Dictionary<(SpriteAtlas Atlas, bool Wanted, string Parts), FrameTable> made = [];
+    static readonly ConcurrentDictionary<(SpriteAtlas Atlas, bool Wanted, string Parts), FrameTable> made = [];
 
     readonly Dictionary<string, Sprite[]> frames;
 
@@ -34,8 +36,7 @@ sealed class FrameTable
     {
         if (atlas is null) return Empty;
         var key = (atlas, wanted, string.Join(' ', parts));
-        return made.GetValueOrDefault(key)
-            ?? (made[key] = new(atlas.Sprites.Where(sprite => parts.Contains(PartOf(sprite)) == wanted)));
+        return made.GetOrAdd(key, _ => new(atlas.Sprites.Where(sprite => parts.Contains(PartOf(sprite)) == wanted)));
     }
 
     static string PartOf(Sprite sprite) => sprite.Name[(sprite.Name.LastIndexOf('_') + 1)..];
