@@ -15,6 +15,7 @@ public sealed class GameHost : IDisposable
     readonly TimeProvider time;
     readonly LogFile log;
     readonly Task<GameServer>? starting;
+    Stage? started;
 
     /// <exception cref="StartException">The data folder cannot be used.</exception>
     public GameHost(Options options, TimeProvider? time = null, int port = UsualPort)
@@ -54,7 +55,7 @@ public sealed class GameHost : IDisposable
         var server = options.Server ?? starting!.GetAwaiter().GetResult().Address;
         var stage = new Stage(device, new Preferences(Data.PreferencesPath(options.Server)), time);
         GameApp.Start(stage, new GameConfig(server, options.Socket ?? server, options.Site ?? server, Data.EncryptionKey));
-        return stage;
+        return started = stage;
     }
 
     public void Dispose()
@@ -77,9 +78,11 @@ public sealed class GameHost : IDisposable
         }
     }
 
-    static void LogForServer(string line, Exception? fault)
+    // The server runs on threads of its own, so its lines go to the game's log by name, once there is a game.
+    void LogForServer(string line, Exception? fault)
     {
-        if (fault is null) Log.Info($"Server: {line}");
-        else Log.Fault($"Server: {line} {fault}");
+        var log = started?.Log ?? Log.Process;
+        if (fault is null) log.Info($"Server: {line}");
+        else log.Fault($"Server: {line} {fault}");
     }
 }

@@ -10,13 +10,18 @@ public abstract partial class Driver : IDisposable
 
     readonly ConcurrentQueue<string> faults = [];
 
-    protected Driver()
+    /// <summary>The game being driven. A fault in its log or an asset that it misses stops the run.</summary>
+    public Stage Stage
     {
-        Log.Written += OnLog;
-        Assets.Missed += OnMissing;
-    }
-
-    public Stage Stage { get; protected set; } = null!;
+        get;
+        protected set
+        {
+            Unhook();
+            field = value;
+            field.Log.Written += OnLog;
+            field.MissedAsset += OnMissing;
+        }
+    } = null!;
 
     /// <summary>For a run in which the server names things that the game does not have.</summary>
     public bool ExpectsMissingAssets { get; set; }
@@ -79,13 +84,22 @@ public abstract partial class Driver : IDisposable
 
     public virtual void Dispose()
     {
-        Log.Written -= OnLog;
-        Assets.Missed -= OnMissing;
+        Unhook();
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>Stops the run at the next frame, as a fault in the game's log does.</summary>
+    protected void Report(string fault) => faults.Enqueue(fault);
+
     /// <summary>Advances the game by one frame.</summary>
     protected abstract void RunFrame();
+
+    void Unhook()
+    {
+        if (Stage is not { } stage) return;
+        stage.Log.Written -= OnLog;
+        stage.MissedAsset -= OnMissing;
+    }
 
     PlaytestException Failure(string reason) => new($"{reason}\n--- on the screen ---\n{Dump()}");
 

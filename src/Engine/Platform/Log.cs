@@ -11,16 +11,28 @@ public enum LogLevel
     Fault,
 }
 
-/// <summary>Diagnostics as plain lines. Safe on any thread. Tokens and passwords never go here.</summary>
+/// <summary>
+/// Diagnostics as plain lines, written to the log of the stage that runs the code, or to the process's where none does.
+/// Safe on any thread. Tokens and passwords never go here.
+/// </summary>
 public static class Log
 {
-    public static event Action<LogLevel, string>? Written;
+    /// <summary>The process's log: what no stage wrote, and all that every stage did. A log file listens here.</summary>
+    public static Logbook Process { get; } = new(null);
 
-    public static void Info(string? line) => Written?.Invoke(LogLevel.Info, line ?? "");
+    public static event Action<LogLevel, string>? Written
+    {
+        add => Process.Written += value;
+        remove => Process.Written -= value;
+    }
 
-    public static void Error(string line) => Written?.Invoke(LogLevel.Error, line);
+    public static void Info(string? line) => Here.Info(line);
 
-    public static void Fault(Exception error) => Fault(error.ToString());
+    public static void Error(string line) => Here.Error(line);
 
-    public static void Fault(string line) => Written?.Invoke(LogLevel.Fault, line);
+    public static void Fault(Exception error) => Here.Fault(error);
+
+    public static void Fault(string line) => Here.Fault(line);
+
+    static Logbook Here => Stage.Running?.Log ?? Process;
 }

@@ -1,6 +1,9 @@
 namespace TamHe.Engine.Scene;
 
-/// <summary>The running scene and its frame loop. A process has one at a time, and one thread drives it.</summary>
+/// <summary>
+/// The running scene and its frame loop, driven by one thread. It owns what the game would otherwise keep for the whole
+/// process, so that two stages can run side by side: each in the flow of work that made it, and in its own frames.
+/// </summary>
 public sealed class Stage : IDisposable
 {
     public const float PixelsPerUnit = 100;
@@ -13,9 +16,15 @@ public sealed class Stage : IDisposable
     readonly long startedAt;
     double unsteppedTime;
 
+    // The stage whose frame this thread is running: the quick answer, in the frame loop, to which stage is current.
+    [ThreadStatic] static Stage? stepping;
+
+    // The stage of this flow of work, which follows it across awaits and onto the threads it starts.
+    static readonly AsyncLocal<Stage?> ambient = new();
+
     public Stage(Device device, Preferences preferences, TimeProvider? wallClock = null, HttpMessageHandler? http = null)
     {
-        Current = this;
+        ambient.Value = this;
         Device = device;
         Preferences = preferences;
         WallClock = wallClock ?? TimeProvider.System;
@@ -28,7 +37,10 @@ public sealed class Stage : IDisposable
         SynchronizationContext.SetSynchronizationContext(MainThread);
     }
 
-    public static Stage Current { get; private set; } = null!;
+    /// <summary>The stage that runs the code that asks: the one being stepped, or else the last one made in this flow of work.</summary>
+    public static Stage Current => Running!;
+
+    internal static Stage? Running => stepping ?? ambient.Value;
 
     /// <summary>The root of what the active camera sees, in world units.</summary>
     public Node World { get; } = Node.Root("World");
@@ -50,6 +62,12 @@ public sealed class Stage : IDisposable
     public Mixer Mixer { get; } = new();
     public Random Random { get; init; } = new();
 
+    /// <summary>What this game logs. Its lines go on to the process's log as well.</summary>
+    public Logbook Log { get; } = new(Platform.Log.Process);
+
+    /// <summary>An optional asset was asked for and is not there. The game goes on; tests and scripted runs do not.</summary>
+    public event Action<string>? MissedAsset;
+
     internal double Time { get; private set; }
     internal float DeltaTime { get; private set; }
     internal float FrameLength { get; private set; }
@@ -59,11 +77,29 @@ public sealed class Stage : IDisposable
     internal WaitList Waits { get; } = new();
     internal WaitList EndOfFrameWaits { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
+    internal StageLocals Locals { get; } = new();
+
+    internal void ReportMissing(string name) => MissedAsset?.Invoke(name);
 
     public Node? FindByTag(string tag) => AllNodes().FirstOrDefault(node => node.IsShown && node.Tag == tag);
 
     /// <summary>Runs one frame, up to but not including its drawing.</summary>
     public void Step(float seconds)
+    {
+        // Written out rather than through AsCurrent, so that a frame allocates nothing.
+        var outer = stepping;
+        stepping = this;
+        try
+        {
+            RunFrame(seconds);
+        }
+        finally
+        {
+            stepping = outer;
+        }
+    }
+
+    void RunFrame(float seconds)
     {
         SynchronizationContext.SetSynchronizationContext(MainThread);
         FrameLength = seconds;
@@ -93,18 +129,38 @@ public sealed class Stage : IDisposable
     /// <summary>Tells every running component that the application went out of sight or came back.</summary>
     public void SetPaused(bool paused)
     {
-        foreach (var component in AllNodes().SelectMany(node => node.Components).Where(c => c.IsRunning).ToArray())
-            component.Pause(paused);
+        AsCurrent(() =>
+        {
+            foreach (var component in AllNodes().SelectMany(node => node.Components).Where(c => c.IsRunning).ToArray())
+                component.Pause(paused);
+        });
         if (paused) Preferences.Save();
     }
 
     public void Dispose()
     {
-        Canvas.Destroy();
-        World.Destroy();
+        AsCurrent(() =>
+        {
+            Canvas.Destroy();
+            World.Destroy();
+        });
         Rest.Dispose();
         Preferences.Save();
         SynchronizationContext.SetSynchronizationContext(outerContext);
+    }
+
+    void AsCurrent(Action work)
+    {
+        var outer = stepping;
+        stepping = this;
+        try
+        {
+            work();
+        }
+        finally
+        {
+            stepping = outer;
+        }
     }
 
     IEnumerable<Node> AllNodes() => Canvas.Subtree().Concat(World.Subtree());

@@ -8,9 +8,6 @@ public static class Assets
 {
     static Lazy<Dictionary<string, string>> files = Index(Path.Combine(AppContext.BaseDirectory, "assets"));
 
-    /// <summary>An optional asset was asked for and is not there. The game goes on; tests and scripted runs do not.</summary>
-    public static event Action<string>? Missed;
-
     /// <summary>Reads from another folder. Call it before anything is loaded.</summary>
     public static void UseFolder(string folder) => files = Index(folder);
 
@@ -19,7 +16,8 @@ public static class Assets
 
     public static string? ReadText(string name) => files.Value.TryGetValue(name, out var path) ? File.ReadAllText(path) : null;
 
-    public static void ReportMissing(string name) => Missed?.Invoke(name);
+    /// <summary>Tells the stage that runs the code that an optional asset is not there.</summary>
+    public static void ReportMissing(string name) => Stage.Running?.ReportMissing(name);
 
     static Lazy<Dictionary<string, string>> Index(string folder) => new(() => !Directory.Exists(folder)
         ? []

@@ -3,7 +3,8 @@ namespace TamHe.Game.App;
 /// <summary>Keeps cells, effects and other repeated objects by key. Deactivating one, anywhere, returns it.</summary>
 sealed partial class PoolManager : Manager<PoolManager>
 {
-    static readonly Dictionary<string, List<Node>> listPool = [];
+    static Dictionary<string, List<Node>> listPool => listPoolSlot.Value;
+    static readonly StageLocal<Dictionary<string, List<Node>>> listPoolSlot = new(() => []);
 
     /// <summary>Takes a component's own template, under its type's name.</summary>
     public static T Take<T>(View? parent) where T : Component, new() =>

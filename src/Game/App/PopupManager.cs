@@ -3,7 +3,8 @@ namespace TamHe.Game.App;
 /// <summary>The registry and factory of screens. Its node is the parent of them all.</summary>
 sealed class PopupManager : Manager<PopupManager>
 {
-    static readonly Dictionary<string, Node> listPool = [];
+    static Dictionary<string, Node> listPool => listPoolSlot.Value;
+    static readonly StageLocal<Dictionary<string, Node>> listPoolSlot = new(() => []);
 
     readonly AnimationController popupAnimatorController = new AnimationController()
         .State("in", new Clip(0.18f).Scale(1, 1).Fade(0.01f, 1))

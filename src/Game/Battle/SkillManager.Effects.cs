@@ -9,7 +9,8 @@ sealed partial class SkillManager
     readonly ScripTableSkill tableSkill = new(SkiiBasic.Table);
 
     /// <summary>False only while an effect is playing.</summary>
-    public static bool IsEndAniSkill { get; private set; } = true;
+    public static bool IsEndAniSkill { get => isEndAniSkillSlot.Value; private set => isEndAniSkillSlot.Value = value; }
+    static readonly StageLocal<bool> isEndAniSkillSlot = new(() => true);
 
     public static void StopSkill() => IsEndAniSkill = true;
 

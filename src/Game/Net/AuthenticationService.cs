@@ -5,31 +5,31 @@ static class AuthenticationService
 {
     const string AccessKey = "accessToken", RefreshKey = "refreshToken";
 
-    static string? _accessToken, _refreshToken, _userId;
+    static readonly StageLocal<string?> _accessToken = new(), _refreshToken = new(), _userId = new();
 
-    public static string? GetAccessToken() => _accessToken;
+    public static string? GetAccessToken() => _accessToken.Value;
 
     /// <summary>Held before it is stored: a reply without one leaves none held, and fails.</summary>
-    public static void SetAccessToken(string? token) => SaveAccessToken(_accessToken = token ?? throw new BadReplyException());
+    public static void SetAccessToken(string? token) => SaveAccessToken(_accessToken.Value = token ?? throw new BadReplyException());
 
     public static void SaveAccessToken(string token) => SecurePrefs.SetString(AccessKey, token);
 
     public static string LoadAccessToken() => SecurePrefs.GetString(AccessKey, "");
 
     // The refresh token in hand, for a caller that needs it without reading the store.
-    public static string? GetRefreshToken() => _refreshToken;
+    public static string? GetRefreshToken() => _refreshToken.Value;
 
-    public static void SetRefreshToken(string? token) => SaveRefreshToken(_refreshToken = token ?? throw new BadReplyException());
+    public static void SetRefreshToken(string? token) => SaveRefreshToken(_refreshToken.Value = token ?? throw new BadReplyException());
 
     public static void SaveRefreshToken(string token) => SecurePrefs.SetString(RefreshKey, token);
 
     public static string LoadRefreshToken() => SecurePrefs.GetString(RefreshKey, "");
 
     // The account's id, for a caller that must name the player; nothing asks for it yet.
-    public static string? GetUserId() => _userId;
+    public static string? GetUserId() => _userId.Value;
 
     // Kept beside GetUserId; the login reply names no id to store yet.
-    public static void SetUserId(string? id) => _userId = id;
+    public static void SetUserId(string? id) => _userId.Value = id;
 
     /// <summary>The access token first, so that a reply without the refresh token has already replaced it.</summary>
     public static void SetTokens(LoginResponseModel reply)
@@ -46,5 +46,5 @@ static class AuthenticationService
     }
 
     /// <summary>Drops the pair from memory and leaves the store alone.</summary>
-    public static void ForgetTokens() => _accessToken = _refreshToken = null;
+    public static void ForgetTokens() => _accessToken.Value = _refreshToken.Value = null;
 }

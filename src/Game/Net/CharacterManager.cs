@@ -12,11 +12,15 @@ sealed class CharacterManager
     }
 
     /// <summary>The name and the money have been read again.</summary>
-    public static event Action? UserInfoChanged;
+    public static event Action? UserInfoChanged { add => userInfoChangedSlot.Value += value; remove => userInfoChangedSlot.Value -= value; }
+    static readonly StageLocal<Action?> userInfoChangedSlot = new();
 
-    public static CharacterManager instance { get; private set; } = null!;
-    public static string? character_name { get; private set; } = "";
-    public static int money { get; private set; }
+    public static CharacterManager instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<CharacterManager> instanceSlot = new();
+    public static string? character_name { get => character_nameSlot.Value; private set => character_nameSlot.Value = value; }
+    static readonly StageLocal<string?> character_nameSlot = new(() => "");
+    public static int money { get => moneySlot.Value; private set => moneySlot.Value = value; }
+    static readonly StageLocal<int> moneySlot = new();
 
     /// <summary>The current character. Every reload replaces it, so do not keep it.</summary>
     public static CharacterModel Current => instance.character;
@@ -57,7 +61,7 @@ sealed class CharacterManager
         var user = await Api.Get("/user");
         money = user["money"].Int;
         character_name = user["display_name"].Text;
-        UserInfoChanged?.Invoke();
+        userInfoChangedSlot.Value?.Invoke();
         return true;
     }
 

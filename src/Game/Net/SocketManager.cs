@@ -12,15 +12,19 @@ sealed class SocketManager : Manager<SocketManager>
     const float FarewellSeconds = 1;
 
     // Who holds each event, so that a feature on its way out does not take the handler of the one that replaced it.
-    static readonly Dictionary<string, object> owners = [];
+    static Dictionary<string, object> owners => ownersSlot.Value;
+    static readonly StageLocal<Dictionary<string, object>> ownersSlot = new(() => []);
 
     /// <summary>The connection was lost; raised on the main thread.</summary>
-    public static event Action? Dropped;
+    public static event Action? Dropped { add => droppedSlot.Value += value; remove => droppedSlot.Value -= value; }
+    static readonly StageLocal<Action?> droppedSlot = new();
 
     /// <summary>The connection is back, under a new <see cref="Id"/>; raised on the main thread.</summary>
-    public static event Action? Reconnected;
+    public static event Action? Reconnected { add => reconnectedSlot.Value += value; remove => reconnectedSlot.Value -= value; }
+    static readonly StageLocal<Action?> reconnectedSlot = new();
 
-    public static SocketClient? socket { get; private set; }
+    public static SocketClient? socket { get => socketSlot.Value; private set => socketSlot.Value = value; }
+    static readonly StageLocal<SocketClient?> socketSlot = new();
 
     /// <summary>The player's own socket id.</summary>
     public static string? Id => socket?.Id;
@@ -45,9 +49,9 @@ sealed class SocketManager : Manager<SocketManager>
         {
             reconnectNotice?.Close();
             reconnectNotice = null;
-            if (!connected.TrySetResult(true)) Reconnected?.Invoke();
+            if (!connected.TrySetResult(true)) reconnectedSlot.Value?.Invoke();
         });
-        client.Disconnected += () => Report("Disconnected", () => Dropped?.Invoke());
+        client.Disconnected += () => Report("Disconnected", () => droppedSlot.Value?.Invoke());
         client.Error += reason => Log.Info("Error: " + reason);
         client.ReconnectFailed += () => Log.Info("Reconnection Failed");
         client.Ended += () => Report("Ended", () =>

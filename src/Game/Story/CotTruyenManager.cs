@@ -11,19 +11,24 @@ namespace TamHe.Game.Story;
 /// </summary>
 static partial class CotTruyenManager
 {
-    static readonly Queue<TestNodeCotTruyen> cotTruyens = [];
+    static Queue<TestNodeCotTruyen> cotTruyens => cotTruyensSlot.Value;
+    static readonly StageLocal<Queue<TestNodeCotTruyen>> cotTruyensSlot = new(() => []);
 
     /// <summary>The current step.</summary>
-    public static TestNodeCotTruyen? node { get; private set; }
+    public static TestNodeCotTruyen? node { get => nodeSlot.Value; private set => nodeSlot.Value = value; }
+    static readonly StageLocal<TestNodeCotTruyen?> nodeSlot = new();
 
     /// <summary>Where the player has to go; empty for nowhere.</summary>
-    public static string NodeTaget { get; private set; } = "";
+    public static string NodeTaget { get => nodeTagetSlot.Value; private set => nodeTagetSlot.Value = value; }
+    static readonly StageLocal<string> nodeTagetSlot = new(() => "");
 
     /// <summary>A reward waits to be claimed.</summary>
-    public static bool IsHasRewarded { get; set; }
+    public static bool IsHasRewarded { get => isHasRewardedSlot.Value; set => isHasRewardedSlot.Value = value; }
+    static readonly StageLocal<bool> isHasRewardedSlot = new();
 
     /// <summary>From a new character's opening text until the first errand is given.</summary>
-    public static bool IsPrologue { get; private set; }
+    public static bool IsPrologue { get => isPrologueSlot.Value; private set => isPrologueSlot.Value = value; }
+    static readonly StageLocal<bool> isPrologueSlot = new();
 
     static MapFollowPlayer Country => MapFollowPlayer.instance!;
     static NodePlayer Walker => Country.playerTarget;

@@ -7,7 +7,8 @@ sealed class CameraFollowPlayer : Component
     Vector2 positionLimit, posMax, posMin;
     float camHeight, camWidth;
 
-    public static CameraFollowPlayer instance { get; private set; } = null!;
+    public static CameraFollowPlayer instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<CameraFollowPlayer> instanceSlot = new();
 
     /// <summary>The share of the distance to the avatar that is made up in a second.</summary>
     public float smoothSpeed { get; set; } = 7;

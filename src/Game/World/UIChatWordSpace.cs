@@ -10,7 +10,8 @@ sealed class UIChatWordSpace : PopupBasic
     View panelChat = null!, panelButtonIconChat = null!;
     TextField inputChat = null!;
 
-    public static UIChatWordSpace? instance { get => field?.IfAlive(); private set; }
+    public static UIChatWordSpace? instance { get => instanceSlot.Value?.IfAlive(); private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIChatWordSpace?> instanceSlot = new();
 
     public Action<string>? OnSubmitChat { get; set; }
 

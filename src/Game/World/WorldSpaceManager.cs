@@ -14,10 +14,12 @@ sealed class WorldSpaceManager : Widget
     readonly Template objPlayerInstall = Template.Of<PlayerBodyWorlSpace>();
     bool _isSendindChallenge;
 
-    public static WorldSpaceManager? instance { get => field?.IfAlive(); private set; }
+    public static WorldSpaceManager? instance { get => instanceSlot.Value?.IfAlive(); private set => instanceSlot.Value = value; }
+    static readonly StageLocal<WorldSpaceManager?> instanceSlot = new();
 
     /// <summary>The own avatar that was spawned last.</summary>
-    public static PlayerBodyWorlSpace? player { get => field?.IfAlive(); private set; }
+    public static PlayerBodyWorlSpace? player { get => playerSlot.Value?.IfAlive(); private set => playerSlot.Value = value; }
+    static readonly StageLocal<PlayerBodyWorlSpace?> playerSlot = new();
 
     public static bool IsOpen => instance is { IsShown: true };
 

@@ -24,7 +24,7 @@ sealed partial class TestGame : Driver
             PasswordHashRounds = 1,
             Log = (line, fault) =>
             {
-                if (fault is not null) Log.Fault($"{line} {fault}");
+                if (fault is not null) Report($"{line} {fault}");
             },
         });
         Start();

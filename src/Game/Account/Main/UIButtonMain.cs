@@ -14,7 +14,8 @@ sealed partial class UIButtonMain : PopupBasic
     const string StandardsQuestion =
         "Để sử dụng chức năng chat, pvp, chợ trời bạn phải đồng ý với <b>Quy chuẩn cộng đồng</b> của trò chơi";
 
-    public static UIButtonMain instance { get; private set; } = null!;
+    public static UIButtonMain instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIButtonMain> instanceSlot = new();
 
     /// <summary>Set while the shop lies over a market screen, when the buttons that would lead away open nothing.</summary>
     public bool SpecialWordSpace { get; set; }

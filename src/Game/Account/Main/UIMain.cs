@@ -11,7 +11,8 @@ sealed partial class UIMain : PopupBasic
 {
     UIButtonMain? uibutton;
 
-    public static UIMain instance { get; private set; } = null!;
+    public static UIMain instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIMain> instanceSlot = new();
 
     /// <summary>For a screen that has changed the character on the server. It fails as the reload does.</summary>
     public async Task ResetCharacterStat() => SetUICharacterStat(await CharacterManager.instance.RefreshCharacter());

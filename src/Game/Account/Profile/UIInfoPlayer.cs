@@ -7,7 +7,8 @@ namespace TamHe.Game.Account.Profile;
 /// <summary>The character's figures and stat points. The server does the arithmetic.</summary>
 sealed partial class UIInfoPlayer : PopupBasic
 {
-    public static UIInfoPlayer instance { get; private set; } = null!;
+    public static UIInfoPlayer instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIInfoPlayer> instanceSlot = new();
 
     public void Refresh() => Fill(WhileShown, ProfileService.GetStats, character =>
     {

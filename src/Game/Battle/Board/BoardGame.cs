@@ -11,7 +11,8 @@ sealed partial class BoardGame(UIInAttack uiInAttack) : Widget
 
     public const float cellOffset = 115, cell_width = 110, cell_height = 110;
 
-    public static BoardGame instance { get; private set; } = null!;
+    public static BoardGame instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<BoardGame> instanceSlot = new();
 
     /// <summary>A slot is empty between a removal and the fall or refill that fills it.</summary>
     public CellBoard?[,] allCells { get; } = new CellBoard?[SO_DONG, SO_COT];

@@ -8,7 +8,8 @@ class CircularExplosion : Component
 {
     static readonly PooledTemplate objCircularExplosion = new(nameof(StarCircluarExplosion), Make<StarCircluarExplosion>);
 
-    public static CircularExplosion instance { get; private set; } = null!;
+    public static CircularExplosion instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<CircularExplosion> instanceSlot = new();
 
     public Node tfCanvas => Node;
     public Node avatarPlayer { get; private set; } = null!;

@@ -12,7 +12,8 @@ sealed class HieuUngManager : Component
     List<ItemHieuUng> listHUPlayer = [], listHUEnemy = [];
     string? IDPlayer = "";
 
-    public static HieuUngManager instance { get; private set; } = null!;
+    public static HieuUngManager instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<HieuUngManager> instanceSlot = new();
 
     public static void AddHieuUng(List<ItemHieuUng> slots, string key, string? icon, int number)
     {

@@ -11,7 +11,8 @@ sealed class ObjThongBaoDungVatPham : Component
     Node rectBG = null!;
     Label txtThongBao = null!;
 
-    public static ObjThongBaoDungVatPham instance { get; private set; } = null!;
+    public static ObjThongBaoDungVatPham instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<ObjThongBaoDungVatPham> instanceSlot = new();
 
     public void SetContent(string? text)
     {

@@ -8,7 +8,8 @@ sealed partial class UIInAttack : PopupBasic
     MatchDescription _matchInfo;
     string? playerID;
 
-    public static UIInAttack instance { get; private set; } = null!;
+    public static UIInAttack instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIInAttack> instanceSlot = new();
 
     public Action? OnClose { get; set; }
     public Action? OnStart { get; set; }

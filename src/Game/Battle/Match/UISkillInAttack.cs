@@ -8,7 +8,8 @@ sealed class UISkillInAttack(BoardGame boardGame, UISlider sliderMP_Player) : Co
 {
     ItemSkill[] listSkill = [];
 
-    public static UISkillInAttack instance { get; private set; } = null!;
+    public static UISkillInAttack instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UISkillInAttack> instanceSlot = new();
 
     public void ReCheckMana(long playerMana)
     {

@@ -6,8 +6,10 @@ static class ChatService
     public const int HistoryLength = 50;
     const int MostWaiting = 200, LongestMessage = 50;
 
-    public static Queue<ChatAllModel> messageRecieved { get; } = [];
-    public static Queue<ChatAllModel> messageDisplayed { get; } = [];
+    public static Queue<ChatAllModel> messageRecieved => messageRecievedSlot.Value;
+    static readonly StageLocal<Queue<ChatAllModel>> messageRecievedSlot = new(() => []);
+    public static Queue<ChatAllModel> messageDisplayed => messageDisplayedSlot.Value;
+    static readonly StageLocal<Queue<ChatAllModel>> messageDisplayedSlot = new(() => []);
 
     public static void StartListening()
     {

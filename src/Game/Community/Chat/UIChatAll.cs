@@ -11,7 +11,8 @@ sealed partial class UIChatAll : Component
     bool isPauseUpdateMessage, isScaleIn;
     float originalHeightChatContent;
 
-    public static UIChatAll? instance { get => field?.IfAlive(); private set; }
+    public static UIChatAll? instance { get => instanceSlot.Value?.IfAlive(); private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIChatAll?> instanceSlot = new();
 
     public void OpenChatFullScreen()
     {

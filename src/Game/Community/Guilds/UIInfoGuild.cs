@@ -12,7 +12,8 @@ sealed partial class UIInfoGuild : PopupBasic
     string? guildId;
     bool isAdmin;
 
-    public static UIInfoGuild instance { get; private set; } = null!;
+    public static UIInfoGuild instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIInfoGuild> instanceSlot = new();
 
     /// <summary>The guild last drawn.</summary>
     public GuildModel? guildModel { get; private set; }

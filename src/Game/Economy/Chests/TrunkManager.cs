@@ -6,7 +6,8 @@ sealed class TrunkManager : Widget
     readonly Latest listing = new();
 
     /// <summary>Null while there is no main screen.</summary>
-    public static TrunkManager? instance { get => field?.IfAlive(); private set; }
+    public static TrunkManager? instance { get => instanceSlot.Value?.IfAlive(); private set => instanceSlot.Value = value; }
+    static readonly StageLocal<TrunkManager?> instanceSlot = new();
 
     public void ResetUITrunk()
     {

@@ -7,7 +7,8 @@ namespace TamHe.Game.Economy.Inventory;
 /// <summary>The inventory: the character among what it wears, over everything else it owns.</summary>
 sealed partial class UIKho : BoxScreen
 {
-    public static UIKho instance { get; private set; } = null!;
+    public static UIKho instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<UIKho> instanceSlot = new();
 
     public Task WearItem(string? id, int level) => ChangeOutfit(() => InventoryService.Wear(id, level));
 

@@ -20,7 +20,8 @@ static class GameSettings
     public const float TimeShowChat = 5;
     public const int LvJoinGuild = 30;
 
-    public static GameConfig Config { private get; set; } = null!;
+    public static GameConfig Config { private get => configSlot.Value; set => configSlot.Value = value; }
+    static readonly StageLocal<GameConfig> configSlot = new();
 
     public static string HOST_NAME => Trimmed(Config.Site);
     public static string API_URL => Trimmed(Config.Server);

@@ -9,7 +9,8 @@ sealed partial class UIHopThoai2 : PopupBasic
     const string BubbleKey = "UIGroupNoiDungHoiThoai", FallbackLook = "06";
     const int UnnamedSlot = 3;
 
-    static Action? actionOnTiepTuc;
+    static Action? actionOnTiepTuc { get => actionOnTiepTucSlot.Value; set => actionOnTiepTucSlot.Value = value; }
+    static readonly StageLocal<Action?> actionOnTiepTucSlot = new();
 
     readonly Dictionary<string, (PlayerUI Figure, int Slot)> listAvatar = [];
     readonly Latest playing = new();

@@ -11,10 +11,13 @@ sealed partial class MapFollowPlayer : Component
     const float Glide = 8;
 
     /// <summary>Null until the map's tables are built, and again once it is destroyed.</summary>
-    public static MapFollowPlayer? instance { get; private set; }
+    public static MapFollowPlayer? instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
+    static readonly StageLocal<MapFollowPlayer?> instanceSlot = new();
 
-    public static Dictionary<string, NodeThanh> listNoedThanh { get; private set; } = [];
-    public static Dictionary<(string From, string To), List<Node>> listBezierPath { get; private set; } = [];
+    public static Dictionary<string, NodeThanh> listNoedThanh { get => listNoedThanhSlot.Value; private set => listNoedThanhSlot.Value = value; }
+    static readonly StageLocal<Dictionary<string, NodeThanh>> listNoedThanhSlot = new(() => []);
+    public static Dictionary<(string From, string To), List<Node>> listBezierPath { get => listBezierPathSlot.Value; private set => listBezierPathSlot.Value = value; }
+    static readonly StageLocal<Dictionary<(string From, string To), List<Node>>> listBezierPathSlot = new(() => []);
 
     public void SetPositionNode(string? nodeID)
     {
