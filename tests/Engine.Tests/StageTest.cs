@@ -1,12 +1,9 @@
-// A process has one stage at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace TamHe.Engine.Tests;
 
 /// <summary>Gives each test an empty stage. A fault that the test does not take from <see cref="Faults"/> fails it.</summary>
 public abstract class StageTest : IDisposable
 {
-    protected StageTest() => Log.Written += Note;
+    protected StageTest() => Stage.Log.Written += Note;
 
     protected Stage Stage { get; } = new(new Device(), new Preferences());
     protected List<string> Faults { get; } = [];
@@ -14,7 +11,7 @@ public abstract class StageTest : IDisposable
     public void Dispose()
     {
         Stage.Dispose();
-        Log.Written -= Note;
+        Stage.Log.Written -= Note;
         GC.SuppressFinalize(this);
         Assert.Empty(Faults);
     }

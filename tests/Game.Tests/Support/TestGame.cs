@@ -2,9 +2,6 @@ using Microsoft.Extensions.Time.Testing;
 using TamHe.LocalServer;
 using TamHe.LocalServer.Characters;
 
-// A process has one stage at a time.
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
-
 namespace TamHe.Game.Tests.Support;
 
 /// <summary>The real game against a server of its own, on a commanded clock and fixed seeds.</summary>
