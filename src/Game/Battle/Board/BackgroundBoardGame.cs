@@ -3,7 +3,7 @@ namespace TamHe.Game.Battle.Board;
 /// <summary>The chequered tiles under the cells.</summary>
 sealed class BackgroundBoardGame : Component
 {
-    static readonly Template objItemInstall = new(() => Picture("battle/hud/tile"));
+    static readonly Template objItemInstall = new(() => Picture(ArtNames.Battle.Hud.Tile));
 
     Node tfBoardgame => Node;
 

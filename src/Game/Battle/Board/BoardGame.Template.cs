@@ -8,7 +8,7 @@ sealed partial class BoardGame
         [.. Enum.GetValues<CELL_TYPE>().Select(kind => new PooledTemplate($"{(int)kind}", () => Make(new CellBoard(kind))))];
 
     static readonly PooledTemplate objAniOtherMove = new(nameof(objAniOtherMove), () =>
-        Group(Figure("battle/hud/arrow").Playing(new Clip(0.2f).Move(new(0, -20), new(0, -70), Ease.Out))));
+        Group(Figure(ArtNames.Battle.Hud.Arrow).Playing(new Clip(0.2f).Move(new(0, -20), new(0, -70), Ease.Out))));
 
     static readonly Template objMoreTurn = Template.Of<MoreTurn>();
 

@@ -13,9 +13,9 @@ sealed class CellAnimation(CELL_TYPE kind) : Component
     protected override View Build() =>
         Group(
             // It shrinks away rather than fading, which would leave a muddy haze on the dark board.
-            Fx.Layer("flash")
+            Fx.Layer(ArtNames.Battle.Fx.Flash)
                 .During(0, 0.34f, cue => cue.Grow(0.2f, 1.05f, t => MathF.Sin(t * MathF.PI)).Turn(0, 45)),
-            Icon($"battle/cells/{kind}", BoardGame.cell_width).Playing(pop),
-            Fx.Drawn(new Spray(Art.Get($"battle/cells/{kind}"), 4) { Size = 50, Reach = 110, Fall = 70, Seconds = 0.45f }))
+            Icon(CellArt.Of(kind), BoardGame.cell_width).Playing(pop),
+            Fx.Drawn(new Spray(Art.Get(CellArt.Of(kind)), 4) { Size = 50, Reach = 110, Fall = 70, Seconds = 0.45f }))
         .Playing(new Clip(0.45f).Event(1, _ => AnObject()));
 }

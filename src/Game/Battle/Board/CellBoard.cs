@@ -75,7 +75,7 @@ sealed class CellBoard(CELL_TYPE kind) : Component, IPressTarget, IDragTarget
     }
 
     protected override View Build() =>
-        Group(rectAvatar = Picture($"battle/cells/{kind}").Sized(BoardGame.cell_width, BoardGame.cell_height))
+        Group(rectAvatar = Picture(CellArt.Of(kind)).Sized(BoardGame.cell_width, BoardGame.cell_height))
             .Sized(BoardGame.cellOffset);
 
     protected override void OnUpdate()

@@ -31,7 +31,7 @@ sealed class KhungTurnBoard(UIInAttack screen) : Component
         var yours = status == BOARD_STATUS.YOUR_TURN;
         aniKhungBoard.SetTrigger(yours ? YouTurn : OtherTurn);
         imgKhung.Color = yours ? colorYouTurn : colorOtherTurn;
-        plate.Sprite = Art.Get(yours ? "battle/hud/turn-own" : "battle/hud/turn-other");
+        plate.Sprite = Art.Get(yours ? ArtNames.Battle.Hud.TurnOwn : ArtNames.Battle.Hud.TurnOther);
         txtWhoseTurn.Text = yours ? "Lượt của bạn" : "Lượt đối thủ";
         plate.SetActive(true);
         screen.SetActiveObjTimePlayerTurn(yours);
@@ -47,7 +47,7 @@ sealed class KhungTurnBoard(UIInAttack screen) : Component
     protected override View Build() =>
         imgKhung = new Node().Attach(new Inlay())
             .With(new Animator(new AnimationController().Trigger(YouTurn, Flash(2)).Trigger(OtherTurn, Flash(1))))
-            .Holding(plate = Picture("battle/hud/turn-own").Pin(Anchor.Top, 0, 74).PoppingIn().Hidden()
+            .Holding(plate = Picture(ArtNames.Battle.Hud.TurnOwn).Pin(Anchor.Top, 0, 74).PoppingIn().Hidden()
                 .Holding(txtWhoseTurn = Caption(size: 38).OneLine().Fill(36, 0, 36, 4)));
 
     Clip Flash(int beats) =>

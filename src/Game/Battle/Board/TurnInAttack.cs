@@ -31,5 +31,5 @@ sealed class TurnInAttack : Component
     }
 
     static View Counter(out Label number) =>
-        Picture("battle/hud/counter").Holding(number = Caption(size: 32).OneLine().Fill(14, 0, 14, 2));
+        Picture(ArtNames.Battle.Hud.Counter).Holding(number = Caption(size: 32).OneLine().Fill(14, 0, 14, 2));
 }

@@ -5,11 +5,11 @@ static class Fx
 {
     public static readonly Color Fire = Color.Hex(0xff9a3c), Volt = Color.Hex(0xd9b8ff), Frost = Color.Hex(0xb8f0ff);
 
-    public static Sprite Sprite(string id) => Art.Get($"battle/fx/{id}");
+    public static Sprite Sprite(string name) => Art.Get(name);
 
     public static T Drawn<T>(T graphic) where T : Graphic => new Node().Attach(graphic);
 
-    public static SpriteView Layer(string id) => Figure($"battle/fx/{id}");
+    public static SpriteView Layer(string name) => Figure(name);
 
     /// <summary>
     /// Lets a view be seen only for a while, during which it plays the clip that <paramref name="motion"/> fills.
@@ -19,18 +19,18 @@ static class Fx
 
     /// <summary>A shock wave.</summary>
     public static View Ring(Color color, float scale, float seconds, float wait = 0) =>
-        Layer("ring").Tinted(color)
+        Layer(ArtNames.Battle.Fx.Ring).Tinted(color)
             .During(wait, wait + seconds, cue => cue.Grow(scale * 0.55f, scale, Ease.Out).FadeOut(after: 0.2f));
 
     /// <summary>A sprite that bursts open and fades.</summary>
-    public static View Pop(string id, float scale, float from, float to) =>
-        Layer(id).During(from, to, cue => cue.Grow(scale * 0.55f, scale, Ease.Out).FadeOut());
+    public static View Pop(string name, float scale, float from, float to) =>
+        Layer(name).During(from, to, cue => cue.Grow(scale * 0.55f, scale, Ease.Out).FadeOut());
 
     public static View Glow(Color color, float size, float from, float to) =>
-        Icon("ui/kit/glow", size).Tinted(color.Alpha(0.6f)).During(from, to, cue => cue.FadeIn(0.1f).FadeOut(after: 0.2f));
+        Icon(ArtNames.Ui.Kit.Glow, size).Tinted(color.Alpha(0.6f)).During(from, to, cue => cue.FadeIn(0.1f).FadeOut(after: 0.2f));
 
-    public static View Debris(string id, int count, float size, float reach, float wait = 0, float fall = 60) =>
-        Drawn(new Spray(Sprite(id), count) { Size = size, Reach = reach, Wait = wait, Fall = fall });
+    public static View Debris(string name, int count, float size, float reach, float wait = 0, float fall = 60) =>
+        Drawn(new Spray(Sprite(name), count) { Size = size, Reach = reach, Wait = wait, Fall = fall });
 
     public static T Then<T>(this T view, float seconds, Action action) where T : View =>
         view.Playing(new Clip(seconds).Event(1, _ => action()));

@@ -27,5 +27,5 @@ sealed class ItemHieuUng : Component
 
     public bool IsNull() => keyBuff == "";
 
-    protected override View Build() => Picture("battle/hud/socket").Sized(72).Holding(avatar = Icon(56)).PoppingIn();
+    protected override View Build() => Picture(ArtNames.Battle.Hud.Socket).Sized(72).Holding(avatar = Icon(56)).PoppingIn();
 }

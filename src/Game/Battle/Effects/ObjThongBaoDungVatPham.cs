@@ -35,7 +35,7 @@ sealed class ObjThongBaoDungVatPham : Component
     public void HideThongBao() => SetActive(false);
 
     protected override View Build() =>
-        rectBG = Group(Picture("ui/kit/plaque").Fill(-34, -16, -34, -16), txtThongBao = Caption(size: 48).Sized(0)).PoppingIn();
+        rectBG = Group(Picture(ArtNames.Ui.Kit.Plaque).Fill(-34, -16, -34, -16), txtThongBao = Caption(size: 48).Sized(0)).PoppingIn();
 
     protected override void OnCreate()
     {

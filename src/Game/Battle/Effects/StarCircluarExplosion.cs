@@ -15,8 +15,8 @@ sealed class StarCircluarExplosion : Component
 
     protected override View Build() =>
         Group(
-            Fx.Pop("burst", 0.95f, 0, 0.4f),
-            Fx.Debris("spark", 3, size: 44, reach: 110),
+            Fx.Pop(ArtNames.Battle.Fx.Burst, 0.95f, 0, 0.4f),
+            Fx.Debris(ArtNames.Battle.Fx.Spark, 3, size: 44, reach: 110),
             txtX = Caption("Combo", 30).Tinted(Theme.Gold)
                 .During(0, 0.5f, cue => cue.Move(Vector2.Zero, new(0, 40), Ease.Out).FadeOut(after: 0.7f)))
         .Then(0.5f, Hide);

@@ -30,10 +30,10 @@ sealed class ItemSkill : Component
     public void UnClick() => objKhungChon.SetActive(false);
 
     protected override View Build() =>
-        btnClick = Pressable(Picture("battle/hud/socket").Holding(avatar = Icon(118)))
+        btnClick = Pressable(Picture(ArtNames.Battle.Hud.Socket).Holding(avatar = Icon(118)))
             // The icon dims by itself; the socket stays solid.
             .Set(button => button.StateChanged += _ => button.Face!.Node.Opacity = 1)
             .Holding(
-                objKhungChon = Picture("ui/kit/chosen").Fill(-8),
+                objKhungChon = Picture(ArtNames.Ui.Kit.Chosen).Fill(-8),
                 txInfo = Caption(size: 36).Tinted(Color.Hex(0x9fe6ff)).Pin(Anchor.BottomRight, -2, -8));
 }

@@ -18,20 +18,20 @@ sealed partial class UIInAttack
 
     protected override View Build() =>
         Group(
-            Picture("battle/stage").Fill(),
+            Picture(ArtNames.Battle.Stage).Fill(),
             Bird(y: 690, scale: 0.8f, seconds: 26),
             Bird(y: 640, scale: 0.55f, seconds: 37),
             boardGame = Make(new BoardGame(this)).Pin(Anchor.Bottom, 0, 197),
-            Icon("battle/hud/swords", 104).Pin(Anchor.Top, 0, -64),
-            objTimePlayerTurn = Picture("battle/hud/dial").Pin(Anchor.Top, 0, -46).Holding(
+            Icon(ArtNames.Battle.Hud.Swords, 104).Pin(Anchor.Top, 0, -64),
+            objTimePlayerTurn = Picture(ArtNames.Battle.Hud.Dial).Pin(Anchor.Top, 0, -46).Holding(
                 imgTimePlayerTurn = Fx.Drawn(new TimerRing()).Sized(104),
                 txtTimeTurn = Make<TxtTimeDown>()),
             sliderMP_Player = Bar(Theme.Mana, 280).Pin(Anchor.Bottom, 170, 62),
             Make(new UISkillInAttack(boardGame, sliderMP_Player)).Pin(Anchor.BottomLeft, 66, 12),
-            IconButton("battle/hud/bag", ClickShopBagItemBuff, 150).Pin(Anchor.BottomRight, -64, 12),
+            IconButton(ArtNames.Battle.Hud.Bag, ClickShopBagItemBuff, 150).Pin(Anchor.BottomRight, -64, 12),
             figures = Group(),
-            objTurnEnd = Picture("ui/kit/bar").Sized(180, 54).Pin(Anchor.Top, 0, -194).Holding(
-                Icon("ui/icons/clock", 50).Pin(Anchor.Left, 2),
+            objTurnEnd = Picture(ArtNames.Ui.Kit.Bar).Sized(180, 54).Pin(Anchor.Top, 0, -194).Holding(
+                Icon(ArtNames.Ui.Icons.Clock, 50).Pin(Anchor.Left, 2),
                 txtTurnEnd = Caption(size: 32).OneLine().Fill(54, 0, 14, 2)),
             Make<CircularExplosion>(),
             Make<HieuUngManager>().Across(Anchor.Top, -196, 28),
@@ -41,7 +41,7 @@ sealed partial class UIInAttack
         .Fill().Covering();
 
     static View Bird(float y, float scale, float seconds) =>
-        Figure("battle/hud/bird").Scaled(scale).Playing(new Clip(seconds, loops: true)
+        Figure(ArtNames.Battle.Hud.Bird).Scaled(scale).Playing(new Clip(seconds, loops: true)
             .Track((node, t) =>
                 node.AnchoredPosition = new((t + scale) % 1 * 1300 - 650, y + 12 * MathF.Sin(t * MathF.Tau * 7))));
 }

@@ -16,9 +16,9 @@ sealed class ItemCollect : Component
         Show(SpriteManager.instance.GetSprite(trunkType, "TRUNK"), "", quantity);
 
     protected override View Build() =>
-        Picture("ui/kit/plaque").Sized(Size.X, Size.Y).Holding(
+        Picture(ArtNames.Ui.Kit.Plaque).Sized(Size.X, Size.Y).Holding(
             avatar = Icon(0).Fill(16).PoppingIn(),
-            badge = Picture("ui/kit/badge").Tinted(Theme.Cinnabar).Pin(Anchor.TopLeft, -2, 2)
+            badge = Picture(ArtNames.Ui.Kit.Badge).Tinted(Theme.Cinnabar).Pin(Anchor.TopLeft, -2, 2)
                 .Holding(txtLevel = Caption(size: 30).OneLine().Fill(6, 0, 6, 6)),
             txtSL = Caption(size: 34).Right().OneLine().Sized(120, 44).Pin(Anchor.BottomRight, -14, 8));
 

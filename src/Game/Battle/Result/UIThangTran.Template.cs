@@ -13,10 +13,10 @@ sealed partial class UIThangTran
             aniLose = Emblems.Defeat().At(0, 390),
             Paper(txtTitle = Heading(), null,
                 Row(
-                    Gain("inline/GOLD", "Vàng", txtVang = Title(size: 50)),
-                    Gain("battle/cells/EXP", "Kinh nghiệm", txtExp = Title(size: 50))),
+                    Gain(ArtNames.Inline.GOLD, "Vàng", txtVang = Title(size: 50)),
+                    Gain(ArtNames.Battle.Cells.EXP, "Kinh nghiệm", txtExp = Title(size: 50))),
                 transItemCollect = List(5, ItemCollect.Size, "Không nhặt được vật phẩm nào").Tall(190),
-                objSubHeart = Row(Icon("ui/icons/heart", 76).Pulsing(0.12f), Title("-1 mạng").Tinted(Color.Hex(0xa3201a)))
+                objSubHeart = Row(Icon(ArtNames.Ui.Icons.Heart, 76).Pulsing(0.12f), Title("-1 mạng").Tinted(Color.Hex(0xa3201a)))
                     .Spaced(12),
                 btnClose = Button("Tiếp tục").Wide(420)).Wide(920).Pin(Anchor.Top, 0, -850));
 

@@ -12,13 +12,13 @@ partial class UIBeginAttack
     protected override View Build()
     {
         btnDanh = Button("Đánh").Wide(420).Set(button => button.Caption!.Fill(110, 4, 40, 16));
-        btnDanh.Face!.Holding(_imgBtnDanhs = [Icon("battle/hud/swords", 130).Pin(Anchor.Left, 36, 16)]);
+        btnDanh.Face!.Holding(_imgBtnDanhs = [Icon(ArtNames.Battle.Hud.Swords, 130).Pin(Anchor.Left, 36, 16)]);
 
         return Group(
-            Picture("battle/courtyard").Fill(),
+            Picture(ArtNames.Battle.Courtyard).Fill(),
             Ribbon(Heading("Giao đấu")).Pin(Anchor.Top, 0, -70),
-            Icon("ui/kit/rays", 460).At(0, 610).Tinted(Theme.Gold).Faded(0.6f).Spinning(14),
-            Icon("battle/hud/versus", 230).At(0, 610).Pulsing(),
+            Icon(ArtNames.Ui.Kit.Rays, 460).At(0, 610).Tinted(Theme.Gold).Faded(0.6f).Spinning(14),
+            Icon(ArtNames.Battle.Hud.Versus, 230).At(0, 610).Pulsing(),
             figures = Group(),
             txtInfoPlayer = Caption(size: 42).Sized(380, 130).At(-270, -60),
             txtInfoEnemy = Caption(size: 42).Sized(380, 130).At(270, -60),
@@ -31,7 +31,7 @@ partial class UIBeginAttack
                 .Spaced(50).Pin(Anchor.Bottom, 0, 90),
             // Above the fighters' names, and landing from no higher than it rests, so that it never covers them.
             objGroupTXTCountDown = Group(
-                    Icon("battle/hud/gong", 260),
+                    Icon(ArtNames.Battle.Hud.Gong, 260),
                     textCountDown = Caption(size: 150).OneLine().Sized(210).At(0, 5))
                 .At(0, 660).Playing(new Clip(0.35f).Scale(1.2f, 1, Ease.OutBack)).Hidden())
             .Fill().Covering();

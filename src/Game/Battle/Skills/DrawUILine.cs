@@ -22,7 +22,7 @@ sealed class DrawUILine : Component
     }
 
     protected override View Build() =>
-        Group(lineImage = Picture("battle/fx/bolt").Pivoted(Anchor.Bottom)
+        Group(lineImage = Picture(ArtNames.Battle.Fx.Bolt).Pivoted(Anchor.Bottom)
             .Playing(new Clip(0.14f, loops: true).Track((node, t) => node.Scale = new(t < 0.5f ? 1 : -1, 1))));
 
     protected override void OnUpdate()

@@ -30,7 +30,7 @@ sealed class SkillBangPhong() : SkiiBasic(AUDIO_NAME.ICE1)
     protected override View Build() =>
         Group(
             Glow(Frost, 600, 0, Seconds).At(0, 150),
-            Layer("whirl").During(0, Seconds, cue => cue.Grow(0.6f, 1.1f, Ease.Out).Flicker(12).FadeIn()),
-            Drawn(new Spray(Sprite("snow"), 12) { Size = 58, Reach = 280, Fall = -60, Seconds = 0.6f, Loops = true }).At(0, 150))
+            Layer(ArtNames.Battle.Fx.Whirl).During(0, Seconds, cue => cue.Grow(0.6f, 1.1f, Ease.Out).Flicker(12).FadeIn()),
+            Drawn(new Spray(Sprite(ArtNames.Battle.Fx.Snow), 12) { Size = 58, Reach = 280, Fall = -60, Seconds = 0.6f, Loops = true }).At(0, 150))
         .Then(Seconds, CreateEffect);
 }

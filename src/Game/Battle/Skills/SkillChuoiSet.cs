@@ -8,7 +8,7 @@ namespace TamHe.Game.Battle.Skills;
 sealed class SkillChuoiSet() : SkiiBasic(AUDIO_NAME.LIGHTNING1)
 {
     static readonly PooledTemplate objNodeChuoiSet = new(nameof(SkillChuoiSet) + nameof(objNodeChuoiSet), () =>
-        Group(Layer("orb").Spinning(520).Pulsing(0.12f, 0.16f), Ring(Volt, 1, 0.3f)));
+        Group(Layer(ArtNames.Battle.Fx.Orb).Spinning(520).Pulsing(0.12f, 0.16f), Ring(Volt, 1, 0.3f)));
 
     static readonly PooledTemplate objImageLineSamSet = new(nameof(objImageLineSamSet),
         () => Make(new DrawUILine { speed = 2600 }));

@@ -31,9 +31,9 @@ sealed class SkillDongBangEffect : Widget
 
     protected override View Build() =>
         Group(
-            Layer("ice").PoppingIn(),
-            Debris("shard", 8, size: 44, reach: 240).At(0, 140),
-            Drawn(new Spray(Sprite("spark"), 3) { Size = 44, Reach = 150, Seconds = 1.6f, Loops = true }).At(0, 150));
+            Layer(ArtNames.Battle.Fx.Ice).PoppingIn(),
+            Debris(ArtNames.Battle.Fx.Shard, 8, size: 44, reach: 240).At(0, 140),
+            Drawn(new Spray(Sprite(ArtNames.Battle.Fx.Spark), 3) { Size = 44, Reach = 150, Seconds = 1.6f, Loops = true }).At(0, 150));
 
     // The fighter outlives the match; the ice must not come back with it.
     protected override void OnHidden() => SetActive(false);

@@ -27,10 +27,10 @@ sealed class SkillKhienSet() : SkiiBasic(AUDIO_NAME.LIGHTNING2)
 
     protected override View Build() =>
         Group(Group(
-                Group(Layer("dome").Pulsing(0.04f), Layer("arcs").Spinning(-110))
+                Group(Layer(ArtNames.Battle.Fx.Dome).Pulsing(0.04f), Layer(ArtNames.Battle.Fx.Arcs).Spinning(-110))
                     .Playing(new Clip(0.4f).Scale(0.55f, 1, Ease.OutBack)),
                 Ring(Volt, 2.6f, 0.5f, wait: 0.25f),
-                Debris("spark", 10, size: 56, reach: 280, wait: 0.25f, fall: 0)).At(0, 140))
+                Debris(ArtNames.Battle.Fx.Spark, 10, size: 56, reach: 280, wait: 0.25f, fall: 0)).At(0, 140))
         .Then(0.8f, SetStopSkill);
 
     // The fighter outlives the match; the shield must not come back with it.

@@ -14,19 +14,19 @@ sealed class SkillLuaDiaNguc() : SkiiBasic(AUDIO_NAME.FIRE2)
     // A square of even size has its middle between four cells.
     static readonly PooledTemplate objSubLuaDiaNgucInstall = new("SubLuaDiaNguc", () =>
         Group(Group(
-                Layer("seal").During(0, Seconds, cue => cue.Grow(0.8f, 1.05f, Ease.Out)
+                Layer(ArtNames.Battle.Fx.Seal).During(0, Seconds, cue => cue.Grow(0.8f, 1.05f, Ease.Out)
                     .Turn(0, 140).FadeIn().FadeOut(after: 0.95f)),
                 Pillar(-135, -130, 0.8f, from: 0.42f),
                 Pillar(135, -130, 0.8f, from: 0.5f),
                 Pillar(0, -200, 1.1f, from: 0.32f),
-                Debris("flame", 8, size: 56, reach: 260, wait: 0.8f, fall: -260))
+                Debris(ArtNames.Battle.Fx.Flame, 8, size: 56, reach: 260, wait: 0.8f, fall: -260))
             .At(-BoardGame.cellOffset / 2, -BoardGame.cellOffset / 2)).Lasting(Seconds));
 
     public override void SetMatches(Json matches, string? from) =>
         FinishWhenHidden([.. matches.Items.Select(group => Place(objSubLuaDiaNgucInstall, CenterOf(group, SoONo)))]);
 
     static View Pillar(float x, float y, float size, float from) =>
-        Layer("pillar").At(x, y).During(from, Seconds, cue => cue
+        Layer(ArtNames.Battle.Fx.Pillar).At(x, y).During(from, Seconds, cue => cue
             .Track((node, t) => node.Scale = new Vector2(1, Ease.Out(Math.Min(1, t * 4))) * size)
                 .Flicker(10).FadeOut(after: 0.9f));
 }

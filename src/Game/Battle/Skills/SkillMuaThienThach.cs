@@ -27,12 +27,12 @@ sealed class SkillMuaThienThach() : SkiiBasic(AUDIO_NAME.FIRE3)
     {
         var impact = wait + 0.42f;
         return Group(Group(
-                Layer("crater").During(impact, Seconds, cue => cue.FadeIn()),
-                Layer("meteor").Rotated(-28)
+                Layer(ArtNames.Battle.Fx.Crater).During(impact, Seconds, cue => cue.FadeIn()),
+                Layer(ArtNames.Battle.Fx.Meteor).Rotated(-28)
                     .During(wait, impact, cue => cue.Move(new(530, 1000), Vector2.Zero, Ease.In).FadeIn().Flicker(6)),
                 Ring(Fire, 1.7f, 0.35f, impact),
-                Pop("blast", 0.62f, impact, impact + 0.35f),
-                Debris("rock", 6, size: 46, reach: 200, impact, fall: 140))
+                Pop(ArtNames.Battle.Fx.Blast, 0.62f, impact, impact + 0.35f),
+                Debris(ArtNames.Battle.Fx.Rock, 6, size: 46, reach: 200, impact, fall: 140))
             .At(40, 40).Scaled(scale)).Lasting(Seconds);
     }
 }

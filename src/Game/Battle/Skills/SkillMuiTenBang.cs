@@ -11,11 +11,11 @@ sealed class SkillMuiTenBang() : SkiiBasic(AUDIO_NAME.ICE3)
 
     static readonly PooledTemplate objAniBang = new("MuiTenBang", () =>
         Group(
-            Layer("frost").During(Impact, Seconds, cue => cue.Grow(0.6f, 1, t => Ease.OutBack(Math.Min(1, t * 3)))),
-            Layer("arrow").Rotated(24).During(0, Seconds, cue => cue
+            Layer(ArtNames.Battle.Fx.Frost).During(Impact, Seconds, cue => cue.Grow(0.6f, 1, t => Ease.OutBack(Math.Min(1, t * 3)))),
+            Layer(ArtNames.Battle.Fx.Arrow).Rotated(24).During(0, Seconds, cue => cue
                 .Move(new(-270, 606), Vector2.Zero, t => Ease.In(Math.Min(1, t * Seconds / Impact)))
                     .FadeIn(0.15f).FadeOut(after: 0.7f)),
-            Debris("shard", 4, size: 34, reach: 130, Impact, fall: 90))
+            Debris(ArtNames.Battle.Fx.Shard, 4, size: 34, reach: 130, Impact, fall: 90))
         .Lasting(Seconds));
 
     public override void SetMatches(Json matches, string? from)

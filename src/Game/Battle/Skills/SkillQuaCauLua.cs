@@ -21,12 +21,12 @@ sealed class SkillQuaCauLua() : SkiiBasic(AUDIO_NAME.FIRE1)
 
     protected override View Build() =>
         Group(
-            Layer("fireball").During(0, Impact, cue => cue.Grow(0.6f, 1.1f).FadeIn().Flicker(8).Track(Fly, Ease.In)),
+            Layer(ArtNames.Battle.Fx.Fireball).During(0, Impact, cue => cue.Grow(0.6f, 1.1f).FadeIn().Flicker(8).Track(Fly, Ease.In)),
             Glow(Fire, 760, Impact, Seconds),
             Ring(Fire, 2.6f, 0.4f, Impact),
-            Layer("blast")
+            Layer(ArtNames.Battle.Fx.Blast)
                 .During(Impact, Seconds, cue => cue.Grow(0.6f, 1.1f, Ease.Out).Turn(0, 25).FadeOut(after: 0.85f)),
-            Debris("flame", 9, size: 64, reach: 300, Impact, fall: -60))
+            Debris(ArtNames.Battle.Fx.Flame, 9, size: 64, reach: 300, Impact, fall: -60))
         .Then(Seconds, Finish);
 
     void Fly(Node ball, float t)

@@ -22,10 +22,10 @@ sealed class SubSkillSamSet() : SkiiBasic(sound: null)
         Group(
             Glow(Volt, 620, Impact, Seconds),
             Ring(Volt, 2.2f, 0.4f, Impact),
-            Layer("arcs").During(Impact, Seconds, cue => cue.Grow(0.6f, 1.05f, Ease.Out).Flicker(9).FadeOut()),
-            Layer("strike").During(Impact, Seconds, cue => cue.Flicker(7).FadeOut(after: 0.85f)),
-            Layer("cloud").At(0, 560).During(0, Seconds, cue => cue.Grow(0.7f, 1.05f, Ease.Out).FadeIn().FadeOut(after: 0.8f)),
-            Debris("spark", 7, size: 60, reach: 240, Impact))
+            Layer(ArtNames.Battle.Fx.Arcs).During(Impact, Seconds, cue => cue.Grow(0.6f, 1.05f, Ease.Out).Flicker(9).FadeOut()),
+            Layer(ArtNames.Battle.Fx.Strike).During(Impact, Seconds, cue => cue.Flicker(7).FadeOut(after: 0.85f)),
+            Layer(ArtNames.Battle.Fx.Cloud).At(0, 560).During(0, Seconds, cue => cue.Grow(0.7f, 1.05f, Ease.Out).FadeIn().FadeOut(after: 0.8f)),
+            Debris(ArtNames.Battle.Fx.Spark, 7, size: 60, reach: 240, Impact))
         .Then(Seconds, Hide);
 
     protected override void OnShown() => IsStop = false;

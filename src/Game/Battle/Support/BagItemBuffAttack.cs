@@ -49,7 +49,7 @@ sealed class BagItemBuffAttack(BoardGame boardGame) : PopupBasic
         Group(
             Area(Close).Fill().Holding(Veil(0.35f)),
             Paper(Heading("Túi hỗ trợ"), btnClose = CloseButton(),
-                Picture("ui/kit/well").High(200).Stretched().Holding(
+                Picture(ArtNames.Ui.Kit.Well).High(200).Stretched().Holding(
                     Scroll(tfContent = Row().Spaced(0).Padded(14, 0), horizontal: true).Fill(5),
                     objThongBaoNull = Text("Không có vật phẩm hỗ trợ").Fill(20)),
                 Text("Chạm để dùng trong lượt của bạn", 34)).Wide(940).Pin(Anchor.Bottom, 0, 190))

@@ -11,8 +11,8 @@ sealed class ItemBuffInBeginAttack : Component
     public bool IsClicked { get; private set; }
     public string? IDItem { get; private set; }
 
-    static Sprite sClick => Art.Get("ui/kit/card-chosen");
-    static Sprite sUnClick => Art.Get("ui/kit/card");
+    static Sprite sClick => Art.Get(ArtNames.Ui.Kit.CardChosen);
+    static Sprite sUnClick => Art.Get(ArtNames.Ui.Kit.Card);
 
     public void SetInfo(string? id, string? avatar, int soluong)
     {
@@ -31,8 +31,8 @@ sealed class ItemBuffInBeginAttack : Component
 
     protected override View Build() =>
         btnClick = Pressable(imgBG = SupportTile.Make(out imgAvatar, out txtSoLuong)
-            .Holding(objCheckClicked = Icon("ui/kit/knob", 64).Pin(Anchor.BottomRight, 6, -6)
-                .Holding(Icon("ui/icons/check", 54))));
+            .Holding(objCheckClicked = Icon(ArtNames.Ui.Kit.Knob, 64).Pin(Anchor.BottomRight, 6, -6)
+                .Holding(Icon(ArtNames.Ui.Icons.Check, 54))));
 
     void SetPicked(bool picked)
     {

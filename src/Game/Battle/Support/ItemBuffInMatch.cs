@@ -53,8 +53,8 @@ sealed class ItemBuffInMatch : Component
 
     protected override View Build() =>
         btnClick = Pressable(SupportTile.Make(out avatar, out txtSoLuong).Holding(
-            objAniAdd = Icon("ui/icons/plus", 72).Pulsing(),
-            objBoxSelected = Picture("ui/kit/chosen").Fill(-6).Hidden()));
+            objAniAdd = Icon(ArtNames.Ui.Icons.Plus, 72).Pulsing(),
+            objBoxSelected = Picture(ArtNames.Ui.Kit.Chosen).Fill(-6).Hidden()));
 
     void ShowEmpty(bool inviting)
     {
