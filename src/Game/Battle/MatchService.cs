@@ -1,3 +1,5 @@
+using TamHe.Game.Battle.Records;
+
 namespace TamHe.Game.Battle;
 
 /// <summary>All that the client asks and tells the server about a match.</summary>
@@ -5,12 +7,32 @@ static class MatchService
 {
     public static async Task<IEnumerable<Json>> SupportItems() => (await Api.Get("/inventory/supportItems"))["items"].Values;
 
-    public static void MapMatch(Json bot, bool isBotStory, string? mapPointId) => SocketManager.Emit(EventSocket.MAP_MATCH, new()
+    /// <summary>The bot that a story node, a dungeon monster or the boss's reply describes under "botInfo".</summary>
+    public static BotInfo Bot(Json holder) => holder["botInfo"].To<BotInfo>();
+
+    /// <summary>A match description on its own, as an accepted duel sends it.</summary>
+    public static MatchDescription Match(Json description) => description.To<MatchDescription>();
+
+    /// <summary>A reply about the room: to a wish to fight, a found opponent, a join or a countdown.</summary>
+    public static RoomReply Room(Json reply) => reply.To<RoomReply>();
+
+    /// <summary>The start of a match: its description, and the board under "data".</summary>
+    public static (MatchDescription Match, Json Grid) Start(Json message) => (Match(message["matchInfo"]), message["data"]);
+
+    /// <summary>A play message, or the server's word on the turn clock.</summary>
+    public static PlayMessage Play(Json message)
     {
-        ["botId"] = Echo(bot["botId"]),
+        var play = message.To<PlayMessage>();
+        play.Raw = message;
+        return play;
+    }
+
+    public static void MapMatch(BotInfo bot, bool isBotStory, string? mapPointId) => SocketManager.Emit(EventSocket.MAP_MATCH, new()
+    {
+        ["botId"] = Echo(bot.BotId),
         ["isBotStory"] = isBotStory,
         ["mapPointId"] = mapPointId,
-        ["botDifficulty"] = Echo(bot["customDifficulty"]),
+        ["botDifficulty"] = Echo(bot.CustomDifficulty),
     });
 
     public static void Find() =>

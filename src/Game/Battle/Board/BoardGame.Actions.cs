@@ -1,24 +1,24 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Board;
 
 // What a fighter does in a turn, as the replay shows it.
 sealed partial class BoardGame
 {
-    static void WithSlotsOf(Json move, Action<int, int, int, int> act) =>
-        act(move["row1"].Int, move["col1"].Int, move["row2"].Int, move["col2"].Int);
+    static void WithSlotsOf(SlotMove move, Action<int, int, int, int> act) => act(move.Row1, move.Col1, move.Row2, move.Col2);
 
-    static void ShowRefusal(Json message) => ObjThongBaoDungVatPham.instance.SetContent(message["message"].Text);
+    static void ShowRefusal(PlayMessage message) => ObjThongBaoDungVatPham.instance.SetContent(message.Message);
 
-    Task ReplayRemoval(Json message)
+    Task ReplayRemoval(PlayMessage message)
     {
         SoLanNo++;
         var removal = TestMatches(message);
-        uiInAttack.AddDataPlayerStatus(message["playerStatus"]);
+        uiInAttack.AddDataPlayerStatus(message.PlayerStatus);
         return removal;
     }
 
-    async Task ReplayOpponentMove(Json move)
+    async Task ReplayOpponentMove(SlotMove move)
     {
         uiInAttack.StopCountTime();
         WithSlotsOf(move, CreateAniOtherMove);
@@ -27,29 +27,29 @@ sealed partial class BoardGame
         WithSlotsOf(move, SwapCellBot);
     }
 
-    async Task ReplayCast(Json message)
+    async Task ReplayCast(PlayMessage message)
     {
-        if (message.Has("error"))
+        if (message.IsRefused)
         {
             ShowRefusal(message);
             return;
         }
 
-        SkillManager.instance.CreateSkill(message["name"].Text, message["matches"], message["from"].Text);
+        SkillManager.instance.CreateSkill(message.Name, message.Matches, message.From);
         await Until(() => SkillManager.IsEndAniSkill);
     }
 
-    void ReplayItem(Json message)
+    void ReplayItem(PlayMessage message)
     {
-        if (message.Has("error"))
+        if (message.IsRefused)
         {
             Log.Info("error ITEM_SUPPORT_START");
             ShowRefusal(message);
             return;
         }
 
-        var from = message["from"].Text;
-        var inUse = message["playerStatus"][from]["itemSupportsUsing"];
+        var from = message.From;
+        var inUse = message.PlayerStatus.Of(from).InUse;
         Buffs.Add(from, inUse);
         foreach (var (key, entry) in inUse.Members)
         {
@@ -57,7 +57,7 @@ sealed partial class BoardGame
             Buffs.CreatAnimationItemBuff(entry["effect"].Text, key, entry, from);
         }
 
-        uiInAttack.AddDataPlayerStatus(message["playerStatus"]);
+        uiInAttack.AddDataPlayerStatus(message.PlayerStatus);
         khungYouTurn.SetTurn(BOARD_STATUS.WAIT_TURN);
     }
 }

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Model.Constants.PLAY_BOT_TYPE;
 
 namespace TamHe.Game.Battle.Board;
@@ -8,7 +9,7 @@ sealed partial class BoardGame
 {
     const float FirstPause = 0.5f, ShortPause = 0.2f, LongerPause = 0.25f, RemovalPause = 0.5f;
 
-    readonly Queue<Json> ListTest = [];
+    readonly Queue<PlayMessage> ListTest = [];
     bool IsStartXuLy, IsRun;
     string? playerID;
 
@@ -40,7 +41,7 @@ sealed partial class BoardGame
     void OnPlay_Bot(Json message)
     {
         LastHeardAt = Clock.Time;
-        ListTest.Enqueue(message);
+        ListTest.Enqueue(MatchService.Play(message));
         Wake();
     }
 
@@ -75,18 +76,18 @@ sealed partial class BoardGame
     }
 
     /// <summary>Shows one message, and returns the pause before the next.</summary>
-    async Task<float> Replay(Json message)
+    async Task<float> Replay(PlayMessage message)
     {
-        var (data, playerStatus) = (message["data"], message["playerStatus"]);
+        var (data, playerStatus) = (message.Data, message.PlayerStatus);
         Buffs.CheckRemove(playerStatus);
-        Log.Info(message.ToString());
-        switch (message["type"].Text)
+        Log.Info(message.Raw.ToString());
+        switch (message.Type)
         {
             case MATCHES:
                 AudioManager.instance.Play(AUDIO_NAME.EXPLODECHESS);
                 await ReplayRemoval(message);
                 return RemovalPause;
-            case SKILL_TRIGGER when message.Has("matches"):
+            case SKILL_TRIGGER when message.HasMatches:
                 await ReplayRemoval(message);
                 return RemovalPause;
             case SKILL_TRIGGER:
@@ -102,10 +103,10 @@ sealed partial class BoardGame
                 SetTurn(statusTurn);
                 break;
             case BOT_MOVE:
-                await ReplayOpponentMove(message["move"]);
+                await ReplayOpponentMove(message.Move);
                 return 0;
             case INVALID_MOVE:
-                WithSlotsOf(data["move"], SwapCellBot);
+                WithSlotsOf(data.Move, SwapCellBot);
                 await DelaySeconds(ShortPause);
                 return LongerPause;
             case FINISH_TURN:
@@ -114,19 +115,19 @@ sealed partial class BoardGame
             case CONTINUE_TURN:
                 ContinueTurn(data, playerStatus);
                 return LongerPause;
-            case RESET_BOARD when data.IsArray:
-                uiInAttack.SetDataBoardGame(data);
+            case RESET_BOARD when message.Grid.IsArray:
+                uiInAttack.SetDataBoardGame(message.Grid);
                 break;
-            case END_MATCH when data["endInfo"][playerID] is { IsObject: true } endInfo:
+            case END_MATCH when data.EndInfoOf(playerID) is { IsObject: true } endInfo:
                 await EndMatch(endInfo);
                 break;
             case END_MATCH:
-                Log.Error($"The end of a match that does not name this player: {message}");
+                Log.Error($"The end of a match that does not name this player: {message.Raw}");
                 break;
             case SKILL_TRIGGER_END:
                 break;
             default:
-                Log.Error($"Cannot replay {message}");
+                Log.Error($"Cannot replay {message.Raw}");
                 break;
         }
 

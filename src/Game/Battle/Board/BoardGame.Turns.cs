@@ -1,3 +1,5 @@
+using TamHe.Game.Battle.Records;
+
 namespace TamHe.Game.Battle.Board;
 
 sealed partial class BoardGame
@@ -12,7 +14,7 @@ sealed partial class BoardGame
     /// next, so a change of turn that is still queued bars the way.
     /// </summary>
     public bool MayAct => IsYourTurn && statusTurn == BOARD_STATUS.YOUR_TURN && !IsOver && allCells[0, 0] is not null
-        && !ListTest.Any(queued => queued["type"].Text is PLAY_BOT_TYPE.FINISH_TURN or PLAY_BOT_TYPE.CONTINUE_TURN);
+        && !ListTest.Any(queued => queued.Type is PLAY_BOT_TYPE.FINISH_TURN or PLAY_BOT_TYPE.CONTINUE_TURN);
 
     public void SetTurn(BOARD_STATUS status)
     {
@@ -39,11 +41,11 @@ sealed partial class BoardGame
     bool IsOursToAcknowledge(string? actor) => actor == playerID || actor == PLAY_BOT_TYPE.BOT;
 
     // A change of turn by the other side is shown a moment later; the rest of the message at once.
-    void FinishTurn(Json data, Json playerStatus)
+    void FinishTurn(PlayData data, ById<FighterStatus> playerStatus)
     {
         SoLanNo = 0;
-        var actor = data["actor"].Text;
-        if (playerStatus.Values.All(player => player["health"].Double > 0))
+        var actor = data.Actor;
+        if (playerStatus.Entries.All(player => player.Entry.IsStanding))
         {
             if (actor == playerID)
             {
@@ -60,10 +62,10 @@ sealed partial class BoardGame
         RestartTurn(playerStatus);
     }
 
-    void ContinueTurn(Json data, Json playerStatus)
+    void ContinueTurn(PlayData data, ById<FighterStatus> playerStatus)
     {
         SoLanNo = 0;
-        var actor = data["actor"].Text;
+        var actor = data.Actor;
         if (actor == playerID)
         {
             GiveTurn(toPlayer: true);
@@ -75,7 +77,7 @@ sealed partial class BoardGame
             if (IsOursToAcknowledge(actor)) EmitCountinueTurn();
         });
 
-        if (data["remainingTurn"].Int is > 1 and var turns) ShowMoreTurn(turns);
+        if (data.RemainingTurn is > 1 and var turns) ShowMoreTurn(turns);
         RestartTurn(playerStatus);
     }
 
@@ -85,20 +87,21 @@ sealed partial class BoardGame
         if (!IsOver) change();
     });
 
-    void RestartTurn(Json playerStatus)
+    void RestartTurn(ById<FighterStatus> playerStatus)
     {
         uiInAttack.CountTime();
         uiInAttack.AddDataPlayerStatus(playerStatus);
     }
 
     // A time-out does not wait for the replay.
-    void OnTimeMatch(Json message)
+    void OnTimeMatch(Json json)
     {
         LastHeardAt = Clock.Time;
-        if (message["type"].Text != "TIME_OUT" || IsOver) return;
-        Log.Info($"Time out:{message}");
-        var playerStatus = message["playerStatus"];
-        if (playerStatus.Members.FirstOrDefault(player => player.Value["inTurn"].Bool).Key is not { } inTurn) return;
+        var message = MatchService.Play(json);
+        if (message.Type != "TIME_OUT" || IsOver) return;
+        Log.Info($"Time out:{message.Raw}");
+        var playerStatus = message.PlayerStatus;
+        if (playerStatus.Entries.FirstOrDefault(player => player.Entry.InTurn).Id is not { } inTurn) return;
 
         Buffs.CheckRemove(playerStatus);
         RestartTurn(playerStatus);

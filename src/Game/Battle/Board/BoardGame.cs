@@ -1,5 +1,6 @@
 using TamHe.Game.Battle.Effects;
 using TamHe.Game.Battle.Match;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Board;
 
@@ -64,12 +65,12 @@ sealed partial class BoardGame(UIInAttack uiInAttack) : Widget
     public void HideAniOtherMove() => objAniOtherMove.HideAll();
 
     /// <summary>Replays one removal: the cells burst, the rest fall, and the gaps are refilled.</summary>
-    public async Task TestMatches(Json message)
+    public async Task TestMatches(PlayMessage message)
     {
         var attack = false;
-        foreach (var reference in message["matches"].Items.SelectMany(group => group.Items))
+        foreach (var reference in message.Removed.SelectMany(group => group))
         {
-            var kind = Remove(reference[BOARDGAME.ROW].Int, reference[BOARDGAME.COL].Int);
+            var kind = Remove(reference.Row, reference.Col);
             attack |= kind is CELL_TYPE.DAMAGE or CELL_TYPE.BLOOD_ATTACK;
         }
 
@@ -79,8 +80,7 @@ sealed partial class BoardGame(UIInAttack uiInAttack) : Widget
         for (var column = 0; column < SO_COT; column++) LetFall(column);
 
         await DelaySeconds(0.2f);
-        foreach (var entry in message["refillItems"].Items)
-            TaoCandy(entry[BOARDGAME.ROW].Int, entry[BOARDGAME.COL].Int, entry[BOARDGAME.TYPE].Int);
+        foreach (var entry in message.Refills) TaoCandy(entry.Row, entry.Col, entry.Type);
     }
 
     protected override void OnCreate() => instance = this;

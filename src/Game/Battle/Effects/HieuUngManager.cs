@@ -1,3 +1,5 @@
+using TamHe.Game.Battle.Records;
+
 namespace TamHe.Game.Battle.Effects;
 
 /// <summary>The support items in force on each side: a row of icons, and an animation over the fighter.</summary>
@@ -36,11 +38,11 @@ sealed class HieuUngManager : Component
     }
 
     /// <summary>Takes away what the status no longer lists.</summary>
-    public void CheckRemove(Json playerStatus)
+    public void CheckRemove(ById<FighterStatus> playerStatus)
     {
-        foreach (var (id, status) in playerStatus.Members)
+        foreach (var (id, status) in playerStatus.Entries)
         {
-            var (inUse, running) = (status["itemSupportsUsing"], AnimationsOf(id));
+            var (inUse, running) = (status.InUse, AnimationsOf(id));
             foreach (var slot in SlotsOf(id).Where(slot => !slot.IsNull() && !inUse.Has(slot.keyBuff)))
             {
                 if (id == IDPlayer && !running.ContainsKey(slot.keyBuff)) Log.Info(slot.keyBuff + " buff key null");

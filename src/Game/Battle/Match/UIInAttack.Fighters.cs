@@ -1,5 +1,6 @@
 using TamHe.Game.Account.Figures;
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Match;
 
@@ -17,12 +18,12 @@ sealed partial class UIInAttack
     {
         (_matchInfo, opponentPlayerId) = (match, match.OpponentId);
         avatarPlayer.IntroducePlayer(match.Own);
-        SetTurn(match.Own["inTurn"].Bool);
+        SetTurn(match.Own.InTurn);
 
-        var clothes = MatchDescription.Clothes(match.Bot);
-        if (!match.IsAgainstBot) SetAvatarPlayerEnemy(MatchDescription.WornItems(match.Opponent));
+        var clothes = match.Bot.Attribute.Clothes;
+        if (!match.IsAgainstBot) SetAvatarPlayerEnemy([.. match.Opponent.ExtraInfo.Items]);
         else if (clothes.Exists) SetAvatarPlayerEnemy(clothes);
-        else SetAvatarEnemy(match.Bot["avatar"].Text);
+        else SetAvatarEnemy(match.Bot.Avatar);
 
         if (match.IsAgainstBot) enemyUI.IntroduceBot(match.Bot);
         else enemyUI.IntroducePlayer(match.Opponent);
@@ -47,29 +48,27 @@ sealed partial class UIInAttack
     public void PlayAniAttack(bool IsPlayer) => Fighter(IsPlayer).PlayAttack(Fighter(!IsPlayer).Node.WorldPosition);
 
     /// <summary>Shows each side that the status names; a side that it leaves out stays as it was.</summary>
-    public void AddDataPlayerStatus(Json playerStatus)
+    public void AddDataPlayerStatus(ById<FighterStatus> playerStatus)
     {
         var (own, opponent) = (playerStatus[playerID], playerStatus[opponentPlayerId]);
-        if (boardGame.IsYourTurn && IsSet(own["iC"]))
+        if (boardGame.IsYourTurn && own is { IsCritical: true })
         {
             PlayVibration();
             AudioManager.instance.Play(AUDIO_NAME.CritAttack);
         }
 
-        if (own.IsObject)
+        if (own is not null)
         {
-            ShowStatus(ownSide: true, own, isHitCritically: IsSet(opponent["iC"]));
-            sliderMP_Player.SetValue(own["mana"].Int);
-            UISkillInAttack.instance.ReCheckMana(own["mana"].Int);
-            bagItemBuffAttack.SetNumberItemSupports(own["itemSupports"]);
+            ShowStatus(ownSide: true, own, isHitCritically: opponent is { IsCritical: true });
+            sliderMP_Player.SetValue(own.Mana);
+            UISkillInAttack.instance.ReCheckMana(own.Mana);
+            bagItemBuffAttack.SetNumberItemSupports(own.ItemSupports);
         }
 
-        if (opponent.IsObject) ShowStatus(ownSide: false, opponent, isHitCritically: IsSet(own["iC"]));
-        if (own.IsObject) ShowLastingEffects(ownSide: true, own);
-        if (opponent.IsObject) ShowLastingEffects(ownSide: false, opponent);
+        if (opponent is not null) ShowStatus(ownSide: false, opponent, isHitCritically: own is { IsCritical: true });
+        if (own is not null) ShowLastingEffects(ownSide: true, own);
+        if (opponent is not null) ShowLastingEffects(ownSide: false, opponent);
     }
-
-    static bool IsSet(Json flag) => flag.Text == "1";
 
     static void PlayVibration()
     {
@@ -88,10 +87,10 @@ sealed partial class UIInAttack
     void SetBars(MatchDescription match)
     {
         Fill(Set_HP_MP_Player, match.Own);
-        Fill(Set_HP_MP_Enemy, match.Player(opponentPlayerId));
+        Fill(Set_HP_MP_Enemy, match.Players.Of(opponentPlayerId));
 
-        static void Fill(Action<long, long, long, long> bars, Json player) =>
-            bars(player["health"].Long, player["mana"].Long, player["maxHealth"].Long, player["maxMana"].Long);
+        static void Fill(Action<long, long, long, long> bars, MatchFighter player) =>
+            bars(player.Health, player.Mana, player.MaxHealth, player.MaxMana);
     }
 
     void ShowOwnFighter()
@@ -111,24 +110,24 @@ sealed partial class UIInAttack
         return enemyUI = widget;
     }
 
-    void ShowStatus(bool ownSide, Json status, bool isHitCritically)
+    void ShowStatus(bool ownSide, FighterStatus status, bool isHitCritically)
     {
         var fighter = Fighter(ownSide);
-        fighter.SetMissDamage(status["isMissDamage"].Bool);
-        fighter.SetValueHP(status["health"].Long, isHitCritically);
-        fighter.SetFallen(status["health"].Long <= 0);
-        fighter.SetValueMP(status["mana"].Int);
-        fighter.ScaelObject(IsSet(status["iB"]) ? 1.5f : IsSet(status["iS"]) ? 0.5f : 1);
+        fighter.SetMissDamage(status.IsMissDamage);
+        fighter.SetValueHP(status.Health, isHitCritically);
+        fighter.SetFallen(status.Health <= 0);
+        fighter.SetValueMP(status.Mana);
+        fighter.ScaelObject(status.Scale);
     }
 
-    static void ShowLastingEffects(bool ownSide, Json status)
+    static void ShowLastingEffects(bool ownSide, FighterStatus status)
     {
-        if (status[EventSocket.PROTECTED_REMAINING] is { Exists: true } shield)
+        if (status.ShieldHealth is { } shield)
         {
-            Log.Info(shield.ToString());
-            Action_Game.RaiseRemoveBuff(ownSide, shield["health"].Int);
+            Log.Info(status.ShieldText);
+            Action_Game.RaiseRemoveBuff(ownSide, shield);
         }
 
-        if (status[EventSocket.freezeTurn] is { Exists: true } frozen) AddFreezeTurn(ownSide, frozen.Int);
+        if (status.FrozenTurns is { } frozen) AddFreezeTurn(ownSide, frozen);
     }
 }

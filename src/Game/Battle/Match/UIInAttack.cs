@@ -1,11 +1,12 @@
 using TamHe.Game.Battle.Board;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Match;
 
 /// <summary>The screen of a running match. The set-up popup fills it, and the board's replay drives it.</summary>
 sealed partial class UIInAttack : PopupBasic
 {
-    MatchDescription _matchInfo;
+    MatchDescription _matchInfo = new();
     string? playerID;
 
     public static UIInAttack instance { get => instanceSlot.Value; private set => instanceSlot.Value = value; }
@@ -21,15 +22,15 @@ sealed partial class UIInAttack : PopupBasic
     /// <returns>False for a message that starts nothing.</returns>
     public bool OnStartMatch(Json message)
     {
-        var match = new MatchDescription(message["matchInfo"]);
-        if (!match.Own.IsObject || !message["data"].IsArray)
+        var (match, grid) = MatchService.Start(message);
+        if (!match.HasOwn || !grid.IsArray)
         {
             Log.Error($"Unreadable start of a match: {message}");
             return false;
         }
 
         (_matchInfo, hasStarted) = (match, true);
-        Begin(match, message["data"]).Forget();
+        Begin(match, grid).Forget();
         AudioManager.instance.Stop(AUDIO_NAME.INTRO);
         OnStart?.Invoke();
         return true;
@@ -66,7 +67,7 @@ sealed partial class UIInAttack : PopupBasic
 
     protected override void OnShown()
     {
-        (playerID, MaxTurnEnd, _matchInfo) = (SocketManager.Id, 0, default);
+        (playerID, MaxTurnEnd, _matchInfo) = (SocketManager.Id, 0, new());
         objTurnEnd.SetActive(false);
         ShowOwnFighter();
         StartTimer();
@@ -86,9 +87,9 @@ sealed partial class UIInAttack : PopupBasic
         await NextFrame();
         SetDataBoardGame(grid);
         SetBars(match);
-        SetTurn(match.Own["inTurn"].Bool);
+        SetTurn(match.Own.InTurn);
         CountTime();
-        bagItemBuffAttack.SetNumberItemSupports(match.Own["itemSupports"]);
+        bagItemBuffAttack.SetNumberItemSupports(match.Own.ItemSupports);
         await Delay(300);
         boardGame.RunGame();
     }

@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Figures;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Setup;
 
@@ -9,38 +10,33 @@ partial class UIBeginAttack
     static UIObjNhanVatManager Figures => UIObjNhanVatManager.instance;
 
     /// <param name="data">Holds the bot's description under "botInfo".</param>
-    public void SetInfoMapMatch(Json data)
-    {
-        _dataEnemy = data["botInfo"];
-        SetAvatarBot(_dataEnemy);
-        uiEnemy.SetSliderMP(_dataEnemy["mp"].Long, _dataEnemy["max_mp"].Long);
-        MaxTurnEnd = _dataEnemy["attribute"]["max_turn"].Int;
-        txtInfoPlayer.Text = "";
-        txtInfoEnemy.Text = string.Format("{0} {1}<br>{2} {3}",
-            ICON_STRING.Strength, _dataEnemy["damage"].Text.Escaped(), ICON_STRING.Agility, _dataEnemy["armor"].Text.Escaped());
-    }
+    public void SetInfoMapMatch(Json data) => ShowMapBot(MatchService.Bot(data));
 
     public void SetInfoBossMatch(Json data)
     {
-        TakeRoom(data);
-        _matchInfo = WithIqLevel(_matchInfo);
-        SetInfoMapMatch(_matchInfo);
+        TakeRoom(MatchService.Room(data));
+        var boss = _matchInfo.Bot;
+        boss.IqLevel = boss.BossIqLevel;
+        ShowMapBot(boss);
         ShowFigures();
-    }
-
-    // The boss's wit goes by the name that the other bot descriptions give it.
-    static Json WithIqLevel(Json matchInfo)
-    {
-        if (JsonNode.Parse(matchInfo.ToString()) is not JsonObject copy || copy["botInfo"] is not JsonObject bot) return matchInfo;
-        bot["iq_level"] = bot["iqLevel"]?.DeepClone();
-        return copy;
     }
 
     public void SetInfoSoloMatch(Json data)
     {
-        (_roomId, _matchInfo) = (data["roomId"].Text, data);
-        SetAvatarEnemy(data);
+        (_roomId, _matchInfo) = (data["roomId"].Text, MatchService.Match(data));
+        SetAvatarEnemy(_matchInfo);
         ShowFigures();
+    }
+
+    void ShowMapBot(BotInfo bot)
+    {
+        _dataEnemy = bot;
+        SetAvatarBot(bot);
+        uiEnemy.SetSliderMP(bot.Mp, bot.MaxMp);
+        MaxTurnEnd = bot.Attribute.MaxTurn;
+        txtInfoPlayer.Text = "";
+        txtInfoEnemy.Text = string.Format("{0} {1}<br>{2} {3}",
+            ICON_STRING.Strength, bot.DamageText.Escaped(), ICON_STRING.Agility, bot.ArmorText.Escaped());
     }
 
     void ShowFigures() => Figures.SetActiveBeginAttack(true, figures);
@@ -52,19 +48,18 @@ partial class UIBeginAttack
         uiPlayer.SetActiveMP(false);
     }
 
-    void SetAvatarBot(Json botInfo)
+    void SetAvatarBot(BotInfo botInfo)
     {
-        var clothes = MatchDescription.Clothes(botInfo);
+        var clothes = botInfo.Attribute.Clothes;
         ShowEnemy(clothes.Exists ? Figures.playerEnemyBeginAttack : Figures.enemyBeginAttack);
         if (clothes.Exists) uiEnemy.SetInfo(clothes);
-        else uiEnemy.SetInfo(botInfo["avatar"].Text);
+        else uiEnemy.SetInfo(botInfo.Avatar);
         uiEnemy.IntroduceBot(botInfo);
-        uiEnemy.SetSliderHP(botInfo["hp"].Long, botInfo["max_hp"].Long);
+        uiEnemy.SetSliderHP(botInfo.Hp, botInfo.MaxHp);
     }
 
-    void SetAvatarEnemy(Json matchInfo)
+    void SetAvatarEnemy(MatchDescription match)
     {
-        var match = new MatchDescription(matchInfo);
         if (match.IsAgainstBot)
         {
             SetAvatarBot(match.Bot);
@@ -72,9 +67,9 @@ partial class UIBeginAttack
         }
 
         ShowEnemy(Figures.playerEnemyBeginAttack);
-        uiEnemy.SetInfo(MatchDescription.WornItems(match.Opponent));
+        uiEnemy.SetInfo([.. match.Opponent.ExtraInfo.Items]);
         uiEnemy.IntroducePlayer(match.Opponent);
-        uiEnemy.SetSliderHP(match.Opponent["health"].Long, match.Opponent["maxHealth"].Long);
+        uiEnemy.SetSliderHP(match.Opponent.Health, match.Opponent.MaxHealth);
     }
 
     void RemoveAvatarEnemy()

@@ -1,5 +1,6 @@
 using TamHe.Game.Battle.Effects;
 using TamHe.Game.Battle.Match;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Setup;
 
@@ -17,8 +18,8 @@ partial class UIBeginAttack
     {
         Offer(skip: false, exit: false);
         await Clock.DelaySeconds(timedelay, starting.Begin(this));
-        var match = new MatchDescription(_matchInfo);
-        if (!match.Own.IsObject || !match.Opponent.IsObject)
+        var match = _matchInfo;
+        if (!match.HasOwn || !match.HasOpponent)
         {
             Log.Error("The match description lacks a fighter.");
             btnThoat.SetActive(true);
@@ -36,7 +37,7 @@ partial class UIBeginAttack
 
     void ListenToRoom()
     {
-        Listen(EventSocket.JOIN_MATCH, OnJoinMatch);
+        Listen(EventSocket.JOIN_MATCH, message => OnJoinMatch(MatchService.Room(message)));
 
         // The start comes after this popup is hidden, so its handler lasts until then, or until the next showing.
         awaitingStart?.Cancel();
@@ -51,14 +52,14 @@ partial class UIBeginAttack
 
     void ResgisterEventMapMatch()
     {
-        Listen(EventSocket.MAP_MATCH, OnMapMatch);
+        Listen(EventSocket.MAP_MATCH, reply => OnMapMatch(MatchService.Room(reply)));
         AudioManager.instance.Play(AUDIO_NAME.VS);
         ShowFigures();
     }
 
     void RegisterEventMatchMaking()
     {
-        Listen(EventSocket.MATCH_FOUND, OnMatchFound);
+        Listen(EventSocket.MATCH_FOUND, found => OnMatchFound(MatchService.Room(found)));
         AwaitOpponent();
         PostFindMatch();
     }
@@ -81,30 +82,30 @@ partial class UIBeginAttack
         if (!string.IsNullOrEmpty(_roomId)) MatchService.CancelJoin(_roomId);
     }
 
-    void TakeRoom(Json reply) => (_roomId, _matchInfo) = (reply["roomId"].Text, reply["matchInfo"]);
+    void TakeRoom(RoomReply reply) => (_roomId, _matchInfo) = (reply.RoomId, reply.MatchInfo);
 
-    void OnMapMatch(Json reply)
+    void OnMapMatch(RoomReply reply)
     {
-        if (!reply["error"].Bool)
+        if (!reply.IsError)
         {
-            if (!reply["matchInfo"].IsObject) return;
+            if (!reply.HasMatch) return;
             TakeRoom(reply);
             EmitJoinMatch();
             return;
         }
 
-        Notice.Show(reply["message"].Text.Escaped());
+        Notice.Show(reply.Message.Escaped());
         base.Close();
         HiddenUI();
         OnClickClose?.Invoke();
     }
 
-    void OnMatchFound(Json found)
+    void OnMatchFound(RoomReply found)
     {
-        if (found["matchInfo"].IsObject) MatchFound(found);
+        if (found.HasMatch) MatchFound(found);
     }
 
-    void MatchFound(Json found)
+    void MatchFound(RoomReply found)
     {
         TakeRoom(found);
         Offer(skip: true, exit: false);
@@ -119,16 +120,16 @@ partial class UIBeginAttack
         else BackToSearching();
     }
 
-    void OnJoinMatch(Json message)
+    void OnJoinMatch(RoomReply message)
     {
-        if (message["error"].Bool && message["code"].Text == "OPPONENT_LEFT_FINDING_MATCH")
+        if (message.IsError && message.Code == "OPPONENT_LEFT_FINDING_MATCH")
         {
-            Notice.Show(message["message"].Text.Escaped() + "Tự động tìm lại trận...");
+            Notice.Show(message.Message.Escaped() + "Tự động tìm lại trận...");
             ClickSkip();
         }
-        else if (message["data"]["Type"].Text == JOIN_MATCH_TYPE.COUNT_DOWN)
+        else if (message.Data.Type == JOIN_MATCH_TYPE.COUNT_DOWN)
         {
-            var value = message["data"]["value"].Text;
+            var value = message.Data.Value;
             ShowCountDown(value);
             if (value == "3") CreateUIInAttack(2.5f).Forget();
             else if (value == "1") SendPlayerBuffItems();

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Match;
+using TamHe.Game.Battle.Records;
 using TamHe.Game.Story.Maps;
 using TamHe.Game.World;
 
@@ -12,7 +13,8 @@ partial class UIBeginAttack : PopupBasic
 
     readonly Latest starting = new();
     MATCH_UI _typeMatch;
-    Json _dataEnemy, _matchInfo;
+    BotInfo _dataEnemy = new();
+    MatchDescription _matchInfo = new();
     string? _roomId;
 
     /// <summary>A fight is being set up or played.</summary>

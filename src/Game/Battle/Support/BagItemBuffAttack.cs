@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Board;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Support;
 
@@ -30,9 +31,9 @@ sealed class BagItemBuffAttack(BoardGame boardGame) : PopupBasic
         ShowThongBaoNull();
     }
 
-    public void SetNumberItemSupports(Json itemSupports)
+    public void SetNumberItemSupports(IEnumerable<SupportStock> itemSupports)
     {
-        foreach (var item in itemSupports.Items) AddItem(item["itemId"].Text, item["avatar"].Text, item["remaningQuantity"].Int);
+        foreach (var item in itemSupports) AddItem(item.ItemId, item.Avatar, item.Remaining);
     }
 
     public void PostEmitItemBuff(string id)

@@ -1,0 +1,31 @@
+namespace TamHe.Game.Battle.Records;
+
+/// <summary>
+/// Records keyed by a fighter's connection id, in the order that the server wrote them. Only an object is found by its
+/// id, and an id written twice finds its last value, as a lookup in the tree would.
+/// </summary>
+sealed class ById<T> where T : class, new()
+{
+    readonly Dictionary<string, T> objects = [];
+
+    public ById(Json tree)
+    {
+        foreach (var (id, value) in tree.Members)
+        {
+            var entry = value.To<T>();
+            Entries.Add((id, entry));
+            if (value.IsObject) objects[id] = entry;
+            else objects.Remove(id);
+        }
+    }
+
+    /// <summary>Every member, one that is not an object read as an empty record.</summary>
+    public List<(string Id, T Entry)> Entries { get; } = [];
+
+    public T? this[string? id] => id is not null && objects.TryGetValue(id, out var entry) ? entry : null;
+
+    /// <summary>The record under an id, or an empty one.</summary>
+    public T Of(string? id) => this[id] ?? new();
+
+    public string? FirstIdOtherThan(string? id) => Entries.FirstOrDefault(entry => entry.Id != id).Id;
+}
