@@ -26,8 +26,7 @@ public class DuelTests
         game.AwaitTurn();
         game.Snap("match");
         game.PlayMatch();
-        game.Sleep(1);
-        game.Snap("result-win");
+        game.SnapAtRest("result-win");
         Assert.Equal($"{game.Server.Stored(id).Gold - goldBefore}", game.TextOf("#txtVang"));
         Assert.False(game.Sees("#objSubHeart"));
         game.CloseResult();
@@ -41,8 +40,7 @@ public class DuelTests
         Assert.Equal(foe.Id, UIInAttack.instance.opponentPlayerId);
         game.LoseMatch();
         game.See("#objSubHeart");
-        game.Sleep(1);
-        game.Snap("result-lose");
+        game.SnapAtRest("result-lose");
         game.CloseResult();
         Assert.Equal(GameSettings.MaxResurrectionTimes - 1, CharacterManager.Current.ResurrectionTimes);
     }
@@ -74,6 +72,7 @@ public class DuelTests
             game.Tap($"#skill{next.Index + 1}");
             game.See(next.Skill.Name);
             game.Until(() => !SkillManager.IsEndAniSkill);
+            // Three moments of the effect while it plays.
             foreach (var frame in (int[])[1, 2, 3])
             {
                 game.Sleep(0.27);
@@ -150,6 +149,7 @@ public class DuelTests
         game.See("Nếu thoát game khi đang đánh sẽ bị xử thua!");
         game.Tap("Đồng ý");
         game.Until(() => CharacterManager.Current.ResurrectionTimes == GameSettings.MaxResurrectionTimes - 1);
+        // Nothing more comes of the forfeit in the seconds after it.
         game.Sleep(3);
         Assert.Equal((1, false, false), (closings, game.Sees("#UIInAttack"), game.Sees("#UIThangTran")));
     }

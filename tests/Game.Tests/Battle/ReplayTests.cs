@@ -44,6 +44,7 @@ public class ReplayTests
 
         game.See("CÒN 3 LƯỢT", seconds: 40);
         Assert.False(Board.IsOver);
+        // The notice's clip ends by hiding it, so the picture is taken while it shows.
         game.Sleep(0.4);
         game.Snap("more-turn");
         Assert.True(game.AwaitTurn());
@@ -67,6 +68,7 @@ public class ReplayTests
 
         // After the first fall those slots hold gold, mana and gold; gold does not burst.
         Assert.Equal(1, Count(game, "#StarCircluarExplosion"));
+        // The burst, caught while it plays.
         game.Sleep(0.12);
         game.Snap("combo");
     }
@@ -103,7 +105,7 @@ public class ReplayTests
         {
             Replay(game, new { type = "SKILL_TRIGGER_START", name, from = Bot });
             game.See(look);
-            game.Sleep(0.5);
+            game.AtRest();
         }
 
         void Report(int bearer, int other) =>
@@ -167,7 +169,7 @@ public class ReplayTests
     {
         using var game = new TestGame();
         game.FightBot();
-        game.Sleep(1);
+        game.AtRest();
         var bytes = Enumerable.Range(0, 61).Select(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -27,6 +27,7 @@ public class SetUpTests
 
         game.Tap("#btnSkip");
         game.Tap("#btnThoat");
+        // Longer than the server waits before it offers a bot: a search left behind would have become a match.
         game.Sleep(5);
         Assert.Null(game.ReadMatch(match => match));
     }
@@ -60,8 +61,7 @@ public class SetUpTests
         game.See("Lv.3 Sói xám");
         game.Tap("#btnDanh");
         game.See("#textCountDown");
-        game.Sleep(0.5);
-        game.Snap("setup-countdown");
+        game.SnapAtRest("setup-countdown");
         game.StartMatch();
         Assert.Equal("0/2", game.TextOf("#txtTurnEnd"));
 

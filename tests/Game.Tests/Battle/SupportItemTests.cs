@@ -35,8 +35,7 @@ public class SupportItemTests
             if (itemId == Satchel.HealthPotion) game.Snap("bag");
             game.Tap($"#{itemId}");
             game.Until(() => Buffs().Contains(itemId));
-            game.Sleep(0.6);
-            game.Snap($"buff-{itemId}");
+            game.SnapAtRest($"buff-{itemId}");
             Assert.Equal(0, game.Server.Stored(id).Count(itemId));
 
             game.ChangeMatch((_, own, foe) => own.Health = foe.Health = 9999);
@@ -46,7 +45,7 @@ public class SupportItemTests
         game.AwaitTurn();
         Assert.Equal([Satchel.JadeSeal, Satchel.AttackCharm, Satchel.GuardCharm], Buffs());
         game.Tap("#ClickShopBagItemBuff");
-        game.Sleep(0.3);
+        game.AtRest();
         Assert.DoesNotContain(Satchel.Usable, itemId => game.CanTap($"#{itemId}"));
         Assert.False(game.Sees("#objThongBaoNull"));
 
