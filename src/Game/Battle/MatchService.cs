@@ -5,7 +5,9 @@ namespace TamHe.Game.Battle;
 /// <summary>All that the client asks and tells the server about a match.</summary>
 static class MatchService
 {
-    public static async Task<IEnumerable<Json>> SupportItems() => (await Api.Get("/inventory/supportItems"))["items"].Values;
+    /// <summary>The player's support items; the reply may list them in an array or as an object's values.</summary>
+    public static async Task<ItemInfoModel[]> SupportItems() =>
+        [.. (await Api.Get("/inventory/supportItems"))["items"].Values.Select(box => box.To<ItemInfoModel>())];
 
     /// <summary>The bot that a story node, a dungeon monster or the boss's reply describes under "botInfo".</summary>
     public static BotInfo Bot(Json holder) => holder["botInfo"].To<BotInfo>();

@@ -47,17 +47,19 @@ public class PayloadTests
     }
 
     [Fact]
-    public void An_entry_is_found_by_its_last_object_but_every_entry_counts_in_order()
+    public void An_entry_is_found_by_its_last_value_if_an_object_but_every_entry_counts_in_order()
     {
-        var statuses = Play("""
-            {"playerStatus":{"x":3,"a":{"health":1},"a":{"health":2,"inTurn":true},"b":{"health":4},"b":"gone"}}
-            """).PlayerStatus;
+        var tree = Json.Parse("""
+            {"x":3,"a":{"health":1},"a":{"health":2,"inTurn":true},"b":{"health":4},"b":"gone","c":null,"c":{},"d":{},"d":null}
+            """);
+        var statuses = new ById<FighterStatus>(tree);
 
-        Assert.Null(statuses["x"]);
+        Assert.Equal(tree["a"]["health"].Long, statuses["a"]?.Health);
         Assert.Equal(2, statuses["a"]?.Health);
-        Assert.Null(statuses["b"]);
+        Assert.Equal([false, true, false, true, false], new[] { "x", "a", "b", "c", "d" }.Select(id => statuses[id] is not null));
         Assert.Equal(0, statuses.Of("b").Health);
-        Assert.Equal(["x", "a", "a", "b", "b"], statuses.Entries.Select(entry => entry.Id));
+        Assert.Equal([true, true, true, true, false], new[] { "x", "a", "b", "c", "d" }.Select(statuses.Has));
+        Assert.Equal(["x", "a", "a", "b", "b", "c", "c", "d", "d"], statuses.Entries.Select(entry => entry.Id));
         Assert.False(statuses.Entries.All(entry => entry.Entry.IsStanding));
         Assert.Equal("a", statuses.Entries.FirstOrDefault(entry => entry.Entry.InTurn).Id);
         Assert.Equal("x", statuses.FirstIdOtherThan("a"));

@@ -51,10 +51,10 @@ sealed partial class BoardGame
         var from = message.From;
         var inUse = message.PlayerStatus.Of(from).InUse;
         Buffs.Add(from, inUse);
-        foreach (var (key, entry) in inUse.Members)
+        foreach (var (key, entry) in inUse.Entries)
         {
-            Log.Info($"Create skill buff {key}: {entry["effect"]}");
-            Buffs.CreatAnimationItemBuff(entry["effect"].Text, key, entry, from);
+            Log.Info($"Create skill buff {key}: {entry.Effect}");
+            Buffs.CreatAnimationItemBuff(entry.Effect.Text, key, entry, from);
         }
 
         uiInAttack.AddDataPlayerStatus(message.PlayerStatus);

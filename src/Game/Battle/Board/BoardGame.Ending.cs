@@ -1,4 +1,5 @@
 using TamHe.Game.Account.Main;
+using TamHe.Game.Battle.Records;
 using TamHe.Game.Battle.Result;
 using TamHe.Game.Economy.Chests;
 using TamHe.Game.Story.Maps;
@@ -10,25 +11,12 @@ sealed partial class BoardGame
 {
     static void RedrawMainScreen() => UIMain.instance?.IfAlive()?.SetUI();
 
-    static ItemInfoModel[] CollectedItems(Json endInfo) =>
-    [
-        .. endInfo["collectedItems"].Values.Select(entry => new ItemInfoModel
-        {
-            Item = { Type = entry["item"]["type"].Text },
-            LevelItemInfo = entry["item_level_info"].To<LevelItemInfo>(),
-            Quantity = entry["quantity"].Int,
-        }),
-    ];
-
-    static TrunkModel[] CollectedTrunks(Json endInfo) =>
-        [.. endInfo["collectedTrunks"].Values.Select(entry => entry.To<TrunkModel>())];
-
-    async Task EndMatch(Json endInfo)
+    async Task EndMatch(EndInfo endInfo)
     {
         IsOver = true;
         SetTurn(BOARD_STATUS.WAIT_TURN);
-        Log.Info(endInfo.ToString());
-        var won = endInfo["status"].Text == PLAY_BOT_TYPE.WIN;
+        Log.Info(endInfo.Raw.ToString());
+        var won = endInfo.IsWin;
         PoolManager.instance.CreateAniEndGame(won, PopupManager.instance);
         await DelaySeconds(1);
 
@@ -38,11 +26,11 @@ sealed partial class BoardGame
         RedrawMainScreen();
     }
 
-    void WinGame(Json endInfo)
+    void WinGame(EndInfo endInfo)
     {
-        var (gold, experience, trunks) = (endInfo["gold"].Int, endInfo["experience"].Int, CollectedTrunks(endInfo));
+        var (gold, experience, trunks) = (endInfo.Gold, endInfo.Experience, endInfo.CollectedTrunks);
         var result = PopupManager.Open<UIThangTran>();
-        result.SetWin(gold, experience, CollectedItems(endInfo), trunks);
+        result.SetWin(gold, experience, endInfo.CollectedItems, trunks);
         result.AddActionClose(() =>
         {
             uiInAttack.Close();
@@ -53,10 +41,10 @@ sealed partial class BoardGame
         CharacterManager.Current.Experience += experience;
     }
 
-    void LosedGame(Json endInfo)
+    void LosedGame(EndInfo endInfo)
     {
         var result = PopupManager.Open<UIThangTran>();
-        result.SetLose(endInfo["gold"].Int, endInfo["experience"].Int, CollectedItems(endInfo), CollectedTrunks(endInfo));
+        result.SetLose(endInfo.Gold, endInfo.Experience, endInfo.CollectedItems, endInfo.CollectedTrunks);
         result.AddActionClose(() =>
         {
             uiInAttack.Close();

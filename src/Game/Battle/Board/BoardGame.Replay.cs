@@ -118,7 +118,7 @@ sealed partial class BoardGame
             case RESET_BOARD when message.Grid.IsArray:
                 uiInAttack.SetDataBoardGame(message.Grid);
                 break;
-            case END_MATCH when data.EndInfoOf(playerID) is { IsObject: true } endInfo:
+            case END_MATCH when data.EndInfoOf(playerID) is { } endInfo:
                 await EndMatch(endInfo);
                 break;
             case END_MATCH:

@@ -22,13 +22,12 @@ sealed class HieuUngManager : Component
         if (!slots.Exists(slot => slot.keyBuff == key)) slots.Find(slot => slot.IsNull())?.SetInfo(key, icon, number);
     }
 
-    public void Add(string? from, Json itemSupportsUsing)
+    public void Add(string? from, ById<BuffInUse> itemSupportsUsing)
     {
-        foreach (var (key, entry) in itemSupportsUsing.Members)
-            AddHieuUng(SlotsOf(from), key, entry["avatar"].Text, entry["numberUsed"].Int);
+        foreach (var (key, entry) in itemSupportsUsing.Entries) AddHieuUng(SlotsOf(from), key, entry.Avatar, entry.NumberUsed);
     }
 
-    public void CreatAnimationItemBuff(string? effect, string key, Json entry, string? from)
+    public void CreatAnimationItemBuff(string? effect, string key, BuffInUse entry, string? from)
     {
         var running = AnimationsOf(from);
         if (tableSkill.GetObj(effect) is not { } template || running.ContainsKey(key)) return;

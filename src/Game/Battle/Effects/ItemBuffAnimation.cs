@@ -1,3 +1,5 @@
+using TamHe.Game.Battle.Records;
+
 namespace TamHe.Game.Battle.Effects;
 
 /// <summary>A support item's effect over the fighter who used it.</summary>
@@ -8,9 +10,9 @@ sealed class ItemBuffAnimation(View look) : Component
 
     bool isHiddenOnceTurn;
 
-    public void SetMatches(Json entry, string? from)
+    public void SetMatches(BuffInUse entry, string? from)
     {
-        isHiddenOnceTurn = (entry["durationEffect"].Text ?? durationEffectALL) == durationEffectOnce;
+        isHiddenOnceTurn = (entry.DurationEffect ?? durationEffectALL) == durationEffectOnce;
         Node.WorldPosition = CircularExplosion.instance.Avatar(ownSide: from == SocketManager.Id).WorldPosition;
         look.SetActive(true);
     }

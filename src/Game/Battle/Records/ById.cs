@@ -1,12 +1,13 @@
 namespace TamHe.Game.Battle.Records;
 
 /// <summary>
-/// Records keyed by a fighter's connection id, in the order that the server wrote them. Only an object is found by its
-/// id, and an id written twice finds its last value, as a lookup in the tree would.
+/// Records keyed by an id, a fighter's connection id or a buff's key, in the order that the server wrote them. Only an
+/// object is found by its id, and an id written twice finds its last value, as a lookup in the tree would.
 /// </summary>
 sealed class ById<T> where T : class, new()
 {
     readonly Dictionary<string, T> objects = [];
+    readonly HashSet<string> present = [];
 
     public ById(Json tree)
     {
@@ -16,6 +17,8 @@ sealed class ById<T> where T : class, new()
             Entries.Add((id, entry));
             if (value.IsObject) objects[id] = entry;
             else objects.Remove(id);
+            if (value.Exists) present.Add(id);
+            else present.Remove(id);
         }
     }
 
@@ -26,6 +29,9 @@ sealed class ById<T> where T : class, new()
 
     /// <summary>The record under an id, or an empty one.</summary>
     public T Of(string? id) => this[id] ?? new();
+
+    /// <summary>The id's last value is there and not null, whatever its kind.</summary>
+    public bool Has(string? id) => id is not null && present.Contains(id);
 
     public string? FirstIdOtherThan(string? id) => Entries.FirstOrDefault(entry => entry.Id != id).Id;
 }

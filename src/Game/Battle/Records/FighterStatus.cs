@@ -12,6 +12,7 @@ sealed class FighterStatus
 
     [Wire(EventSocket.PROTECTED_REMAINING)] Json shield { get; set; }
     [Wire(EventSocket.freezeTurn)] Json frozen { get; set; }
+    [Wire("itemSupportsUsing")] Json inUse { get; set; }
 
     public long Health => health.Long;
 
@@ -23,8 +24,8 @@ sealed class FighterStatus
     [Wire("inTurn")] public bool InTurn { get; set; }
     [Wire("itemSupports")] public SupportStock[] ItemSupports { get; set; } = [];
 
-    /// <summary>The support items in force, keyed by buff; the buff row and its animations read the entries.</summary>
-    [Wire("itemSupportsUsing")] public Json InUse { get; set; }
+    /// <summary>The support items in force, by the buff's key.</summary>
+    public ById<BuffInUse> InUse => field ??= new(inUse);
 
     /// <summary>This fighter's hit in this message was critical.</summary>
     public bool IsCritical => critical == "1";

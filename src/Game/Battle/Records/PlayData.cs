@@ -13,6 +13,12 @@ sealed class PlayData
     /// <summary>The swap that the server refused.</summary>
     [Wire("move")] public SlotMove Move { get; set; } = new();
 
-    /// <summary>A fighter's share of the end of the match, keyed by its connection id.</summary>
-    public Json EndInfoOf(string? socketId) => endInfo[socketId];
+    /// <summary>A fighter's share of the end of the match; null when the end does not name it.</summary>
+    public EndInfo? EndInfoOf(string? socketId)
+    {
+        if (endInfo[socketId] is not { IsObject: true } info) return null;
+        var end = info.To<EndInfo>();
+        end.Raw = info;
+        return end;
+    }
 }

@@ -19,12 +19,12 @@ partial class UIBeginAttack
         return Fill(WhileShown, MatchService.SupportItems, ShowItemKho, _ => ShowItemKho([]));
     }
 
-    void ShowItemKho(IEnumerable<Json> owned)
+    void ShowItemKho(IEnumerable<ItemInfoModel> owned)
     {
-        var pickable = owned.Where(box => box["level_item_info"]["avatar"].Text == PickableAvatar);
-        itembuffs = scrollBuff.Refill(pickable, (ItemBuffInBeginAttack tile, Json box) =>
+        var pickable = owned.Where(box => box.LevelItemInfo.Avatar == PickableAvatar);
+        itembuffs = scrollBuff.Refill(pickable, (ItemBuffInBeginAttack tile, ItemInfoModel box) =>
         {
-            tile.SetInfo(box["item_id"].Text, PickableAvatar, box["quantity"].Int);
+            tile.SetInfo(box.ItemId, PickableAvatar, box.Quantity);
             tile.AddAction(() => Pick(tile));
         });
     }
