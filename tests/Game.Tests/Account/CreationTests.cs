@@ -15,8 +15,7 @@ public class CreationTests
         game.See("Hệ Thủy");
         foreach (var id in new[] { "toc_ngan", "toc_dai", "cung_tre", "ao_tu_than", "mat_bo_cau" }) game.Tap("#tile-" + id);
         game.Until(() => game.TextOf("#textHp") == "480");
-        game.Sleep(0.2);
-        game.Snap("creation");
+        game.SnapAtRest("creation");
         Assert.True(UIObjNhanVatManager.instance.player.bodyTrangPhuc!.HasAniVuKhi("shootF"));
 
         game.Hold("#btnSkill2");

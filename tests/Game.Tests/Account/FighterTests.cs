@@ -84,8 +84,7 @@ public class FighterTests
         opponent.SetCharacterId(id);
         game.Hold("#playerEnemyInAttack");
         game.See("Né tránh");
-        game.Sleep(0.3);
-        game.Snap("fighter-stats");
+        game.SnapAtRest("fighter-stats");
         game.Release();
         game.Gone("#UIStatHandlerEnemy");
 

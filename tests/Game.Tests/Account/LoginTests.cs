@@ -20,8 +20,7 @@ public class LoginTests
     public void The_next_start_logs_in_by_itself_until_the_player_logs_out()
     {
         using var game = new TestGame();
-        game.Sleep(1);
-        game.Snap("login");
+        game.SnapAtRest("login");
         game.LogIn();
 
         game.Restart();

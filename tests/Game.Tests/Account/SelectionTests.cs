@@ -20,20 +20,17 @@ public class SelectionTests
         });
 
         OpenSelection(game);
-        game.Sleep(0.5);
-        game.Snap("selection");
+        game.SnapAtRest("selection");
         game.Tap("Cấp: 33 - THUY");
         game.Until(() => WorldSpaceManager.IsOpen);
-        game.Sleep(1);
-        game.Snap("main-world");
+        game.SnapAtRest("main-world");
         Assert.Equal(second, game.Server.Read(work => work.Connections.Single().CharacterId));
         Assert.True(UserManager.IsAcceptedComunityStandards());
 
         OpenSelection(game);
         game.Tap("Cấp: 1 - HOA");
         game.AwaitPawnAt("AI_CHAU");
-        game.Sleep(1);
-        game.Snap("main-story");
+        game.SnapAtRest("main-story");
         Assert.False(WorldSpaceManager.IsOpen);
 
         OpenSelection(game);

@@ -59,8 +59,7 @@ public class SettingsTests
         for (var page = 1; page <= 4; page++)
         {
             game.See($"HƯỚNG DẪN ({page}/4):");
-            game.Sleep(0.5);
-            game.Snap($"guide-{page}");
+            game.SnapAtRest($"guide-{page}");
             game.Tap("#ClickNext");
         }
         game.Gone("#UIHuongDanChoiGame");

@@ -62,8 +62,7 @@ public class FairTests
         game.Until(() => game.CanTap("#btnDanh"));
         game.Snap("boss-set-up");
         game.StartMatch();
-        game.Sleep(1);
-        game.Snap("boss-fight");
+        game.SnapAtRest("boss-fight");
         game.PlayMatch();
         game.CloseResult();
 
@@ -79,9 +78,7 @@ public class FairTests
         game.Wire.Answer("/lucky-wheel", 200, """{"items":[],"help":"Tạm nghỉ"}""");
 
         OpenWheel(game);
-        game.Sleep(0.5);
-
-        Assert.True(game.Sees("Tạm nghỉ"));
+        game.See("Tạm nghỉ");
         Assert.False(game.CanTap("#btnQuaySo"));
     }
 

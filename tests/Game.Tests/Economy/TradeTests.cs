@@ -145,8 +145,7 @@ public class TradeTests
         game.Tap("#UIXacNhanBanHoan/btnClose");
         game.Tap("#KyGui/binh_mau");
         game.Wire.Restore(Fee);
-        game.Sleep(1);
-        Assert.StartsWith("Thời gian treo: 47:59:", game.TextOf("#txtThoiGianTreo"));
+        game.Until(() => game.TextOf("#txtThoiGianTreo").StartsWith("Thời gian treo: 47:59:"));
         game.SnapAtRest("stall-withdraw");
         game.Tap("Huỷ");
         game.Dismiss("Huỷ bán thành công");

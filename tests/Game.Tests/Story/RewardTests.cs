@@ -38,8 +38,7 @@ public class RewardTests
         foreach (var choice in new[] { answer, "Nhận thêm" })
         {
             CotTruyenManager.PostExpand_Rewards(() => answered++);
-            game.Sleep(0.3);
-            game.Snap("extra");
+            game.SnapAtRest("extra");
             game.Tap(choice);
             game.Gone("#UIExpand_RewardsStory");
         }

@@ -142,7 +142,7 @@ public class WalkingTests
     {
         using var game = new TestGame();
         game.LogInToStory(2, "BAO_THAI");
-        game.Sleep(0.4);
+        game.AtRest();
         var resting = TestGame.Pawn.rect.WorldPosition;
 
         game.Stage.Input.MovePointer(new(300, 600));

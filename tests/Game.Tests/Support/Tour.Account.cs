@@ -14,7 +14,7 @@ static partial class Tour
         UserManager.AcceptComunityStandards();
         game.SubmitLogin(name, password);
         game.See("#UIButtonMain");
-        game.Sleep(1);
+        game.AtRest();
     }
 
     static void Profile(TestGame game)
