@@ -46,6 +46,20 @@ public class PointerTests : StageTest
     }
 
     [Fact]
+    public void A_list_shows_its_thumb_in_the_frame_whose_rows_outgrow_it()
+    {
+        var column = new Node { AutoSize = Axes.Both }.With(new VerticalLayout()).Across(Anchor.Top);
+        var thumb = new Node().Sized(10, 10);
+        Stage.Canvas.Add(new Node().Sized(400).Holding(column, thumb).Attach(new ScrollView(column) { Thumb = thumb }));
+        Step();
+        Assert.False(thumb.IsActive);
+
+        column.Holding(Enumerable.Range(0, 20).Select(_ => NewButton()));
+        Step();
+        Assert.True(thumb.IsActive);
+    }
+
+    [Fact]
     public void A_borrowed_node_is_over_its_host_and_under_what_opens_later()
     {
         var figure = Stage.Canvas.Add(new Node().Sized(100).Blocking());

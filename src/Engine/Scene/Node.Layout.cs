@@ -60,6 +60,17 @@ public sealed partial class Node
         needsLayout = needsLayoutBelow = false;
     }
 
+    /// <summary>
+    /// Works out pending layout of the whole tree that this node is in. Late updates come before the frame's layout, so
+    /// one that reads a size which this frame's changes affect would otherwise act on it only a frame later.
+    /// </summary>
+    public void UpdateTreeLayout()
+    {
+        var top = this;
+        while (top.Parent is { } parent) top = parent;
+        top.UpdateLayout();
+    }
+
     void InvalidateArrangement()
     {
         if (Layout is not null) InvalidateLayout();

@@ -81,6 +81,7 @@ public sealed class ScrollView(Node content, bool horizontal = false) : Componen
     void PlaceThumb()
     {
         if (Thumb is null) return;
+        Node.UpdateTreeLayout();
         Thumb.SetActive(MaxOffset > 1);
         if (!Thumb.IsActive) return;
 

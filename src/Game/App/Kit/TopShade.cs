@@ -9,5 +9,9 @@ sealed class TopShade(Node paper) : Component
 
     protected override View Build() => Group(shade = Picture(ArtNames.Ui.Kit.Shade).High(420).Across(Anchor.Top).Hidden()).Fill();
 
-    protected override void OnLateUpdate() => shade.SetActive(paper.Height > TallestClearPaper);
+    protected override void OnLateUpdate()
+    {
+        paper.UpdateTreeLayout();
+        shade.SetActive(paper.Height > TallestClearPaper);
+    }
 }
