@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using TamHe.Game.Battle.Skills;
 
 namespace TamHe.Game.Net;
@@ -16,7 +17,7 @@ sealed partial class SkillManager
 
     public Template? GetObjectSkill(string? skillName) => tableSkill.GetObj(skillName);
 
-    public void CreateSkill(string? skillName, Json matches, string? from)
+    public void CreateSkill(string? skillName, CellRef[][] matches, string? from)
     {
         var template = GetObjectSkill(skillName);
         IsEndAniSkill = template is null;

@@ -35,7 +35,7 @@ sealed partial class BoardGame
             return;
         }
 
-        SkillManager.instance.CreateSkill(message.Name, message.Matches, message.From);
+        SkillManager.instance.CreateSkill(message.Name, message.Removed, message.From);
         await Until(() => SkillManager.IsEndAniSkill);
     }
 

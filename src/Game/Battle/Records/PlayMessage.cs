@@ -5,6 +5,7 @@ sealed class PlayMessage
 {
     [Wire("playerStatus")] Json playerStatus { get; set; }
     [Wire("error")] Json error { get; set; }
+    [Wire("matches")] Json matches { get; set; }
 
     /// <summary>The message as it came, for the log.</summary>
     public Json Raw { get; set; }
@@ -31,11 +32,9 @@ sealed class PlayMessage
     /// <summary>The connection id of the fighter who cast the skill or used the item.</summary>
     [Wire("from")] public string? From { get; set; }
 
-    /// <summary>The groups that burst, as the skill effects read them.</summary>
-    [Wire("matches")] public Json Matches { get; set; }
-
+    /// <summary>The groups of cells that burst, or that a skill strikes.</summary>
     [Wire("matches")] public CellRef[][] Removed { get; set; } = [];
     [Wire("refillItems")] public CellRef[] Refills { get; set; } = [];
 
-    public bool HasMatches => Matches.Exists;
+    public bool HasMatches => matches.Exists;
 }

@@ -1,5 +1,6 @@
 using TamHe.Game.Battle.Board;
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 
 namespace TamHe.Game.Battle.Skills;
 
@@ -21,7 +22,7 @@ abstract class SkiiBasic(string? sound) : Widget
 
     /// <param name="matches">Groups of cells.</param>
     /// <param name="from">The caster's socket id.</param>
-    public abstract void SetMatches(Json matches, string? from);
+    public abstract void SetMatches(CellRef[][] matches, string? from);
 
     public virtual void Hide() => SetActive(false);
 
@@ -29,12 +30,15 @@ abstract class SkiiBasic(string? sound) : Widget
 
     protected static bool IsOwn(string? caster) => caster == SocketManager.Id;
 
-    protected static (int Row, int Column) SlotOf(Json cell) => (cell[BOARDGAME.ROW].Int, cell[BOARDGAME.COL].Int);
+    protected static (int Row, int Column) SlotOf(CellRef cell) => (cell.Row, cell.Col);
+
+    /// <summary>The first group, or none when the server names none.</summary>
+    protected static CellRef[] FirstGroup(CellRef[][] matches) => matches.Length > 0 ? matches[0] : [];
 
     /// <summary>The middle of a square that starts at a group's lowest row and leftmost column.</summary>
-    protected static (int Row, int Column) CenterOf(Json group, int size)
+    protected static (int Row, int Column) CenterOf(CellRef[] group, int size)
     {
-        var slots = group.Items.Select(SlotOf).Append((Row: BOARDGAME.SIZE, Column: BOARDGAME.SIZE)).ToArray();
+        var slots = group.Select(SlotOf).Append((Row: BOARDGAME.SIZE, Column: BOARDGAME.SIZE)).ToArray();
         return FindCenter(slots.Min(slot => slot.Row), slots.Min(slot => slot.Column), size);
     }
 

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -15,7 +16,7 @@ sealed class SkillBangPhong() : SkiiBasic(AUDIO_NAME.ICE1)
 
     Node target => Arena.Avatar(IsPlayerBiDongBang);
 
-    public override void SetMatches(Json matches, string? from)
+    public override void SetMatches(CellRef[][] matches, string? from)
     {
         IsPlayerBiDongBang = !IsOwn(from);
         Node.WorldPosition = target.WorldPosition;

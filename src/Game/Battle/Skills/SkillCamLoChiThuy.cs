@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -9,7 +10,7 @@ sealed class SkillCamLoChiThuy() : SkiiBasic(AUDIO_NAME.ICE2)
 {
     const float Seconds = 1.5f;
 
-    public override void SetMatches(Json matches, string? from)
+    public override void SetMatches(CellRef[][] matches, string? from)
     {
         var target = Arena.Avatar(IsOwn(from));
         Node.WorldPosition = target.WorldPosition;

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -13,8 +14,8 @@ sealed class SkillChuoiSet() : SkiiBasic(AUDIO_NAME.LIGHTNING1)
     static readonly PooledTemplate objImageLineSamSet = new(nameof(objImageLineSamSet),
         () => Make(new DrawUILine { speed = 2600 }));
 
-    public override void SetMatches(Json matches, string? from) =>
-        Leap([.. matches[0].Items.Select(cell => Place(objNodeChuoiSet, SlotOf(cell)))]).Forget();
+    public override void SetMatches(CellRef[][] matches, string? from) =>
+        Leap([.. FirstGroup(matches).Select(cell => Place(objNodeChuoiSet, SlotOf(cell)))]).Forget();
 
     async Task Leap(List<Node> nodes)
     {

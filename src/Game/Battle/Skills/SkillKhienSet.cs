@@ -1,5 +1,6 @@
 using TamHe.Game.Battle.Effects;
 using TamHe.Game.Battle.Match;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -10,7 +11,7 @@ sealed class SkillKhienSet() : SkiiBasic(AUDIO_NAME.LIGHTNING2)
 {
     bool IsBuffPlayer;
 
-    public override void SetMatches(Json matches, string? from)
+    public override void SetMatches(CellRef[][] matches, string? from)
     {
         IsBuffPlayer = IsOwn(from);
         Node.SetParent(UIInAttack.instance.Fighter(IsBuffPlayer).Node);

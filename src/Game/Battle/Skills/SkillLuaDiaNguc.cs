@@ -1,5 +1,6 @@
 using TamHe.Game.Battle.Board;
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -22,8 +23,8 @@ sealed class SkillLuaDiaNguc() : SkiiBasic(AUDIO_NAME.FIRE2)
                 Debris(ArtNames.Battle.Fx.Flame, 8, size: 56, reach: 260, wait: 0.8f, fall: -260))
             .At(-BoardGame.cellOffset / 2, -BoardGame.cellOffset / 2)).Lasting(Seconds));
 
-    public override void SetMatches(Json matches, string? from) =>
-        FinishWhenHidden([.. matches.Items.Select(group => Place(objSubLuaDiaNgucInstall, CenterOf(group, SoONo)))]);
+    public override void SetMatches(CellRef[][] matches, string? from) =>
+        FinishWhenHidden([.. matches.Select(group => Place(objSubLuaDiaNgucInstall, CenterOf(group, SoONo)))]);
 
     static View Pillar(float x, float y, float size, float from) =>
         Layer(ArtNames.Battle.Fx.Pillar).At(x, y).During(from, Seconds, cue => cue

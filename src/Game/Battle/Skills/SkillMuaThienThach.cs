@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -17,8 +18,8 @@ sealed class SkillMuaThienThach() : SkiiBasic(AUDIO_NAME.FIRE3)
         new("ThienThach3", () => Meteor(scale: 1.1f, wait: 0.28f)),
     ];
 
-    public override void SetMatches(Json matches, string? from) =>
-        FinishWhenHidden([.. matches.Items.Select(group => Place(AnyMeteor(), CenterOf(group, size: 0)))]);
+    public override void SetMatches(CellRef[][] matches, string? from) =>
+        FinishWhenHidden([.. matches.Select(group => Place(AnyMeteor(), CenterOf(group, size: 0)))]);
 
     static PooledTemplate AnyMeteor() => listObjAniThienThach[Stage.Current.Random.Next(listObjAniThienThach.Length)];
 

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -18,10 +19,10 @@ sealed class SkillMuiTenBang() : SkiiBasic(AUDIO_NAME.ICE3)
             Debris(ArtNames.Battle.Fx.Shard, 4, size: 34, reach: 130, Impact, fall: 90))
         .Lasting(Seconds));
 
-    public override void SetMatches(Json matches, string? from)
+    public override void SetMatches(CellRef[][] matches, string? from)
     {
         var atOpponent = objAniBang.Take(Arena.tfCanvas);
         atOpponent.WorldPosition = Arena.Avatar(!IsOwn(from)).WorldPosition + Vector2.UnitY;
-        FinishWhenHidden([.. matches[0].Items.Select(cell => Place(objAniBang, SlotOf(cell))), atOpponent]);
+        FinishWhenHidden([.. FirstGroup(matches).Select(cell => Place(objAniBang, SlotOf(cell))), atOpponent]);
     }
 }

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -12,9 +13,9 @@ sealed class SkillQuaCauLua() : SkiiBasic(AUDIO_NAME.FIRE1)
 
     Vector2 hand;
 
-    public override void SetMatches(Json matches, string? from)
+    public override void SetMatches(CellRef[][] matches, string? from)
     {
-        var (row, column) = CenterOf(matches[0], SoONo);
+        var (row, column) = CenterOf(FirstGroup(matches), SoONo);
         SetPostion(this, row, column);
         hand = Node.ToLocal(Arena.Avatar(IsOwn(from)).WorldPosition) + new Vector2(0, 140);
     }

@@ -1,3 +1,5 @@
+using TamHe.Game.Battle.Records;
+
 namespace TamHe.Game.Battle.Skills;
 
 /// <summary>A thunderbolt strikes each square of cells.</summary>
@@ -8,9 +10,9 @@ sealed class SkillSamSet() : SkiiBasic(AUDIO_NAME.LIGHTNING3)
 
     static readonly PooledTemplate objAniInstall = new(nameof(SkillSamSet) + nameof(objAniInstall), Make<SubSkillSamSet>);
 
-    public override void SetMatches(Json matches, string? from)
+    public override void SetMatches(CellRef[][] matches, string? from)
     {
-        var strikes = matches.Items.Select(group => Place(objAniInstall, CenterOf(group, SubArrays)).Get<SubSkillSamSet>())
+        var strikes = matches.Select(group => Place(objAniInstall, CenterOf(group, SubArrays)).Get<SubSkillSamSet>())
             .ToList();
         FinishWhen(() => strikes is [] or [{ IsStop: true }, ..]);
     }

@@ -1,4 +1,5 @@
 using TamHe.Game.Battle.Effects;
+using TamHe.Game.Battle.Records;
 using static TamHe.Game.Battle.Effects.Fx;
 
 namespace TamHe.Game.Battle.Skills;
@@ -10,7 +11,7 @@ sealed class SubSkillSamSet() : SkiiBasic(sound: null)
 
     public bool IsStop { get; private set; }
 
-    public override void SetMatches(Json matches, string? from) { }
+    public override void SetMatches(CellRef[][] matches, string? from) { }
 
     public override void Hide()
     {
