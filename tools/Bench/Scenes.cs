@@ -12,6 +12,9 @@ sealed class Scenes(GameWindow window, Report report)
 
     static double Megabytes => Environment.WorkingSet / (double)(1 << 20);
 
+    /// <summary>Whether the slowest opening of each leg of the tour is reported too, to tell where the time goes.</summary>
+    public bool EachOpening { get; init; }
+
     public void EveryScreen()
     {
         using var game = new TestGame();
@@ -21,10 +24,13 @@ sealed class Scenes(GameWindow window, Report report)
         game.Sleep(0.5);
 
         var legs = Tour.Legs.Prepend(new("login", game => Tour.Begin(game)));
-        var openings =
+        var openings = (
             from leg in legs
             from opening in Openings(recorder.Record(() => leg.Play(game)))
-            select (leg.Name, Milliseconds: opening);
+            select (leg.Name, Milliseconds: opening)).ToList();
+        if (EachOpening)
+            foreach (var leg in openings.GroupBy(opening => opening.Name))
+                report.Add($"open_{leg.Key}_ms", leg.Max(opening => opening.Milliseconds));
         var slowest = openings.MaxBy(opening => opening.Milliseconds);
         report.Add("slowest_open_ms", slowest.Milliseconds, most: 33, $"(in \"{slowest.Name}\")");
         report.Add("rss_mb", Megabytes, most: 250);
