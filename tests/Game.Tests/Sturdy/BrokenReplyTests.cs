@@ -15,19 +15,23 @@ public class BrokenReplyTests
     [Fact, Trait("Length", "Long")]
     public void Each_call_may_fail_in_each_way_without_a_false_success_and_play_goes_on()
     {
-        var (failures, tried) = (new List<string>(), new HashSet<string>());
-        foreach (var leg in Tour.Legs.Prepend(new("login", _ => { })))
-            Survival.Case(leg.Name, failures, () =>
+        var failures = new List<string>();
+        var legs = Tour.Legs.Prepend(new("login", _ => { })).ToArray();
+        var calls = new List<string>?[legs.Length];
+        Survival.SideBySide(Enumerable.Range(0, legs.Length), i => Survival.Case(legs[i].Name, failures, () => calls[i] = CallsOf(legs[i])));
+
+        // A route is tried in the first leg that calls it, and in the way of failing that its place in that order picks.
+        var (cases, tried) = (new List<(string Name, Action Run)>(), new HashSet<string>());
+        foreach (var (leg, made) in legs.Zip(calls))
+            foreach (var route in (made ?? []).Distinct().Order())
             {
-                foreach (var route in CallsOf(leg).Distinct().Order())
-                {
-                    var isNew = tried.Add(route);
-                    if (isNew || IsThorough) Survival.Case($"{leg.Name}, {route}, late", failures, () => Delay(leg, route));
-                    var (error, empty) = (Survival.Mishaps[tried.Count % 4], Survival.Mishaps[4]);
-                    foreach (var mishap in IsThorough ? Survival.Mishaps : isNew ? [error, empty] : [])
-                        Survival.Case($"{leg.Name}, {route}, {mishap.Name}", failures, () => Spoil(leg, route, mishap));
-                }
-            });
+                var isNew = tried.Add(route);
+                if (isNew || IsThorough) cases.Add(($"{leg.Name}, {route}, late", () => Delay(leg, route)));
+                var (error, empty) = (Survival.Mishaps[tried.Count % 4], Survival.Mishaps[4]);
+                foreach (var mishap in IsThorough ? Survival.Mishaps : isNew ? [error, empty] : [])
+                    cases.Add(($"{leg.Name}, {route}, {mishap.Name}", () => Spoil(leg, route, mishap)));
+            }
+        Survival.SideBySide(cases, each => Survival.Case(each.Name, failures, each.Run));
         Survival.AssertNone(failures);
     }
 

@@ -12,9 +12,11 @@ public class ClickerTests
     {
         _ = StrayEvents.All;
         var starts = (Setting("TAMHE_CLICKS") ?? 3000) / InputsPerStart;
-        var screens = Tour.Legs.SelectMany(ScreensOf).DistinctBy(start => start.Screens).ToList();
+        var met = new List<(Tour.Leg Leg, string Screens)>[Tour.Legs.Count];
+        Survival.SideBySide(Enumerable.Range(0, met.Length), i => met[i] = ScreensOf(Tour.Legs[i]));
+        var screens = met.SelectMany(screens => screens).DistinctBy(start => start.Screens).ToList();
         var failures = new List<string>();
-        foreach (var seed in Enumerable.Range(Setting("TAMHE_SEED") ?? 1, starts))
+        Survival.SideBySide(Enumerable.Range(Setting("TAMHE_SEED") ?? 1, starts), seed =>
         {
             // A stride, so that a short run is spread as widely as a long one.
             var (leg, start) = screens[(int)(seed * 0.618034 % 1 * screens.Count)];
@@ -34,9 +36,9 @@ public class ClickerTests
             }
             catch (PlaytestException error)
             {
-                failures.Add($"=== seed {seed}, after {string.Join("; ", clicker.Trail)}:\n{error.Message}");
+                lock (failures) failures.Add($"=== seed {seed}, after {string.Join("; ", clicker.Trail)}:\n{error.Message}");
             }
-        }
+        });
         Survival.AssertNone(failures);
     }
 

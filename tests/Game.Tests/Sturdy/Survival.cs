@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.ExceptionServices;
 using TamHe.Game.Account.Figures;
 using TamHe.Game.Story.Maps;
 using TamHe.Game.World;
@@ -113,8 +115,33 @@ static class Survival
         }
         catch (Exception error)
         {
-            failures.Add($"=== {name}: {(error is PlaytestException ? error.Message : error)}");
+            lock (failures) failures.Add($"=== {name}: {(error is PlaytestException ? error.Message : error)}");
         }
+    }
+
+    /// <summary>
+    /// Plays what shares nothing side by side, each in a game of its own, on threads of their own: a game that held a
+    /// pooled thread while it waits would starve the servers, which answer on those. The first exception is thrown after all.
+    /// </summary>
+    public static void SideBySide<T>(IEnumerable<T> items, Action<T> play)
+    {
+        var waiting = new ConcurrentQueue<T>(items);
+        Exception? first = null;
+        var players = Enumerable.Range(0, Math.Max(2, Environment.ProcessorCount / 3)).Select(_ => new Thread(() =>
+        {
+            while (waiting.TryDequeue(out var item))
+                try
+                {
+                    play(item);
+                }
+                catch (Exception error)
+                {
+                    Interlocked.CompareExchange(ref first, error, null);
+                }
+        })).ToList();
+        players.ForEach(player => player.Start());
+        players.ForEach(player => player.Join());
+        if (first is not null) ExceptionDispatchInfo.Throw(first);
     }
 
     public static void AssertNone(List<string> failures) => Assert.True(failures.Count == 0, string.Join('\n', failures));
