@@ -63,8 +63,10 @@ public class ContentTests
     }
 
     [Fact]
-    public void The_art_picked_by_a_kind_or_a_level_is_there_for_each_of_them()
+    public void The_art_picked_by_a_kind_a_level_or_a_bare_body_is_there_for_each_of_them()
     {
+        var bare = typeof(DEFAULT_ITEM).GetFields().Select(field => (string)field.GetRawConstantValue()!).Where(id => id != "");
+        Assert.All(bare, id => Assert.NotNull(Look.Find(id)));
         Assert.Distinct(Enum.GetValues<CELL_TYPE>().Select(kind => Art.Get(CellArt.Of(kind))));
         Assert.Distinct(PLAYER_CLASS.ListApiClass.Select(className => Art.Get(PLAYER_CLASS.ArtOf(className))));
         // Two levels a pennant, up to the fifth.
