@@ -5,6 +5,7 @@ using TamHe.Game.Story.Dialogues;
 using TamHe.Game.Story.Tale;
 using TamHe.LocalServer.Battle;
 using TamHe.LocalServer.Characters;
+using TamHe.LocalServer.Events;
 using TamHe.LocalServer.Guilds;
 using TamHe.LocalServer.Market;
 using TamHe.LocalServer.World;
@@ -37,6 +38,7 @@ public class ContentTests
         Assert.All(items, item => Assert.NotNull(SpriteManager.instance.GetSprite(item.Avatar)));
         Assert.All(items, item => Assert.Contains(HieuUngManager.Table + item.Avatar, Templates.Paths));
         Assert.All(Skill.All, skill => Assert.NotNull(SkillManager.instance.GetObjectSkill(skill.Name)));
+        Assert.All(Skill.All, skill => Assert.NotNull(SpriteManager.instance.GetSkill(skill.Id)));
     }
 
     [Fact]
@@ -52,10 +54,11 @@ public class ContentTests
     }
 
     [Fact]
-    public void Every_monster_of_the_maps_every_crest_and_every_ware_has_its_picture()
+    public void Every_monster_of_the_maps_every_event_crest_and_ware_has_its_picture()
     {
         using var game = new TestGame();
         Assert.All(GameMap.All.SelectMany(map => map.Spots), spot => Assert.NotNull(AnimatorManager.GetAnimator(spot.Avatar)));
+        Assert.All(GameEvent.All, each => Assert.NotNull(SpriteManager.instance.GetEventSprite(each.Avatar)));
         Assert.All(Charter.Current.Crests, crest => Assert.NotNull(Art.Atlas(ArtNames.Guild.Crests.Path).Find(crest)));
         Assert.All(
             Stallholders.Lots.Select(lot => lot.Item).Concat(PointExchange.Wares.Select(ware => ware.Item)),
