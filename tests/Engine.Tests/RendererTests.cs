@@ -35,6 +35,29 @@ public class RendererTests : StageTest
         }
     }
 
+    [Theory]
+    [InlineData(100, 200, 1)]
+    [InlineData(101, 202, 1)]
+    [InlineData(102.6f, 197.3f, 0.5f)]
+    public void A_sprite_at_rest_between_pixels_looks_the_same_once_it_has_settled(float x, float y, float opacity)
+    {
+        const string drawing = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 40">
+              <rect width="48" height="40" fill="#2a6"/><circle cx="24" cy="20" r="17" fill="#c33"/>
+            </svg>
+            """;
+        var sprite = new SvgSheet(drawing, null).Sprites("stone").Single();
+        Stage.Canvas.Add(new Node().Sized(1080, 1920).Attach(new Block { Color = Color.Hex(0x203040) }));
+        var stone = new Node().At(x, y).Attach(new SpriteView { Sprite = sprite, Color = Color.Hex(0xffd080) });
+        Stage.Canvas.Add(stone);
+        stone.Node.Opacity = opacity;
+        Step();
+
+        using var settled = new Renderer();
+        for (var frame = 0; frame < 5; frame++) settled.Screenshot(Stage, viewport);
+        Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 4);
+    }
+
     static int Difference(byte[] png, byte[] other)
     {
         using SKBitmap a = SKBitmap.Decode(png), b = SKBitmap.Decode(other);

@@ -20,7 +20,7 @@ public sealed partial class Painter
     SKBlendMode blend;
 
     internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null) =>
-        (canvas, screenToDevice, shared) = (target, view, texture);
+        (canvas, screenToDevice, shared, copiesLeft) = (target, view, texture, MostCopiesAFrame);
 
     internal void Draw(Graphic graphic, in Matrix3x2 nodeToScreen, Rect visible, float nodeOpacity)
     {
@@ -55,8 +55,9 @@ public sealed partial class Painter
 
         var scale = Place(flipY * placement);
         if (RasterCache.Get(sprite.Drawing, scale, screenToDevice.M11) is not { } raster) return;
-        if (snaps && raster.CornerIfUnscaled(toDevice) is { } corner) Blit(raster, corner, tint);
-        else Draw(raster, raster.Area, smooth, tint);
+        if (raster.CornerIfUnscaled(toDevice) is not { } corner) Draw(raster, raster.Area, smooth, tint);
+        else if (snaps) Blit(raster, corner, tint);
+        else DrawFitted(raster, corner, tint);
     }
 
     /// <summary>Stretches a sprite over a rectangle. A sliced sprite keeps its borders.</summary>

@@ -7,7 +7,7 @@ public sealed class Renderer : SceneWalker, IDisposable
 {
     static readonly SKColor letterbox = new(0x12, 0x08, 0x06);
 
-    readonly Painter painter = new();
+    readonly Painter painter = new() { KeepsResting = true };
     readonly Flattener flattener = new();
     SharedTexture? shared;
     Rehearsal? rehearsal;

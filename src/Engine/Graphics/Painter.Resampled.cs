@@ -1,0 +1,87 @@
+using SkiaSharp;
+
+namespace TamHe.Engine.Graphics;
+
+public sealed partial class Painter
+{
+    // On the CPU, resampling a sprite that lies between device pixels costs several times copying it. One that rests
+    // there, as a piece on a board does, keeps its resampled pixels, which are then copied on whole pixels. What only
+    // passes through a place, or comes back to it in a loop, is not worth a copy. A board that comes to rest is copied
+    // over a few frames rather than all in one. A backdrop is not copied: it is one drawing, and a copy would be large.
+    const int FramesToRest = 3, FramesBetweenCounts = 120, MostCopiesAFrame = 16, MostPixelsCopied = 160 * 160;
+
+    readonly Dictionary<Placing, (int Frames, long Last)> restingSeen = [];
+    readonly Dictionary<Placing, Resampled> resampled = [];
+    int copiesLeft;
+
+    /// <summary>Whether sprites that rest between pixels keep resampled copies: worth it on the screen, not in a picture
+    /// that is made once.</summary>
+    internal bool KeepsResting { get; init; }
+
+    /// <summary>Draws a raster that lies upright at its own size, as it would be drawn resampled.</summary>
+    void DrawFitted(Raster raster, Vector2 corner, Color tint)
+    {
+        var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
+        var placing = new Placing(raster, toDevice.M11, toDevice.M22, toDevice.Translation - whole);
+
+        // On whole pixels, drawing it is already a copy.
+        var isSmall = raster.Size.Width * raster.Size.Height <= MostPixelsCopied;
+        if (!KeepsResting || shared is not null || !isSmall || corner == whole || Resting(placing) is not { } copy)
+        {
+            Draw(raster, raster.Area, smooth, tint);
+            return;
+        }
+        canvas.SetMatrix(SKMatrix.CreateTranslation(whole.X, whole.Y));
+        Draw(copy, SKRect.Create(copy.Size), SKSamplingOptions.Default, tint);
+    }
+
+    Resampled? Resting(Placing placing)
+    {
+        if (resampled.TryGetValue(placing, out var known))
+        {
+            known.LastUsed = PixelStore.Frame;
+            return known;
+        }
+        if (PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
+        var (frames, last) = restingSeen.GetValueOrDefault(placing);
+        if (last == PixelStore.Frame) return null;
+        frames = last == PixelStore.Frame - 1 ? frames + 1 : 1;
+        if (frames < FramesToRest || copiesLeft == 0)
+        {
+            restingSeen[placing] = (frames, PixelStore.Frame);
+            return null;
+        }
+
+        restingSeen.Remove(placing);
+        copiesLeft--;
+        return Keep(placing);
+    }
+
+    // A copy takes no longer to make again than one drawing, so one that has not been used for a while is given up at the
+    // store's next sweep rather than kept as long as art is.
+    void LetGo()
+    {
+        restingSeen.Clear();
+        foreach (var copy in resampled.Values)
+            if (PixelStore.Frame - copy.LastUsed > FramesBetweenCounts) copy.LastUsed = long.MinValue / 2;
+    }
+
+    // Apart, so that a frame that finds its copy does not pay for the closure.
+    Resampled Keep(Placing placing) => PixelStore.Keep(resampled[placing] = Resample(placing), () => resampled.Remove(placing));
+
+    // The same matrix but for whole pixels, so the copy holds exactly the pixels that drawing it would give.
+    static Resampled Resample(Placing placing)
+    {
+        var (raster, offset) = (placing.Raster, placing.Offset);
+        using var surface = SKSurface.Create(new SKImageInfo(raster.Size.Width + 2, raster.Size.Height + 2));
+        var matrix = new SKMatrix(placing.ScaleX, 0, offset.X, 0, placing.ScaleY, offset.Y, 0, 0, 1);
+        surface.Canvas.SetMatrix(in matrix);
+        using var paint = new SKPaint();
+        surface.Canvas.DrawImage(raster.Image, raster.Area, smooth, paint);
+        return new Resampled(surface.Snapshot());
+    }
+
+    readonly record struct Placing(Raster Raster, float ScaleX, float ScaleY, Vector2 Offset);
+
+    sealed class Resampled(SKImage image) : Pixels(image);
+}
