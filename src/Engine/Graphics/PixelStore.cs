@@ -12,7 +12,7 @@ static class PixelStore
 
     // A market's crowd walks through some 26 MB of poses and scenery at the smallest window. With less room, poses are
     // dropped and painted again as fast as they come round, which costs more than drawing them piece by piece.
-    const long SmallestBudget = 40 << 20, LargestBudget = 192 << 20;
+    const long SmallestBudget = 36 << 20, LargestBudget = 192 << 20;
 
     static readonly List<(Pixels Pixels, Action Forget)> kept = [];
     static long bytes;
