@@ -9,10 +9,7 @@ static class PixelStore
     public static readonly Lock Turn = new();
 
     const int ScreensKept = 12, FramesKept = 1800, FramesBetweenSweeps = 20;
-
-    // A market's crowd walks through some 26 MB of poses and scenery at the smallest window. With less room, poses are
-    // dropped and painted again as fast as they come round, which costs more than drawing them piece by piece.
-    const long SmallestBudget = 36 << 20, LargestBudget = 192 << 20;
+    const long SmallestBudget = 24 << 20, LargestBudget = 192 << 20;
 
     static readonly List<(Pixels Pixels, Action Forget)> kept = [];
     static long bytes;
