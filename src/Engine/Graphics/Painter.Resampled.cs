@@ -7,7 +7,8 @@ public sealed partial class Painter
     // On the CPU, resampling a sprite that lies between device pixels costs several times copying it. One that rests
     // there, as a piece on a board does, keeps its resampled pixels, which are then copied on whole pixels. What only
     // passes through a place, or comes back to it in a loop, is not worth a copy. A board that comes to rest is copied
-    // over a few frames rather than all in one. A backdrop is not copied: it is one drawing, and a copy would be large.
+    // over a few frames rather than all in one, and only while the store has room: a crowd's poses matter more. A
+    // backdrop is not copied: it is one drawing, and a copy would be large.
     const int FramesToRest = 3, FramesBetweenCounts = 120, MostCopiesAFrame = 16, MostPixelsCopied = 160 * 160;
 
     readonly Dictionary<Placing, (int Frames, long Last)> restingSeen = [];
@@ -46,7 +47,7 @@ public sealed partial class Painter
         var (frames, last) = restingSeen.GetValueOrDefault(placing);
         if (last == PixelStore.Frame) return null;
         frames = last == PixelStore.Frame - 1 ? frames + 1 : 1;
-        if (frames < FramesToRest || copiesLeft == 0)
+        if (frames < FramesToRest || copiesLeft == 0 || PixelStore.IsFull)
         {
             restingSeen[placing] = (frames, PixelStore.Frame);
             return null;

@@ -12,9 +12,12 @@ static class PixelStore
     const long SmallestBudget = 24 << 20, LargestBudget = 192 << 20;
 
     static readonly List<(Pixels Pixels, Action Forget)> kept = [];
-    static long bytes;
+    static long bytes, budget = SmallestBudget;
 
     public static long Frame { get; private set; }
+
+    /// <summary>Whether the pixels kept fill the room for them, so that keeping more would drop some that are in use.</summary>
+    public static bool IsFull => bytes >= budget;
 
     /// <param name="forget">Takes the pixels out of wherever they are looked up, when they are dropped.</param>
     public static T Keep<T>(T pixels, Action forget) where T : Pixels
@@ -29,7 +32,7 @@ static class PixelStore
     {
         if (++Frame % FramesBetweenSweeps != 0) return;
         var screen = Stage.CanvasSize * viewport.Scale;
-        var budget = Math.Clamp((long)(ScreensKept * 4 * screen.X * screen.Y), SmallestBudget, LargestBudget);
+        budget = Math.Clamp((long)(ScreensKept * 4 * screen.X * screen.Y), SmallestBudget, LargestBudget);
         DropOlderThan(FramesKept);
         for (var age = FramesKept / 2; bytes > budget && age > 1; age = age * 2 / 3) DropOlderThan(age);
     }
