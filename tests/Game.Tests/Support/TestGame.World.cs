@@ -55,7 +55,26 @@ sealed partial class TestGame
     {
         Until(() => Server.Read(work => work.Connections.Where(connection => connection.Id == SocketManager.Id)
             .Any(connection => work.Feature<Rooms>().Find(connection)?.Room.Map.Id == mapId)));
+
+        // The room's players and monsters come after the seat, over the socket, and nothing on screen marks them all in.
         Sleep(1);
+        AwaitCamera();
+    }
+
+    /// <summary>
+    /// Until the camera has caught up with the avatar. It eases in fixed steps, which some frames lack, so it counts as
+    /// settled once three frames in a row leave it within a tenth of a pixel.
+    /// </summary>
+    void AwaitCamera()
+    {
+        var (last, still) = (new Vector2(float.NaN), 0);
+        Until(() =>
+        {
+            var now = CameraFollowPlayer.instance.Node.Position;
+            still = Vector2.Distance(now, last) < 0.001f ? still + 1 : 0;
+            last = now;
+            return still >= 3;
+        }, what: "the camera to settle");
     }
 
     /// <summary>Another player, standing in a shared map.</summary>
@@ -89,7 +108,7 @@ sealed partial class TestGame
             Until(() => (aim = GroundTowards(point)) is not null, what: $"free ground towards {point}");
             Click(aim!.Value);
             Until(() => !Avatar.IsMove);
-            Sleep(0.5);
+            AwaitCamera();
         }
     }
 
