@@ -35,15 +35,11 @@ public class RendererTests : StageTest
         }
     }
 
-    // A settled sprite that is scaled is drawn from a tinted copy on the faster path, which rounds its edges a little
-    // differently; a wrong tint, opacity or place would be off by far more.
     [Theory]
-    [InlineData(100, 200, 1, 1, 4)]
-    [InlineData(101, 202, 1, 1, 4)]
-    [InlineData(102.6f, 197.3f, 0.5f, 1, 4)]
-    [InlineData(102.6f, 197.3f, 0.8f, 1.37f, 16)]
-    public void A_tinted_sprite_at_rest_looks_the_same_once_it_has_settled(
-        float x, float y, float opacity, float scale, int most)
+    [InlineData(100, 200, 1)]
+    [InlineData(101, 202, 1)]
+    [InlineData(102.6f, 197.3f, 0.5f)]
+    public void A_sprite_at_rest_between_pixels_looks_the_same_once_it_has_settled(float x, float y, float opacity)
     {
         const string drawing = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 40">
@@ -54,12 +50,30 @@ public class RendererTests : StageTest
         Stage.Canvas.Add(new Node().Sized(1080, 1920).Attach(new Block { Color = Color.Hex(0x203040) }));
         var stone = new Node().At(x, y).Attach(new SpriteView { Sprite = sprite, Color = Color.Hex(0xffd080) });
         Stage.Canvas.Add(stone);
-        (stone.Node.Opacity, stone.Node.Scale) = (opacity, new(scale));
+        stone.Node.Opacity = opacity;
         Step();
 
         using var settled = new Renderer();
         for (var frame = 0; frame < 5; frame++) settled.Screenshot(Stage, viewport);
-        Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, most);
+        Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 4);
+    }
+
+    [Fact]
+    public void Art_that_comes_into_view_is_all_drawn_in_its_first_frame()
+    {
+        // Far more drawings than the frame's own allowance would make one after another.
+        var sprites = Enumerable.Range(0, 24).Select(i => new SvgSheet($$"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="{{8 + i % 12}}" fill="#{{i * 10:x2}}6a30"/></svg>
+            """, null).Sprites("dot").Single()).ToList();
+        using var renderer = new Renderer { RasterAllowance = TimeSpan.FromTicks(1), LongestWaitForArt = Timeout.InfiniteTimeSpan };
+        renderer.Screenshot(Stage, viewport);
+
+        for (var i = 0; i < sprites.Count; i++)
+            Stage.Canvas.Add(new Node().At(-400 + i % 6 * 160, -300 + i / 6 * 160).Attach(new SpriteView { Sprite = sprites[i] }));
+        Step();
+        var first = renderer.Screenshot(Stage, viewport);
+        Assert.True(renderer.ShowedAll);
+        Assert.InRange(Difference(first, new Renderer().Screenshot(Stage, viewport)), 0, 4);
     }
 
     static int Difference(byte[] png, byte[] other)

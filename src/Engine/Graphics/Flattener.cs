@@ -22,6 +22,9 @@ sealed class Flattener
     Viewport viewport;
     TimeSpan spent;
 
+    /// <summary>While set, pictures are only looked up: none is made, and nothing counts as seen.</summary>
+    public bool IsLooking { get; set; }
+
     public void BeginFrame(Viewport size)
     {
         (viewport, spent) = (size, TimeSpan.Zero);
@@ -83,6 +86,7 @@ sealed class Flattener
             known.LastUsed = PixelStore.Frame;
             return known;
         }
+        if (IsLooking) return null;
 
         var frames = seen[print.Value] = seen.GetValueOrDefault(print.Value) + 1;
         var fits = area.Width * area.Height <= Stage.CanvasSize.X * Stage.CanvasSize.Y;

@@ -43,25 +43,19 @@ public sealed partial class Painter
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        return MayCopy(restingSeen, placing, FramesToRest) ? Keep(placing) : null;
-    }
-
-    /// <summary>Whether something has been seen in enough frames running to be worth a copy, and there is room for one
-    /// this frame. Each frame that it is seen in counts once.</summary>
-    bool MayCopy<TKey>(Dictionary<TKey, (int Frames, long Last)> seen, TKey key, int framesNeeded) where TKey : notnull
-    {
-        var (frames, last) = seen.GetValueOrDefault(key);
-        if (last == PixelStore.Frame) return false;
+        if (PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
+        var (frames, last) = restingSeen.GetValueOrDefault(placing);
+        if (last == PixelStore.Frame) return null;
         frames = last == PixelStore.Frame - 1 ? frames + 1 : 1;
-        if (frames < framesNeeded || copiesLeft == 0 || PixelStore.IsFull)
+        if (frames < FramesToRest || copiesLeft == 0 || PixelStore.IsFull)
         {
-            seen[key] = (frames, PixelStore.Frame);
-            return false;
+            restingSeen[placing] = (frames, PixelStore.Frame);
+            return null;
         }
 
-        seen.Remove(key);
+        restingSeen.Remove(placing);
         copiesLeft--;
-        return true;
+        return Keep(placing);
     }
 
     // A copy takes no longer to make again than one drawing, so one that has not been used for a while is given up at the
@@ -69,14 +63,8 @@ public sealed partial class Painter
     void LetGo()
     {
         restingSeen.Clear();
-        tintsSeen.Clear();
-        foreach (var copy in resampled.Values) LetGoIfUnused(copy);
-        foreach (var copy in tinted.Values) LetGoIfUnused(copy);
-    }
-
-    static void LetGoIfUnused(Pixels copy)
-    {
-        if (PixelStore.Frame - copy.LastUsed > FramesBetweenCounts) copy.LastUsed = long.MinValue / 2;
+        foreach (var copy in resampled.Values)
+            if (PixelStore.Frame - copy.LastUsed > FramesBetweenCounts) copy.LastUsed = long.MinValue / 2;
     }
 
     // Apart, so that a frame that finds its copy does not pay for the closure.

@@ -33,8 +33,8 @@ static class RasterCache
         started.Clear();
     }
 
-    /// <summary>Waits for the drawings that the last frame set going on other threads.</summary>
-    public static void AwaitStarted() => Task.WaitAll(started);
+    /// <summary>Waits for the drawings that the last frame set going on other threads, or for as long as it may.</summary>
+    public static void AwaitStarted(TimeSpan most) => Task.WaitAll([.. started], most);
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
@@ -64,7 +64,7 @@ static class RasterCache
             Start(drawing, scale);
             LeftHole |= drawing.Rasters.Count == 0;
         }
-        else if (timeLeft > TimeSpan.Zero)
+        else if (timeLeft > TimeSpan.Zero && drawing.Coming is null)
         {
             var started = Stopwatch.GetTimestamp();
             var raster = Keep(drawing, drawing.Rasterise(scale));
@@ -81,10 +81,10 @@ static class RasterCache
         return null;
     }
 
+    // One that is on its way already is waited for too.
     static void Start(Drawing drawing, float scale)
     {
-        if (drawing.Coming is not null) return;
-        drawing.Coming = Task.Run(() => drawing.Rasterise(scale));
+        drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
         started.Add(drawing.Coming);
     }
 

@@ -5,10 +5,16 @@ namespace TamHe.Engine.Graphics;
 /// <summary>Draws a stage, always on the same kind of canvas.</summary>
 public sealed class Renderer : SceneWalker, IDisposable
 {
+    // A few pieces that come into view, as on a board, are not worth a walk to find their art; a screen that opens has dozens.
+    const int GraphicsOfAScreen = 16;
+
     static readonly SKColor letterbox = new(0x12, 0x08, 0x06);
 
-    readonly Painter painter = new() { KeepsResting = true };
+    readonly Painter drawer = new() { KeepsResting = true }, finder = new();
     readonly Flattener flattener = new();
+    Painter painter = null!;
+    Stage? lastStage;
+    int graphicsShown;
     SharedTexture? shared;
     Rehearsal? rehearsal;
     SKCanvas canvas = null!;
@@ -16,6 +22,12 @@ public sealed class Renderer : SceneWalker, IDisposable
 
     /// <summary>How long one frame may spend on art that is new to it. The rest follows in later frames.</summary>
     public TimeSpan? RasterAllowance { get; set; }
+
+    /// <summary>
+    /// How long a frame that shows something new waits for its art, which is made on every core at once rather than one
+    /// drawing after another on this thread. What is not done by then follows in later frames.
+    /// </summary>
+    internal TimeSpan LongestWaitForArt { get; init; } = TimeSpan.FromMilliseconds(10);
 
     /// <summary>Whether the last frame lacks a large drawing that is still being rasterised.</summary>
     public bool LeftHole { get; private set; }
@@ -37,14 +49,32 @@ public sealed class Renderer : SceneWalker, IDisposable
         if (isFirst && target.Context is { } gpu) (shared, rehearsal) = (SharedTexture.For(gpu, viewport), new Rehearsal());
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
         shared?.BeginFrame();
-        painter.BeginFrame(target, screenToDevice, shared);
         flattener.BeginFrame(viewport);
+        var isNew = stage != lastStage || stage.GraphicsShown - graphicsShown >= GraphicsOfAScreen;
+        if (isNew && RasterAllowance is not null) FindNewArt(stage, viewport);
+        (lastStage, graphicsShown, painter) = (stage, stage.GraphicsShown, drawer);
+        painter.BeginFrame(target, screenToDevice, shared);
         if (!isFirst) Rehearse();
         target.Clear(letterbox);
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
         target.RestoreToCount(1);
         (LeftHole, ShowedAll) = (RasterCache.LeftHole, !RasterCache.LeftOut);
+    }
+
+    // A walk that paints nothing finds the art; pictures already flattened are taken as they are.
+    void FindNewArt(Stage stage, Viewport viewport)
+    {
+        var target = canvas;
+        using var nowhere = new SKNoDrawCanvas(viewport.Width, viewport.Height);
+        (canvas, painter, flattener.IsLooking) = (nowhere, finder, true);
+        RasterCache.BeginFrame(TimeSpan.Zero);
+        finder.BeginFrame(nowhere, screenToDevice);
+        ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
+        Walk(stage);
+        RasterCache.AwaitStarted(LongestWaitForArt);
+        (canvas, flattener.IsLooking) = (target, false);
+        RasterCache.BeginFrame(RasterAllowance);
     }
 
     /// <summary>
@@ -58,7 +88,7 @@ public sealed class Renderer : SceneWalker, IDisposable
         lock (PixelStore.Turn)
         {
             DrawFrame(stage, target, viewport);
-            RasterCache.AwaitStarted();
+            RasterCache.AwaitStarted(Timeout.InfiniteTimeSpan);
         }
         RasterAllowance = allowance;
     }

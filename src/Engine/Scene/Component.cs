@@ -72,6 +72,7 @@ public abstract partial class Component : View
 
         IsRunning = running;
         if (running) Stage.Current.Hooks.Add(this);
+        if (running && this is Graphic) Stage.Current.GraphicsShown++;
         Call(running ? static c => c.OnShown() : static c => c.OnHidden());
     }
 

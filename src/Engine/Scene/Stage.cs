@@ -74,6 +74,9 @@ public sealed class Stage : IDisposable
     internal long Frame { get; private set; }
     internal double RealTime => WallClock.GetElapsedTime(startedAt).TotalSeconds;
     internal Hooks Hooks { get; } = new();
+
+    /// <summary>How many times a graphic has come into view. Art that a frame has not drawn before comes with one.</summary>
+    internal int GraphicsShown { get; set; }
     internal WaitList Waits { get; } = new();
     internal WaitList EndOfFrameWaits { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
