@@ -35,11 +35,15 @@ public class RendererTests : StageTest
         }
     }
 
+    // A settled sprite that is scaled is drawn from a tinted copy on the faster path, which rounds its edges a little
+    // differently; a wrong tint, opacity or place would be off by far more.
     [Theory]
-    [InlineData(100, 200, 1)]
-    [InlineData(101, 202, 1)]
-    [InlineData(102.6f, 197.3f, 0.5f)]
-    public void A_sprite_at_rest_between_pixels_looks_the_same_once_it_has_settled(float x, float y, float opacity)
+    [InlineData(100, 200, 1, 1, 4)]
+    [InlineData(101, 202, 1, 1, 4)]
+    [InlineData(102.6f, 197.3f, 0.5f, 1, 4)]
+    [InlineData(102.6f, 197.3f, 0.8f, 1.37f, 16)]
+    public void A_tinted_sprite_at_rest_looks_the_same_once_it_has_settled(
+        float x, float y, float opacity, float scale, int most)
     {
         const string drawing = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 48 40">
@@ -50,12 +54,12 @@ public class RendererTests : StageTest
         Stage.Canvas.Add(new Node().Sized(1080, 1920).Attach(new Block { Color = Color.Hex(0x203040) }));
         var stone = new Node().At(x, y).Attach(new SpriteView { Sprite = sprite, Color = Color.Hex(0xffd080) });
         Stage.Canvas.Add(stone);
-        stone.Node.Opacity = opacity;
+        (stone.Node.Opacity, stone.Node.Scale) = (opacity, new(scale));
         Step();
 
         using var settled = new Renderer();
         for (var frame = 0; frame < 5; frame++) settled.Screenshot(Stage, viewport);
-        Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 4);
+        Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, most);
     }
 
     [Fact]

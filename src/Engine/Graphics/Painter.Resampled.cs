@@ -43,19 +43,25 @@ public sealed partial class Painter
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        if (PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
-        var (frames, last) = restingSeen.GetValueOrDefault(placing);
-        if (last == PixelStore.Frame) return null;
+        return MayCopy(restingSeen, placing, FramesToRest) ? Keep(placing) : null;
+    }
+
+    /// <summary>Whether something has been seen in enough frames running to be worth a copy, and there is room for one
+    /// this frame. Each frame that it is seen in counts once.</summary>
+    bool MayCopy<TKey>(Dictionary<TKey, (int Frames, long Last)> seen, TKey key, int framesNeeded) where TKey : notnull
+    {
+        var (frames, last) = seen.GetValueOrDefault(key);
+        if (last == PixelStore.Frame) return false;
         frames = last == PixelStore.Frame - 1 ? frames + 1 : 1;
-        if (frames < FramesToRest || copiesLeft == 0 || PixelStore.IsFull)
+        if (frames < framesNeeded || copiesLeft == 0 || PixelStore.IsFull)
         {
-            restingSeen[placing] = (frames, PixelStore.Frame);
-            return null;
+            seen[key] = (frames, PixelStore.Frame);
+            return false;
         }
 
-        restingSeen.Remove(placing);
+        seen.Remove(key);
         copiesLeft--;
-        return Keep(placing);
+        return true;
     }
 
     // A copy takes no longer to make again than one drawing, so one that has not been used for a while is given up at the
@@ -63,8 +69,14 @@ public sealed partial class Painter
     void LetGo()
     {
         restingSeen.Clear();
-        foreach (var copy in resampled.Values)
-            if (PixelStore.Frame - copy.LastUsed > FramesBetweenCounts) copy.LastUsed = long.MinValue / 2;
+        tintsSeen.Clear();
+        foreach (var copy in resampled.Values) LetGoIfUnused(copy);
+        foreach (var copy in tinted.Values) LetGoIfUnused(copy);
+    }
+
+    static void LetGoIfUnused(Pixels copy)
+    {
+        if (PixelStore.Frame - copy.LastUsed > FramesBetweenCounts) copy.LastUsed = long.MinValue / 2;
     }
 
     // Apart, so that a frame that finds its copy does not pay for the closure.

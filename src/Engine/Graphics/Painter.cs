@@ -19,8 +19,11 @@ public sealed partial class Painter
     bool snaps;
     SKBlendMode blend;
 
-    internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null) =>
+    internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null)
+    {
         (canvas, screenToDevice, shared, copiesLeft) = (target, view, texture, MostCopiesAFrame);
+        if (KeepsResting && PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
+    }
 
     internal void Draw(Graphic graphic, in Matrix3x2 nodeToScreen, Rect visible, float nodeOpacity)
     {
@@ -102,8 +105,10 @@ public sealed partial class Painter
 
     void Draw(Pixels pixels, SKRect area, SKSamplingOptions sampling, Color tint)
     {
-        if (shared?.Find(pixels) is { } copy) canvas.DrawImage(shared.Image, copy, area, sampling, Tinted(tint));
-        else canvas.DrawImage(pixels.Image, area, sampling, Tinted(tint));
+        (pixels, tint) = WithTint(pixels, tint);
+        var paint = Tinted(tint);
+        if (shared?.Find(pixels) is { } copy) canvas.DrawImage(shared.Image, copy, area, sampling, paint);
+        else canvas.DrawImage(pixels.Image, area, sampling, paint);
     }
 
     /// <summary>Points the canvas at a space within the node's, and returns the device pixels to one of its units.</summary>
