@@ -80,6 +80,34 @@ public class RendererTests : StageTest
         Assert.InRange(Difference(first, new Renderer().Screenshot(Stage, viewport)), 0, 4);
     }
 
+    [Fact]
+    public void Poses_that_place_the_same_pieces_alike_share_one_picture()
+    {
+        const string drawing = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 20"><rect width="60" height="20" fill="#c33"/></svg>
+            """;
+        var arm = new SvgSheet(drawing, null).Sprites("arm").Single();
+        var (raised, lowered) = (Matrix3x2.CreateRotation(0.6f), Matrix3x2.CreateRotation(-0.6f));
+        Sprite Posed(string name, Matrix3x2 pose) => new(name, [(arm, pose), (arm, Matrix3x2.CreateTranslation(0, 40))]);
+        var (first, again, other) = (Posed("wave_00", raised), Posed("wave_08", raised), Posed("wave_04", lowered));
+        var framed = new Sprite("wave_00", first.Pieces) { Frame = new Rect(-80, -80, 160, 160) };
+
+        Assert.Equal(first.Serial, again.Serial);
+        Assert.NotEqual(first.Serial, other.Serial);
+        Assert.NotEqual(first.Serial, framed.Serial);
+
+        var figure = new Node().Scaled(4).Attach(new SpriteView());
+        Stage.Canvas.Add(new Node().At(0, 0).Holding(figure).Flattened());
+        using var settled = new Renderer();
+        foreach (var pose in (Sprite[])[first, other, again, other])
+        {
+            figure.Sprite = pose;
+            Step();
+            for (var frame = 0; frame < 5; frame++) settled.Screenshot(Stage, viewport);
+            Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 4);
+        }
+    }
+
     static int Difference(byte[] png, byte[] other)
     {
         using SKBitmap a = SKBitmap.Decode(png), b = SKBitmap.Decode(other);
