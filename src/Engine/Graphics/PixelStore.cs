@@ -13,7 +13,8 @@ static class PixelStore
     // Rasterising a drawing takes as long as painting a figure's pose from a dozen rasters, and every pose of the figure
     // needs the same ones again: when room is short, art outlasts the pictures that are made from it.
     const int ArtOutlasts = 4;
-    const long SmallestBudget = 24 << 20, LargestBudget = 192 << 20;
+    // The smallest window's room holds the steps of a market's crowd beside the market's own art.
+    const long SmallestBudget = 32 << 20, LargestBudget = 192 << 20;
 
     static readonly List<(Pixels Pixels, Action Forget)> kept = [];
     static long bytes, budget = SmallestBudget;
