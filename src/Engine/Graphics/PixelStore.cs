@@ -10,9 +10,6 @@ static class PixelStore
 
     const int ScreensKept = 12, FramesKept = 1800, FramesBetweenSweeps = 20;
 
-    // Rasterising a drawing takes as long as painting a figure's pose from a dozen rasters, and every pose of the figure
-    // needs the same ones again: when room is short, art outlasts the pictures that are made from it.
-    const int ArtOutlasts = 4;
     // The smallest window's room holds the steps of a market's crowd beside the market's own art.
     const long SmallestBudget = 32 << 20, LargestBudget = 192 << 20;
 
@@ -38,17 +35,16 @@ static class PixelStore
         if (++Frame % FramesBetweenSweeps != 0) return;
         var screen = Stage.CanvasSize * viewport.Scale;
         budget = Math.Clamp((long)(ScreensKept * 4 * screen.X * screen.Y), SmallestBudget, LargestBudget);
-        DropOlderThan(FramesKept, FramesKept);
-        for (var age = FramesKept / 2; bytes > budget && age > 1; age = age * 2 / 3)
-            DropOlderThan(age, Math.Min(FramesKept, age * ArtOutlasts));
+        DropOlderThan(FramesKept);
+        for (var age = FramesKept / 2; bytes > budget && age > 1; age = age * 2 / 3) DropOlderThan(age);
     }
 
-    static void DropOlderThan(int frames, int artFrames)
+    static void DropOlderThan(int frames)
     {
         for (var i = kept.Count - 1; i >= 0; i--)
         {
             var (pixels, forget) = kept[i];
-            if (Frame - pixels.LastUsed <= (pixels is Raster ? artFrames : frames)) continue;
+            if (Frame - pixels.LastUsed <= frames) continue;
             kept[i] = kept[^1];
             kept.RemoveAt(kept.Count - 1);
             bytes -= pixels.Bytes;
