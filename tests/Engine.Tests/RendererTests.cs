@@ -108,9 +108,42 @@ public class RendererTests : StageTest
         }
     }
 
+    [Fact]
+    public void A_costly_frame_drawn_on_several_cores_comes_out_as_on_one()
+    {
+        const string drawing = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 600">
+              <circle cx="300" cy="300" r="280" fill="#e8861c" opacity=".7"/><path d="M300 40 360 540H240z" fill="#fff"/>
+            </svg>
+            """;
+        var sprite = new SvgSheet(drawing, null).Sprites("star").Single();
+
+        // Turned pictures are costly; a block among them has to be drawn in its turn, over some and under others.
+        for (var i = 0; i < 24; i++)
+        {
+            if (i == 12) Stage.Canvas.Add(new Node().Sized(700, 500).At(-100, 0).Attach(new Block { Color = Color.Hex(0x3050a0) }));
+            var star = new Node().At(-390 + i % 4 * 260, -800 + i * 70).Attach(new SpriteView { Sprite = sprite });
+            Stage.Canvas.Add(star);
+            (star.Node.Rotation, star.Node.Opacity) = (i * 17, 0.6f + i % 3 * 0.2f);
+        }
+        Step();
+
+        using var shared = new Renderer();
+        shared.Screenshot(Stage, viewport);
+
+        // Where a band cuts across a turned picture, its edge is traced from the cut, and may take or leave a pixel.
+        Assert.InRange(PixelsApart(shared.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 10);
+    }
+
     static int Difference(byte[] png, byte[] other)
     {
         using SKBitmap a = SKBitmap.Decode(png), b = SKBitmap.Decode(other);
         return a.Bytes.Zip(b.Bytes, (x, y) => Math.Abs(x - y)).Max();
+    }
+
+    static int PixelsApart(byte[] png, byte[] other)
+    {
+        using SKBitmap a = SKBitmap.Decode(png), b = SKBitmap.Decode(other);
+        return a.Pixels.Zip(b.Pixels).Count(pair => pair.First != pair.Second);
     }
 }

@@ -34,6 +34,8 @@ sealed unsafe class CpuSurface(SDL_Window* window) : ISurface
         return recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
     }
 
+    public SKSurface? Memory => recording ? null : whole;
+
     public void Present()
     {
         if (recording) DrawInBands();

@@ -123,7 +123,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     {
         var viewport = Viewport;
         if (surface.Begin(viewport) is not { } canvas) return;
-        renderer.Draw(stage, canvas, viewport);
+        renderer.Draw(stage, canvas, viewport, surface.Memory);
 
         // A screen without its backdrop is a black flash. The picture before it stays a moment longer instead.
         framesWithHole = renderer.LeftHole ? framesWithHole + 1 : 0;

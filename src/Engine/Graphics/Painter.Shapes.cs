@@ -20,7 +20,7 @@ public sealed partial class Painter
     {
         if (color.A <= 0 || !IsVisible(area)) return;
         Place(Matrix3x2.Identity);
-        canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Colored(fillPaint, color));
+        Direct.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Colored(fillPaint, color));
     }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Color color)
@@ -33,7 +33,7 @@ public sealed partial class Painter
         Place(Matrix3x2.Identity);
         using var path = Trace(points);
         strokePaint.StrokeWidth = thickness;
-        canvas.DrawPath(path, Colored(strokePaint, color));
+        Direct.DrawPath(path, Colored(strokePaint, color));
     }
 
     /// <summary>Strokes a share of the oval in a rectangle, clockwise from the top. Far cheaper than a sector clip.</summary>
@@ -42,7 +42,7 @@ public sealed partial class Painter
         if (share <= 0 || !IsVisible(area)) return;
         Place(Matrix3x2.Identity);
         strokePaint.StrokeWidth = thickness;
-        canvas.DrawArc(ToSkia(area), 90, -360 * share, useCenter: false, Colored(strokePaint, color));
+        Direct.DrawArc(ToSkia(area), 90, -360 * share, useCenter: false, Colored(strokePaint, color));
     }
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
@@ -67,7 +67,7 @@ public sealed partial class Painter
     {
         Place(flipY * placement);
         strokePaint.StrokeWidth = outlineWidth;
-        canvas.DrawText(glyphs, 0, 0, Colored(outlineWidth > 0 ? strokePaint : fillPaint, color));
+        Direct.DrawText(glyphs, 0, 0, Colored(outlineWidth > 0 ? strokePaint : fillPaint, color));
     }
 
     // A dial sweeps on every frame; with its shapes made once, drawing it allocates nothing.

@@ -9,6 +9,7 @@ public sealed partial class Painter
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint imagePaint = new();
+    readonly Bands bands = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKColorFilter? currentTint;
     SKCanvas canvas = null!;
@@ -19,9 +20,11 @@ public sealed partial class Painter
     bool snaps;
     SKBlendMode blend;
 
-    internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null)
+    /// <param name="memory">The surface that the canvas draws straight into, if there is one.</param>
+    internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null, SKSurface? memory = null)
     {
         (canvas, screenToDevice, shared, copiesLeft) = (target, view, texture, MostCopiesAFrame);
+        bands.BeginFrame(memory);
         if (KeepsResting && PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
     }
 
@@ -92,7 +95,7 @@ public sealed partial class Painter
         var middle = new SKRectI(
             (int)(slice.Left * raster.Scale), (int)(slice.Top * raster.Scale),
             image.Width - (int)(slice.Right * raster.Scale), image.Height - (int)(slice.Bottom * raster.Scale));
-        canvas.DrawImageNinePatch(
+        Direct.DrawImageNinePatch(
             image, middle, SKRect.Create(area.Width / unit, area.Height / unit), SKFilterMode.Linear, Tinted(tint));
     }
 
@@ -108,7 +111,21 @@ public sealed partial class Painter
         (pixels, tint) = WithTint(pixels, tint);
         var paint = Tinted(tint);
         if (shared?.Find(pixels) is { } copy) canvas.DrawImage(shared.Image, copy, area, sampling, paint);
-        else canvas.DrawImage(pixels.Image, area, sampling, paint);
+        else if (!bands.Hold(canvas, pixels.Image, area, sampling, paint, currentTint))
+            canvas.DrawImage(pixels.Image, area, sampling, paint);
+    }
+
+    /// <summary>Draws what is still held back, which the frame has to show.</summary>
+    internal void EndFrame() => bands.Flush();
+
+    /// <summary>The canvas, for anything but a picture: the pictures held back go first.</summary>
+    SKCanvas Direct
+    {
+        get
+        {
+            bands.Flush();
+            return canvas;
+        }
     }
 
     /// <summary>Points the canvas at a space within the node's, and returns the device pixels to one of its units.</summary>

@@ -36,12 +36,14 @@ public sealed class Renderer : SceneWalker, IDisposable
     public bool ShowedAll { get; private set; } = true;
 
     // The pixels of the art are kept once for the process, however many stages show it, so stages draw in turn.
-    public void Draw(Stage stage, SKCanvas target, Viewport viewport)
+    /// <param name="memory">The surface that the canvas draws straight into, if there is one: costly pictures are then
+    /// drawn on several cores at once.</param>
+    public void Draw(Stage stage, SKCanvas target, Viewport viewport, SKSurface? memory = null)
     {
-        lock (PixelStore.Turn) DrawFrame(stage, target, viewport);
+        lock (PixelStore.Turn) DrawFrame(stage, target, viewport, memory);
     }
 
-    void DrawFrame(Stage stage, SKCanvas target, Viewport viewport)
+    void DrawFrame(Stage stage, SKCanvas target, Viewport viewport, SKSurface? memory = null)
     {
         PixelStore.BeginFrame(viewport);
         RasterCache.BeginFrame(RasterAllowance);
@@ -53,11 +55,12 @@ public sealed class Renderer : SceneWalker, IDisposable
         var isNew = stage != lastStage || stage.GraphicsShown - graphicsShown >= GraphicsOfAScreen;
         if (isNew && RasterAllowance is not null) FindNewArt(stage, viewport);
         (lastStage, graphicsShown, painter) = (stage, stage.GraphicsShown, drawer);
-        painter.BeginFrame(target, screenToDevice, shared);
+        painter.BeginFrame(target, screenToDevice, shared, memory);
         if (!isFirst) Rehearse();
         target.Clear(letterbox);
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
+        painter.EndFrame();
         target.RestoreToCount(1);
         (LeftHole, ShowedAll) = (RasterCache.LeftHole, !RasterCache.LeftOut);
     }
@@ -97,7 +100,7 @@ public sealed class Renderer : SceneWalker, IDisposable
     public byte[] Screenshot(Stage stage, Viewport viewport)
     {
         using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
-        Draw(stage, surface.Canvas, viewport);
+        Draw(stage, surface.Canvas, viewport, surface);
         using var image = surface.Snapshot();
         using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         return png.ToArray();
