@@ -14,7 +14,8 @@ sealed class Bands
     const float CopyCost = 0.4f, PlainCost = 4, SlowCost = 15;
 
     // What the pictures of a frame may cost before the next frame shares them out, and the least that is worth sharing.
-    const float CostlyFrame = 3_000_000, LeastShared = 300_000;
+    // A screen at rest stays below it: waking the other cores on every frame would cost more of the machine than it saves.
+    const float CostlyFrame = 6_000_000, LeastShared = 300_000;
 
     static readonly int cores = Math.Clamp(Environment.ProcessorCount - 1, 1, 4);
     static readonly int bandCount = 3 * cores;
