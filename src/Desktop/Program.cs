@@ -14,6 +14,8 @@ using var ended = new ManualResetEventSlim();
 try
 {
     var options = Options.Parse(args);
+    // Before the local server's threads start, each of which could otherwise take an allocator pool of its own.
+    NativeHeap.ReturnFreedMemory();
     using var host = new GameHost(options);
     using var window = new GameWindow(choice: options.Renderer);
     PosixSignal[] signals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP, PosixSignal.SIGQUIT];

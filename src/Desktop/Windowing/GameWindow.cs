@@ -22,7 +22,7 @@ public sealed unsafe partial class GameWindow : IDisposable
     /// <exception cref="StartException">There is no display.</exception>
     public GameWindow(Viewport? size = null, RendererChoice choice = RendererChoice.Auto)
     {
-        NativeHeap.ReturnLargeBlocks();
+        NativeHeap.ReturnFreedMemory();
         Utf8Locale.Apply();
 
         // The first paint looks through the system's fonts, which takes as long as a few frames; the window need not wait.
@@ -131,6 +131,7 @@ public sealed unsafe partial class GameWindow : IDisposable
         if (shows) surface.Present();
         else surface.Withhold();
         ShowedWhole = shows && renderer.ShowedAll;
+        NativeHeap.AfterFrame();
     }
 
     void Show()
