@@ -6,13 +6,16 @@ public class RendererTests : StageTest
 {
     static readonly Viewport viewport = new(270, 480);
 
-    [Fact]
-    public void A_flattened_picture_looks_like_its_pieces_and_follows_every_change()
+    // A window's frames do not wait for a picture, which is made on another thread and used from the frame it is ready.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_flattened_picture_looks_like_its_pieces_and_follows_every_change(bool paced)
     {
         var label = new Node().Sized(600, 200).Attach(new Label { Text = "Ẩn <i>sĩ</i>", FontSize = 120, Outline = Color.Black });
         var block = new Node().Sized(200).At(0, 400).Attach(new Block { Color = Color.Hex(0xff0000) });
         var group = Stage.Canvas.Add(new Node().Holding(block, label).Flattened());
-        using var settled = new Renderer();
+        using var settled = new Renderer { RasterAllowance = paced ? TimeSpan.FromMilliseconds(5) : null };
 
         Action[] changes =
         [
@@ -30,8 +33,11 @@ public class RendererTests : StageTest
         {
             change();
             Step();
-            for (var frame = 0; frame < 10; frame++) settled.Screenshot(Stage, viewport);
-            Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 24);
+            var pieces = new Renderer().Screenshot(Stage, viewport);
+            for (var frame = 0; frame < 10 || settled.PicturesComing > 0 && frame < 10_000; frame++)
+                Assert.InRange(Difference(settled.Screenshot(Stage, viewport), pieces), 0, 24);
+            Assert.Equal(0, settled.PicturesComing);
+            Assert.InRange(Difference(settled.Screenshot(Stage, viewport), pieces), 0, 24);
         }
     }
 

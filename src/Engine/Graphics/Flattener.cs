@@ -5,7 +5,8 @@ namespace TamHe.Engine.Graphics;
 
 /// <summary>
 /// Draws a text, a panel or a cell of a dozen pieces as one picture whose pixels are the device's. Pictures are found by
-/// what they show, so nothing has to say that it changed.
+/// what they show, so nothing has to say that it changed. A picture is recorded on the main thread and made on another,
+/// as a dialog's paper can take longer than a frame; until it is ready, what it shows is drawn as it is.
 /// </summary>
 sealed class Flattener
 {
@@ -19,16 +20,29 @@ sealed class Flattener
     readonly Dictionary<ulong, Flat> flats = [];
     readonly Painter painter = new();
     readonly Dictionary<ulong, int> seen = [];
+    readonly Dictionary<ulong, Task<Flat>> coming = [];
     Viewport viewport;
     TimeSpan spent;
+    bool waits;
+
+    // What lies within a picture that is being made is not flattened meanwhile: it would be made twice.
+    Node? aside;
 
     /// <summary>While set, pictures are only looked up: none is made, and nothing counts as seen.</summary>
     public bool IsLooking { get; set; }
 
-    public void BeginFrame(Viewport size)
+    public int Coming => coming.Count;
+
+    /// <param name="waitsForPictures">Whether a picture is made before the frame goes on, which makes the frame slower but
+    /// the same whenever it is drawn.</param>
+    public void BeginFrame(Viewport size, bool waitsForPictures)
     {
-        (viewport, spent) = (size, TimeSpan.Zero);
+        (viewport, spent, waits, aside) = (size, TimeSpan.Zero, waitsForPictures, null);
         if (PixelStore.Frame % FramesRemembered == 0) seen.Clear();
+
+        // Those no longer in view are kept too, and go by age like the others.
+        foreach (var (key, task) in coming)
+            if (task.IsCompleted) Arrived(key, task);
     }
 
     /// <summary>The graphic as one picture, to be put on its node's origin; null when it has to be drawn as it is.</summary>
@@ -36,14 +50,14 @@ sealed class Flattener
     {
         parts.Clear();
         parts.Add((graphic, AtOrigin(toScreen), 1));
-        return Find(toScreen, clip);
+        return Find(graphic.Node, toScreen, clip);
     }
 
     /// <summary>The same for a node with all below it.</summary>
     public Flat? Flatten(Node node, in Matrix3x2 toScreen, Rect clip)
     {
         parts.Clear();
-        return Collect(node, AtOrigin(toScreen), 1) ? Find(toScreen, clip) : null;
+        return Collect(node, AtOrigin(toScreen), 1) ? Find(node, toScreen, clip) : null;
     }
 
     /// <summary>-1 for what is seen mirrored. It shares the picture of what is not, which is turned round when drawn.</summary>
@@ -65,7 +79,7 @@ sealed class Flattener
         return true;
     }
 
-    Flat? Find(in Matrix3x2 place, Rect clip)
+    Flat? Find(Node node, in Matrix3x2 place, Rect clip)
     {
         var (print, area) = (new Fingerprint(), default(Rect));
         print.Add(viewport.Scale);
@@ -86,27 +100,75 @@ sealed class Flattener
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        if (IsLooking) return null;
+        if (coming.TryGetValue(print.Value, out var task))
+        {
+            if (waits) Task.WaitAny(task);
+            return task.IsCompleted ? Arrived(print.Value, task) : Aside(node);
+        }
+        if (IsLooking || IsAside(node)) return null;
 
         var frames = seen[print.Value] = seen.GetValueOrDefault(print.Value) + 1;
         var fits = area.Width * area.Height <= Stage.CanvasSize.X * Stage.CanvasSize.Y;
-        return frames >= FramesToSettle && fits && spent < allowance ? Paint(print.Value, area) : null;
+        if (frames < FramesToSettle || !fits || spent >= allowance || Record(print.Value, area) is not { } made) return null;
+        return waits ? Arrived(print.Value, made) : Aside(node);
     }
 
-    Flat? Paint(ulong key, Rect area)
+    Flat? Aside(Node node)
+    {
+        if (!IsAside(node)) aside = node;
+        return null;
+    }
+
+    bool IsAside(Node node)
+    {
+        if (aside is not null && !node.IsWithin(aside)) aside = null;
+        return aside is not null;
+    }
+
+    Task<Flat>? Record(ulong key, Rect area)
     {
         var (started, postponed) = (Stopwatch.GetTimestamp(), RasterCache.Postponed);
         var toDevice = viewport.ScreenToDevice with { Translation = default };
         var box = area.Transform(toDevice);
         var corner = new SKPointI((int)MathF.Floor(box.X), (int)MathF.Floor(box.Y));
+        var size = new SKImageInfo((int)box.Width + 2, (int)box.Height + 2);
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)box.Width + 2, (int)box.Height + 2));
-        painter.BeginFrame(surface.Canvas, toDevice with { Translation = new(-corner.X, -corner.Y) });
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(size.Width, size.Height));
+        painter.BeginFrame(canvas, toDevice with { Translation = new(-corner.X, -corner.Y) });
         foreach (var (graphic, toScreen, opacity) in parts) painter.Draw(graphic, toScreen, everywhere, opacity);
+        var picture = recorder.EndRecording();
 
         // A piece that had to wait for its own pixels must not stay missing.
-        var flat = RasterCache.Postponed == postponed ? flats[key] = Flat.Trimmed(surface, corner) : null;
+        if (RasterCache.Postponed != postponed)
+        {
+            picture.Dispose();
+            return null;
+        }
+        // A frame that waits for its pictures pays for all of each out of its allowance, so it makes only those it has time for.
+        var made = waits ? Task.FromResult(Paint(picture, size, corner)) : Task.Run(() => Paint(picture, size, corner));
         spent += Stopwatch.GetElapsedTime(started);
-        return flat is null ? null : PixelStore.Keep(flat, () => flats.Remove(key));
+        return waits ? made : coming[key] = made;
+    }
+
+    static Flat Paint(SKPicture picture, SKImageInfo size, SKPointI corner)
+    {
+        using (picture)
+        using (var surface = SKSurface.Create(size))
+        {
+            surface.Canvas.DrawPicture(picture);
+            return Flat.Trimmed(surface, corner);
+        }
+    }
+
+    Flat? Arrived(ulong key, Task<Flat> task)
+    {
+        coming.Remove(key);
+        if (!task.IsCompletedSuccessfully)
+        {
+            Log.Fault(task.Exception!.InnerException!);
+            return null;
+        }
+        return PixelStore.Keep(flats[key] = task.Result, () => flats.Remove(key));
     }
 }

@@ -35,6 +35,9 @@ public sealed class Renderer : SceneWalker, IDisposable
     /// <summary>Whether the last frame had pixels for every drawing in it.</summary>
     public bool ShowedAll { get; private set; } = true;
 
+    /// <summary>How many flattened pictures are being made on other threads.</summary>
+    internal int PicturesComing => flattener.Coming;
+
     // The pixels of the art are kept once for the process, however many stages show it, so stages draw in turn.
     /// <param name="memory">The surface that the canvas draws straight into, if there is one: costly pictures are then
     /// drawn on several cores at once.</param>
@@ -51,7 +54,7 @@ public sealed class Renderer : SceneWalker, IDisposable
         if (isFirst && target.Context is { } gpu) (shared, rehearsal) = (SharedTexture.For(gpu, viewport), new Rehearsal());
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
         shared?.BeginFrame();
-        flattener.BeginFrame(viewport);
+        flattener.BeginFrame(viewport, waitsForPictures: RasterAllowance is null);
         var isNew = stage != lastStage || stage.GraphicsShown - graphicsShown >= GraphicsOfAScreen;
         if (isNew && RasterAllowance is not null) FindNewArt(stage, viewport);
         (lastStage, graphicsShown, painter) = (stage, stage.GraphicsShown, drawer);
