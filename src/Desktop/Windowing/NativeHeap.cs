@@ -14,8 +14,9 @@ static unsafe class NativeHeap
     // two shared pools cost the workers no measurable time.
     const int Arenas = 2;
 
-    // A few seconds apart, each pass has little to do (about half a millisecond) and seldom meets a frame's allocations.
-    const int FramesBetweenTrims = 300;
+    // Two seconds apart at sixty frames a second, a pass takes a millisecond or so on a worker and seldom meets a frame's
+    // allocations; five seconds apart, what a screen's opening left behind was still held several megabytes deep.
+    const int FramesBetweenTrims = 120;
 
     static readonly Trimmer trimmer = new();
     static delegate* unmanaged<nuint, int> trim;
