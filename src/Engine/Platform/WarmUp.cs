@@ -46,35 +46,60 @@ public static class WarmUp
 
     /// <summary>
     /// Each async method's state machine has the builder's methods made for it alone, and those are most of what the first
-    /// call of such a method compiles.
+    /// call of such a method compiles: the builder's own, those of the builder it wraps, and the box that carries the
+    /// machine once it first waits.
     /// </summary>
     static void CompileAsync(Type machine)
     {
         var fields = machine.GetFields(Own);
         if (fields.FirstOrDefault(field => field.Name == "<>t__builder")?.FieldType is not { ContainsGenericParameters: false } builder)
             return;
-        var awaiters = fields.Where(field => field.Name.StartsWith("<>u__")).Select(field => field.FieldType)
-            .Where(awaiter => !awaiter.ContainsGenericParameters).Distinct();
-        foreach (var method in builder.GetMethods(BindingFlags.Public | BindingFlags.Instance))
+        Type[] awaiters = [.. fields.Where(field => field.Name.StartsWith("<>u__")).Select(field => field.FieldType)
+            .Where(awaiter => !awaiter.ContainsGenericParameters).Distinct()];
+        foreach (var layer in Layers(builder))
         {
-            Type[][] instantiations = method.Name switch
+            foreach (var method in layer.GetMethods(Own).Where(method => method.IsGenericMethodDefinition))
             {
-                "Start" => [[machine]],
-                "AwaitOnCompleted" or "AwaitUnsafeOnCompleted" => [.. awaiters.Select(awaiter => new[] { awaiter, machine })],
-                _ => [],
-            };
-            // The builder's own type arguments come before the method's. An awaiter that does not fit a method is refused.
-            foreach (var instantiation in instantiations)
-            {
-                try
+                Type[][] instantiations = method.Name switch
                 {
-                    var types = builder.GetGenericArguments().Concat(instantiation).Select(type => type.TypeHandle);
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. types]);
-                }
-                catch (ArgumentException)
-                {
-                }
+                    "Start" or "GetStateMachineBox" => [[machine]],
+                    "AwaitOnCompleted" or "AwaitUnsafeOnCompleted" => [.. awaiters.Select(awaiter => method.GetGenericArguments().Length == 1 ? new[] { awaiter } : [awaiter, machine])],
+                    _ => [],
+                };
+                foreach (var instantiation in instantiations) Prepare(method, [.. layer.GetGenericArguments(), .. instantiation]);
             }
+            if (layer.GetNestedType("AsyncStateMachineBox`1", BindingFlags.NonPublic) is not { } box) continue;
+            Type[] arguments = [.. layer.GetGenericArguments(), machine];
+            var made = box.MakeGenericType(arguments);
+            foreach (var method in made.GetMethods(Own).Concat<MethodBase>(made.GetConstructors(Own)))
+                if (method is { IsAbstract: false, ContainsGenericParameters: false }) Prepare(method, arguments);
+        }
+        if (builder.Assembly.GetType("System.Runtime.CompilerServices.AsyncMethodBuilderCore")?.GetMethod("Start") is { } start)
+            Prepare(start, [machine]);
+    }
+
+    /// <summary>A builder and the builders it is made of, such as the one for tasks that a builder of plain tasks wraps.</summary>
+    static IEnumerable<Type> Layers(Type builder) => builder
+        .GetFields(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public)
+        .Select(field => field.FieldType switch
+        {
+            { IsValueType: true, Name: var name } when name.Contains("MethodBuilder") => field.FieldType,
+            // A builder that keeps a task makes it with the builder of such tasks.
+            { IsGenericType: true } task when task.GetGenericTypeDefinition() == typeof(Task<>) =>
+                typeof(AsyncTaskMethodBuilder<>).MakeGenericType(task.GetGenericArguments()),
+            _ => null,
+        })
+        .OfType<Type>().Where(inner => inner != builder).SelectMany(Layers).Prepend(builder);
+
+    // The type's arguments come before the method's. A method refuses an awaiter that does not fit it.
+    static void Prepare(MethodBase method, Type[] arguments)
+    {
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
+        }
+        catch (ArgumentException)
+        {
         }
     }
 }
