@@ -36,9 +36,16 @@ sealed class JsonMapper(bool ignoreCase)
     {
         var elementType = type.GetElementType() ?? type.GenericTypeArguments[0];
         var items = json.Items.Select(item => Read(item, elementType)).ToArray();
+        if (!type.IsArray)
+        {
+            // Filled one by one: reflection calls the constructor that takes the items through a stub it compiles for each kind.
+            var list = (IList)Activator.CreateInstance(type)!;
+            foreach (var item in items) list.Add(item);
+            return list;
+        }
         var array = Array.CreateInstance(elementType, items.Length);
         Array.Copy(items, array, items.Length);
-        return type.IsArray ? array : (IList)Activator.CreateInstance(type, [array])!;
+        return array;
     }
 
     object? ReadRecord(Json json, Type type)
