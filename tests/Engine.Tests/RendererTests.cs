@@ -114,31 +114,96 @@ public class RendererTests : StageTest
         }
     }
 
-    [Fact]
-    public void A_costly_frame_drawn_on_several_cores_comes_out_as_on_one()
+    // What one frame of a screen that opens draws: turned and glowing pictures, a veil, a panel stretched but for its
+    // borders, letters with outlines, clipped and repeated pictures, a dial, strokes, each over some and under others.
+    void Opening()
     {
         const string drawing = """
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 600 600">
               <circle cx="300" cy="300" r="280" fill="#e8861c" opacity=".7"/><path d="M300 40 360 540H240z" fill="#fff"/>
             </svg>
             """;
-        var sprite = new SvgSheet(drawing, null).Sprites("star").Single();
-
-        // Turned pictures are costly; a block among them has to be drawn in its turn, over some and under others.
+        const string panel = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 120" data-slice="40">
+              <rect x="2" y="2" width="116" height="116" rx="36" fill="#6a3b1c" stroke="#f3d27a" stroke-width="4"/>
+            </svg>
+            """;
+        var star = new SvgSheet(drawing, null).Sprites("star").Single();
+        var paper = new SvgSheet(panel, null).Sprites("paper").Single();
         for (var i = 0; i < 24; i++)
         {
-            if (i == 12) Stage.Canvas.Add(new Node().Sized(700, 500).At(-100, 0).Attach(new Block { Color = Color.Hex(0x3050a0) }));
-            var star = new Node().At(-390 + i % 4 * 260, -800 + i * 70).Attach(new SpriteView { Sprite = sprite });
-            Stage.Canvas.Add(star);
-            (star.Node.Rotation, star.Node.Opacity) = (i * 17, 0.6f + i % 3 * 0.2f);
+            var turned = new Node().At(-390 + i % 4 * 260, -800 + i * 70).Rotated(i * 17).Faded(0.6f + i % 3 * 0.2f);
+            Stage.Canvas.Add(turned.With(new SpriteView { Sprite = star, Glows = i % 5 == 0 }));
         }
+        var title = new Label { Text = "Ẩn sĩ <i>Nguyễn</i>\nđổi trang bị", FontSize = 90, Outline = Color.Black };
+        var stroke = new Polyline { Points = [new(-450, -500), new(-200, -300), new(-420, -160)], Thickness = 30 };
+        (title.Color, stroke.Color) = (Color.Hex(0xfff0c0), Color.Hex(0xc03030));
+        Stage.Canvas.Holding(
+            new Node().Sized(1080, 1920).With(new Block { Color = Color.Black.Alpha(0.5f) }),
+            new Node().Sized(760, 900).At(0, 100).Rotated(4).With(new Image { Sprite = paper, Color = Color.Hex(0xffe0c0) }),
+            new Node().Sized(700, 240).At(0, 420).With(title),
+            new Node().Sized(300, 60).At(0, 200).Rotated(-8).With(new Block { Color = Color.Hex(0x3050a0), CornerRadius = 24 }),
+            new Node().Sized(420).At(-150, -150).With(new Image { Sprite = star, FillMode = ImageFill.Radial, FillAmount = 0.6f }),
+            new Node().Sized(420, 120).At(150, -420).With(new Image { Sprite = paper, FillAmount = 0.4f }),
+            new Node().Sized(500, 200).At(0, -650).Rotated(20).With(new Image { Sprite = star, Repeat = new(0.3f, 0, 2.5f, 1) }),
+            new Node().Sized(260).At(250, -120).With(new Dial { Color = Color.Hex(0x40e080) }),
+            new Node().With(stroke));
         Step();
+    }
 
-        using var shared = new Renderer();
-        shared.Screenshot(Stage, viewport);
+    [Fact]
+    public void A_frame_held_back_and_drawn_on_one_or_several_cores_comes_out_as_drawn_at_once()
+    {
+        Opening();
+        var atOnce = Drawn(new Renderer(), straight: true);
+        Assert.Equal(0, PixelsApart(atOnce, Drawn(new Renderer { SharedFrom = float.PositiveInfinity })));
 
         // Where a band cuts across a turned picture, its edge is traced from the cut, and may take or leave a pixel.
-        Assert.InRange(PixelsApart(shared.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, 10);
+        Assert.InRange(PixelsApart(atOnce, Drawn(new Renderer { SharedFrom = 0 })), 0, 16);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_graphic_that_fails_while_clipping_leaves_what_follows_unclipped(bool straight)
+    {
+        Opening();
+        var whole = Drawn(new Renderer { SharedFrom = 0 }, straight);
+        Stage.Canvas.Add(new Node().Sized(100).Attach(new Failing())).Node.SendToBack();
+        Step();
+        Assert.Equal(0, PixelsApart(whole, Drawn(new Renderer { SharedFrom = 0 }, straight)));
+        Assert.Single(Faults);
+        Faults.Clear();
+    }
+
+    sealed class Dial : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.DrawArc(Node.Bounds, 0.7f, 24, Color);
+            painter.PushSectorClip(Node.Bounds.Inflate(-40), 0.3f);
+            painter.FillRect(Node.Bounds, Color.Hex(0xf0f0f0), cornerRadius: 30);
+            painter.PopClip();
+        }
+    }
+
+    sealed class Failing : Graphic
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.PushClip(new Rect(0, 0, 1, 1));
+            painter.PushSectorClip(new Rect(0, 0, 1, 1), 0.1f);
+            throw new InvalidOperationException("A drawing that fails.");
+        }
+    }
+
+    byte[] Drawn(Renderer renderer, bool straight = false)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height));
+        using (renderer) renderer.Draw(Stage, surface.Canvas, viewport, straight ? null : surface);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
     }
 
     static int Difference(byte[] png, byte[] other)

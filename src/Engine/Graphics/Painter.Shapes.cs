@@ -4,23 +4,11 @@ namespace TamHe.Engine.Graphics;
 
 public sealed partial class Painter
 {
-    readonly SKPaint fillPaint = new() { IsAntialias = true };
-
-    readonly SKPaint strokePaint = new()
-    {
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeJoin = SKStrokeJoin.Round,
-        StrokeCap = SKStrokeCap.Round,
-    };
-
-    readonly SKPathBuilder outline = new();
-
     public void FillRect(Rect area, Color color, float cornerRadius = 0)
     {
         if (color.A <= 0 || !IsVisible(area)) return;
         Place(Matrix3x2.Identity);
-        Direct.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, Colored(fillPaint, color));
+        bands.Rect(ToSkia(area), cornerRadius, Colored(color));
     }
 
     public void DrawLine(ReadOnlySpan<Vector2> points, float thickness, Color color)
@@ -31,9 +19,7 @@ public sealed partial class Painter
         if (!IsVisible(bounds.Inflate(thickness))) return;
 
         Place(Matrix3x2.Identity);
-        using var path = Trace(points);
-        strokePaint.StrokeWidth = thickness;
-        Direct.DrawPath(path, Colored(strokePaint, color));
+        bands.Line(points, thickness, Colored(color));
     }
 
     /// <summary>Strokes a share of the oval in a rectangle, clockwise from the top. Far cheaper than a sector clip.</summary>
@@ -41,33 +27,29 @@ public sealed partial class Painter
     {
         if (share <= 0 || !IsVisible(area)) return;
         Place(Matrix3x2.Identity);
-        strokePaint.StrokeWidth = thickness;
-        Direct.DrawArc(ToSkia(area), 90, -360 * share, useCenter: false, Colored(strokePaint, color));
+        bands.Arc(ToSkia(area), -360 * share, thickness, Colored(color));
     }
 
     /// <summary>Confines drawing to a rectangle until <see cref="PopClip"/>.</summary>
     public void PushClip(Rect area)
     {
-        canvas.Save();
         Place(Matrix3x2.Identity);
-        canvas.ClipRect(ToSkia(area));
+        bands.PushClip(ToSkia(area));
     }
 
     /// <summary>Confines drawing to a share of a turn, clockwise from the top, until <see cref="PopClip"/>.</summary>
     public void PushSectorClip(Rect area, float share)
     {
-        canvas.Save();
         Place(Matrix3x2.CreateScale(area.Size.Length()) * Matrix3x2.CreateTranslation(area.Center));
-        canvas.ClipPath(Sector(share), antialias: true);
+        bands.PushClip(Sector(share));
     }
 
-    public void PopClip() => canvas.Restore();
+    public void PopClip() => bands.PopClip();
 
     internal void DrawGlyphs(SKTextBlob glyphs, in Matrix3x2 placement, Color color, float outlineWidth = 0)
     {
         Place(flipY * placement);
-        strokePaint.StrokeWidth = outlineWidth;
-        Direct.DrawText(glyphs, 0, 0, Colored(outlineWidth > 0 ? strokePaint : fillPaint, color));
+        bands.Text(glyphs, outlineWidth, Colored(color));
     }
 
     // A dial sweeps on every frame; with its shapes made once, drawing it allocates nothing.
@@ -88,8 +70,9 @@ public sealed partial class Painter
         return sectors[(int)MathF.Round(Math.Clamp(share, 0, 1) * 360)]!;
     }
 
-    SKPath Trace(ReadOnlySpan<Vector2> points)
+    static SKPath Trace(ReadOnlySpan<Vector2> points)
     {
+        using var outline = new SKPathBuilder();
         outline.MoveTo(points[0].X, points[0].Y);
         foreach (var point in points[1..]) outline.LineTo(point.X, point.Y);
         return outline.Detach();

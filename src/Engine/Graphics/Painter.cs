@@ -8,10 +8,8 @@ public sealed partial class Painter
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly SKPaint imagePaint = new();
     readonly Bands bands = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
-    SKColorFilter? currentTint;
     SKCanvas canvas = null!;
     SharedTexture? shared;
     Matrix3x2 screenToDevice, toScreen, toDevice;
@@ -20,11 +18,18 @@ public sealed partial class Painter
     bool snaps;
     SKBlendMode blend;
 
+    /// <summary>What a frame drawn straight into memory may cost on one core, in nanoseconds, before it is shared out.</summary>
+    internal float SharedFrom
+    {
+        get => bands.SharedFrom;
+        set => bands.SharedFrom = value;
+    }
+
     /// <param name="memory">The surface that the canvas draws straight into, if there is one.</param>
     internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null, SKSurface? memory = null)
     {
         (canvas, screenToDevice, shared, copiesLeft) = (target, view, texture, MostCopiesAFrame);
-        bands.BeginFrame(memory);
+        bands.BeginFrame(target, memory);
         if (KeepsResting && PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
     }
 
@@ -32,15 +37,17 @@ public sealed partial class Painter
     {
         (toScreen, clip, opacity, snaps) = (nodeToScreen, visible, nodeOpacity, graphic.SnapsToPixels);
         blend = graphic.Glows ? SKBlendMode.Plus : SKBlendMode.SrcOver;
+        var clips = bands.Clips;
         try
         {
             graphic.DrawWith(this);
         }
         catch (Exception error)
         {
-            // It would fail again on every frame.
+            // It would fail again on every frame. What it clipped must not clip what follows.
             Log.Fault(error);
             graphic.Enabled = false;
+            while (bands.Clips > clips) bands.PopClip();
         }
     }
 
@@ -95,8 +102,7 @@ public sealed partial class Painter
         var middle = new SKRectI(
             (int)(slice.Left * raster.Scale), (int)(slice.Top * raster.Scale),
             image.Width - (int)(slice.Right * raster.Scale), image.Height - (int)(slice.Bottom * raster.Scale));
-        Direct.DrawImageNinePatch(
-            image, middle, SKRect.Create(area.Width / unit, area.Height / unit), SKFilterMode.Linear, Tinted(tint));
+        bands.Sliced(image, middle, SKRect.Create(area.Width / unit, area.Height / unit), Tinted(tint));
     }
 
     // On whole pixels a picture is copied rather than resampled, which is both sharper and cheaper.
@@ -109,24 +115,12 @@ public sealed partial class Painter
     void Draw(Pixels pixels, SKRect area, SKSamplingOptions sampling, Color tint)
     {
         (pixels, tint) = WithTint(pixels, tint);
-        var paint = Tinted(tint);
-        if (shared?.Find(pixels) is { } copy) canvas.DrawImage(shared.Image, copy, area, sampling, paint);
-        else if (!bands.Hold(canvas, pixels.Image, area, sampling, paint, currentTint))
-            canvas.DrawImage(pixels.Image, area, sampling, paint);
+        if (shared?.Find(pixels) is { } copy) bands.Image(shared.Image, copy, area, sampling, Tinted(tint));
+        else bands.Image(pixels.Image, area, sampling, Tinted(tint));
     }
 
     /// <summary>Draws what is still held back, which the frame has to show.</summary>
     internal void EndFrame() => bands.Flush();
-
-    /// <summary>The canvas, for anything but a picture: the pictures held back go first.</summary>
-    SKCanvas Direct
-    {
-        get
-        {
-            bands.Flush();
-            return canvas;
-        }
-    }
 
     /// <summary>Points the canvas at a space within the node's, and returns the device pixels to one of its units.</summary>
     float Place(in Matrix3x2 local)
@@ -136,7 +130,7 @@ public sealed partial class Painter
         return MathF.Sqrt(Math.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22));
     }
 
-    SKPaint Tinted(Color tint)
+    Ink Tinted(Color tint)
     {
         var solid = tint.Alpha(1).ToSkia();
         SKColorFilter? filter = null;
@@ -146,14 +140,8 @@ public sealed partial class Painter
             if (tints.Count > 256) tints.Clear();
             tints[solid] = filter = SKColorFilter.CreateBlendMode(solid, SKBlendMode.Modulate);
         }
-        if (filter != currentTint) imagePaint.ColorFilter = currentTint = filter;
-        return Colored(imagePaint, Color.White.Alpha(tint.A));
+        return Colored(Color.White.Alpha(tint.A)) with { Tint = filter };
     }
 
-    SKPaint Colored(SKPaint paint, Color color)
-    {
-        paint.Color = color.Alpha(color.A * opacity).ToSkia();
-        paint.BlendMode = blend;
-        return paint;
-    }
+    Ink Colored(Color color) => new(color.Alpha(color.A * opacity).ToSkia(), blend);
 }

@@ -29,6 +29,13 @@ public sealed class Renderer : SceneWalker, IDisposable
     /// </summary>
     internal TimeSpan LongestWaitForArt { get; init; } = TimeSpan.FromMilliseconds(10);
 
+    /// <summary>What a frame drawn straight into memory may cost on one core, in nanoseconds, before it is shared out.</summary>
+    internal float SharedFrom
+    {
+        get => drawer.SharedFrom;
+        init => drawer.SharedFrom = value;
+    }
+
     /// <summary>Whether the last frame lacks a large drawing that is still being rasterised.</summary>
     public bool LeftHole { get; private set; }
 
