@@ -6,8 +6,8 @@ namespace TamHe.Engine.Graphics;
 /// Holds back all that a frame draws on the window, and when the frame is done draws it: on one core, or, if that would
 /// take long, as when a screen opens or a crowd walks by, on several at once, each core a band of rows straight in the
 /// window's memory. Every band draws, in order, all that crosses it, so the frame comes out as one core would draw it,
-/// but that the edge of a turned picture or of a round shape that a band cuts is traced from the cut, and may take or
-/// leave a pixel. What is held is only read until then, so the cores may share it.
+/// but that the edge of a turned picture that a band cuts is traced from the cut, and may take or leave a pixel. What is
+/// held is only read until then, so the cores may share it.
 /// </summary>
 sealed partial class Bands
 {
