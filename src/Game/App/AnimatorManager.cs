@@ -40,7 +40,10 @@ sealed class AnimatorManager : Manager<AnimatorManager>
 
         Clip Film(Motion<MonsterPose> motion, bool loops = false)
         {
-            var frames = motion.Frames.Select(pose => pose.Apply(name, drawing)).ToArray();
+            // A loop: a query over these poses would be compiled for them alone, in the frame that shows the monster.
+            var poses = motion.Frames;
+            var frames = new Sprite[poses.Count];
+            for (var i = 0; i < frames.Length; i++) frames[i] = poses[i].Apply(name, drawing);
             return new Clip(motion.Seconds, loops)
                 .Track((node, t) => Show(node, frames[Math.Min((int)(t * frames.Length), frames.Length - 1)]));
         }
