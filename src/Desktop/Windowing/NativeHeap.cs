@@ -10,8 +10,9 @@ static unsafe class NativeHeap
     const int LargeBlock = 72 << 10, Reserve = 4 << 20;
 
     // By default each thread that allocates may get a pool of its own, up to eight for every core, and each pool keeps
-    // what its thread freed. Rasters are made on whichever worker is free, so the pools' leftovers add up to megabytes;
-    // two shared pools cost the workers no measurable time.
+    // what its thread freed. Rasters are made on whichever worker is free, so the pools' leftovers add up to megabytes.
+    // The runtime's own threads have made a few pools before the game can ask, and those stay; asking for at most two
+    // means that every later thread shares them, which costs the workers no measurable time.
     const int Arenas = 2;
 
     // Two seconds apart at sixty frames a second, a pass takes a millisecond or so on a worker and seldom meets a frame's
