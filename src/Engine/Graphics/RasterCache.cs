@@ -14,7 +14,6 @@ static class RasterCache
     const float MostStretch = 1.13f, MostShrink = 1.9f;
 
     static readonly List<(Task Task, bool IsLarge)> started = [];
-    static readonly ArtThreads artThreads = new(Math.Clamp(Environment.ProcessorCount - 1, 1, 8));
     static TimeSpan timeLeft = TimeSpan.MaxValue;
     static bool mayWait;
 
@@ -84,12 +83,10 @@ static class RasterCache
         return null;
     }
 
-    // One that is on its way already is waited for too. A large one is drawn in bands on the shared pool.
+    // One that is on its way already is waited for too.
     static void Start(Drawing drawing, float scale, bool isLarge)
     {
-        drawing.Coming ??= Task.Factory.StartNew(
-            () => drawing.Rasterise(scale), CancellationToken.None, TaskCreationOptions.HideScheduler,
-            isLarge ? TaskScheduler.Default : artThreads);
+        drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
         started.Add((drawing.Coming, isLarge));
     }
 
