@@ -6,7 +6,8 @@ namespace TamHe.Engine.Graphics;
 /// <summary>One vector drawing, parsed on first use. Its coordinates are the SVG's own, with y down.</summary>
 sealed class Drawing
 {
-    const int PixelsPerBand = 250_000;
+    // A band of this size takes about a millisecond: a backdrop seen for the first time is ready within that frame.
+    const int PixelsPerBand = 40_000;
 
     readonly Lazy<SKPicture> picture;
     readonly Rect box;

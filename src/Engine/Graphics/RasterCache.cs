@@ -13,7 +13,7 @@ static class RasterCache
     // A pulse or a zoom reuses what there is rather than rasterising every size it passes through.
     const float MostStretch = 1.13f, MostShrink = 1.9f;
 
-    static readonly List<(Task Task, bool IsLarge)> started = [];
+    static readonly List<Task> started = [];
     static TimeSpan timeLeft = TimeSpan.MaxValue;
     static bool mayWait;
 
@@ -34,9 +34,7 @@ static class RasterCache
     }
 
     /// <summary>Waits for the drawings that the last frame set going on other threads, or for as long as it may.</summary>
-    /// <param name="large">Whether to wait for large ones too, which a frame can do without by holding the last picture.</param>
-    public static void AwaitStarted(TimeSpan most, bool large = true) =>
-        Task.WaitAll([.. started.Where(start => large || !start.IsLarge).Select(start => start.Task)], most);
+    public static void AwaitStarted(TimeSpan most) => Task.WaitAll([.. started], most);
 
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
@@ -63,7 +61,7 @@ static class RasterCache
         var isLarge = drawing.Box.Width * drawing.Box.Height * scale * scale > MostPixelsAtOnce;
         if (mayWait && isLarge)
         {
-            Start(drawing, scale, isLarge);
+            Start(drawing, scale);
             LeftHole |= drawing.Rasters.Count == 0;
         }
         else if (timeLeft > TimeSpan.Zero && drawing.Coming is null)
@@ -75,7 +73,7 @@ static class RasterCache
         }
 
         // What the frame has no time left for is made on other threads, side by side, rather than a little in each frame.
-        else Start(drawing, scale, isLarge);
+        else Start(drawing, scale);
 
         Postponed++;
         if (drawing.Rasters is [.., var other]) return Used(other);
@@ -84,10 +82,10 @@ static class RasterCache
     }
 
     // One that is on its way already is waited for too.
-    static void Start(Drawing drawing, float scale, bool isLarge)
+    static void Start(Drawing drawing, float scale)
     {
         drawing.Coming ??= Task.Run(() => drawing.Rasterise(scale));
-        started.Add((drawing.Coming, isLarge));
+        started.Add(drawing.Coming);
     }
 
     static Raster Keep(Drawing drawing, Raster raster)

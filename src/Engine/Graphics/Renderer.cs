@@ -85,7 +85,7 @@ public sealed class Renderer : SceneWalker, IDisposable
         finder.BeginFrame(nowhere, screenToDevice);
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
-        RasterCache.AwaitStarted(LongestWaitForArt, large: false);
+        RasterCache.AwaitStarted(LongestWaitForArt);
         (canvas, flattener.IsLooking) = (target, false);
         RasterCache.BeginFrame(RasterAllowance);
     }
