@@ -11,7 +11,7 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
     // The rows that are kept filled beyond the view's edges.
     const int SpareRows = 3;
 
-    // Building all the cells at once would stall the first frame.
+    // An empty list, as on the frame a screen opens, grows its hollows over a few frames rather than stall that one.
     const int NewRowsPerFrame = 2;
 
     readonly List<Slot> slots = [];
@@ -29,7 +29,9 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
         empty.SetActive(boxes.Count == 0);
         content.Height = (boxes.Count + Columns - 1) / Columns * Step - Gap + 2 * Margin;
         foreach (var slot in slots) slot.Index = -1;
-        Fill(RowsInView());
+
+        // Boxes that have come are shown whole in the frame they come in.
+        Fill(RowsInView(whole: boxes.Count > 0));
     }
 
     protected override View Build() =>
@@ -42,9 +44,11 @@ sealed class BoxList(string whenEmpty, Action<ItemInfoModel> onTap) : Component
         if (RowsInView() is var rows && rows != filledRows) Fill(rows);
     }
 
-    (int First, int Count) RowsInView() => (
-        Math.Max(0, (int)(Scroller.Offset / Step) - 1),
-        Math.Min((int)(Scroller.Node.Height / Step) + 1 + SpareRows, filledRows.Count + NewRowsPerFrame));
+    (int First, int Count) RowsInView(bool whole = false)
+    {
+        var wanted = (int)(Scroller.Node.Height / Step) + 1 + SpareRows;
+        return (Math.Max(0, (int)(Scroller.Offset / Step) - 1), whole ? wanted : Math.Min(wanted, filledRows.Count + NewRowsPerFrame));
+    }
 
     void Fill((int First, int Count) rows)
     {
