@@ -239,6 +239,30 @@ public class TradeTests
     }
 
     [Fact]
+    public void An_exchange_reads_the_inventory_again_only_after_the_reloaded_character()
+    {
+        const string Character = "/character/getInfo", Inventory = "/inventory/items";
+        using var game = new TestGame();
+        LogIn(game, ("kiem_dong", 1), ("non_la", 1));
+        game.WalkTo<NPCGhepTrangBi>();
+        game.Tap("#ClickTachTrangBi");
+        game.Tap("#scrollKho/kiem_dong");
+        game.Tap("#btnDoiDiem");
+        var reads = game.Wire.Count(Inventory);
+        game.Wire.Hold(Character);
+        game.Tap("Đồng ý");
+        game.Until(() => game.Wire.Held == 1);
+        game.Step();
+        Assert.Equal(reads, game.Wire.Count(Inventory));
+
+        game.Wire.Restore(Character);
+        game.Dismiss("Đổi điểm tích lũy thành công");
+        game.See("#scrollKho/non_la");
+        Assert.Equal(reads + 1, game.Wire.Count(Inventory));
+        Assert.True(game.Sees("Hiện có 20 điểm") && game.Sees("+0 điểm tích lũy"));
+    }
+
+    [Fact]
     public void An_exchange_answered_by_a_bare_yes_is_done()
     {
         using var game = new TestGame();

@@ -126,8 +126,10 @@ sealed partial class UITachTrangBi : PopupBasic
     Task Exchange() => Submit(async () =>
     {
         await ExchangePoints();
-        StartAfresh();
+
+        // The inventory is read again once the reloaded character has come, as the points are.
         SetCurrentTxtPoint((await CharacterManager.instance.RefreshCharacter()).ExchangePoint);
+        StartAfresh();
         PopupManager.Registered<UIChonTrangBiGhep>()?.ShowPoints();
         Notice.Show("Đổi điểm tích lũy thành công");
     });
