@@ -86,6 +86,35 @@ public class RendererTests : StageTest
         Assert.InRange(Difference(first, new Renderer().Screenshot(Stage, viewport)), 0, 4);
     }
 
+    // Art long out of sight is let go on a worker; what comes back into view is made again, never drawn from what is gone.
+    [Fact]
+    public void Art_left_unseen_is_let_go_and_made_again_when_it_returns()
+    {
+        var sprite = new SvgSheet("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="16" fill="#3a6"/></svg>
+            """, null).Sprites("dot").Single();
+        var dot = new Node().Sized(200).Attach(new Image { Sprite = sprite });
+        Stage.Canvas.Add(dot);
+        Step();
+        using var renderer = new Renderer();
+        var seen = renderer.Screenshot(Stage, viewport);
+        var made = Assert.Single(sprite.Drawing!.Rasters);
+
+        dot.SetActive(false);
+        Step();
+        using (var surface = SKSurface.Create(new SKImageInfo(viewport.Width, viewport.Height)))
+            for (var frame = 0; frame < 2000 && sprite.Drawing.Rasters.Count > 0; frame++)
+                renderer.Draw(Stage, surface.Canvas, viewport, surface);
+        Assert.Empty(sprite.Drawing.Rasters);
+        Assert.True(made.IsDropped);
+        Assert.True(SpinWait.SpinUntil(() => made.IsDisposed, TimeSpan.FromSeconds(30)));
+
+        dot.SetActive(true);
+        Step();
+        Assert.Equal(0, PixelsApart(seen, renderer.Screenshot(Stage, viewport)));
+        Assert.NotSame(made, Assert.Single(sprite.Drawing.Rasters));
+    }
+
     [Fact]
     public void Poses_that_place_the_same_pieces_alike_share_one_picture()
     {

@@ -14,6 +14,7 @@ static class PixelStore
     const long SmallestBudget = 32 << 20, LargestBudget = 192 << 20;
 
     static readonly List<(Pixels Pixels, Action Forget)> kept = [];
+    static readonly List<Pixels> dropped = [];
     static long bytes, budget = SmallestBudget;
 
     public static long Frame { get; private set; }
@@ -37,6 +38,7 @@ static class PixelStore
         budget = Math.Clamp((long)(ScreensKept * 4 * screen.X * screen.Y), SmallestBudget, LargestBudget);
         DropOlderThan(FramesKept);
         for (var age = FramesKept / 2; bytes > budget && age > 1; age = age * 2 / 3) DropOlderThan(age);
+        LetGoOfDropped();
     }
 
     static void DropOlderThan(int frames)
@@ -49,7 +51,22 @@ static class PixelStore
             kept.RemoveAt(kept.Count - 1);
             bytes -= pixels.Bytes;
             forget();
-            pixels.Dispose();
+            pixels.IsDropped = true;
+            dropped.Add(pixels);
         }
+    }
+
+    // A sweep after a few screens drops a hundred pictures or more, and handing their memory back to the system takes
+    // milliseconds: a worker does it, so that the frame which sweeps is not the slower for it. Nothing draws what was
+    // dropped, since nothing can find it any more.
+    static void LetGoOfDropped()
+    {
+        if (dropped.Count == 0) return;
+        var leaving = dropped.ToArray();
+        dropped.Clear();
+        Task.Run(() =>
+        {
+            foreach (var pixels in leaving) pixels.Dispose();
+        });
     }
 }

@@ -11,6 +11,9 @@ abstract class Pixels(SKImage image) : IDisposable
     public long LastUsed { get; set; }
     public bool IsDisposed { get; private set; }
 
+    /// <summary>Whether the store has let it go: it is no longer to be drawn, though its memory may not be free yet.</summary>
+    public bool IsDropped { get; set; }
+
     /// <summary>Where a copy lies in a <see cref="SharedTexture"/>, and which filling of it that was.</summary>
     public (object? Filling, SKRect Area) Copy { get; set; }
 

@@ -41,7 +41,7 @@ sealed class SharedTexture(SKSurface page, int side) : IDisposable
         if (wanted.Count == 0) return;
         Image.Dispose();
         foreach (var pixels in wanted)
-            if (!pixels.IsDisposed) Admit(pixels);
+            if (!pixels.IsDropped && !pixels.IsDisposed) Admit(pixels);
         wanted.Clear();
         Image = page.Snapshot();
     }
