@@ -68,11 +68,14 @@ public class RendererTests : StageTest
         Assert.InRange(Difference(settled.Screenshot(Stage, viewport), new Renderer().Screenshot(Stage, viewport)), 0, most);
     }
 
-    [Fact]
-    public void Art_that_comes_into_view_is_all_drawn_in_its_first_frame()
+    // Far more drawings than the frame's own allowance would make one after another: as many as a screen brings, or the
+    // few of a dialog's frame.
+    [Theory]
+    [InlineData(24)]
+    [InlineData(3)]
+    public void Art_that_comes_into_view_is_all_drawn_in_its_first_frame(int count)
     {
-        // Far more drawings than the frame's own allowance would make one after another.
-        var sprites = Enumerable.Range(0, 24).Select(i => new SvgSheet($$"""
+        var sprites = Enumerable.Range(0, count).Select(i => new SvgSheet($$"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="{{8 + i % 12}}" fill="#{{i * 10:x2}}6a30"/></svg>
             """, null).Sprites("dot").Single()).ToList();
         using var renderer = new Renderer { RasterAllowance = TimeSpan.FromTicks(1), LongestWaitForArt = Timeout.InfiniteTimeSpan };

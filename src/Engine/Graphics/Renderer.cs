@@ -5,8 +5,9 @@ namespace TamHe.Engine.Graphics;
 /// <summary>Draws a stage, always on the same kind of canvas.</summary>
 public sealed class Renderer : SceneWalker, IDisposable
 {
-    // A few pieces that come into view, as on a board, are not worth a walk to find their art; a screen that opens has dozens.
-    const int GraphicsOfAScreen = 16;
+    // A few pieces that come into view, as on a board, are not worth a walk to find their art: they are looked at one by
+    // one. A screen that opens has dozens.
+    const int GraphicsOfAScreen = Stage.FewGraphics;
 
     static readonly SKColor letterbox = new(0x12, 0x08, 0x06);
 
@@ -62,8 +63,10 @@ public sealed class Renderer : SceneWalker, IDisposable
         (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
         shared?.BeginFrame();
         flattener.BeginFrame(viewport, waitsForPictures: RasterAllowance is null);
-        var isNew = stage != lastStage || stage.GraphicsShown - graphicsShown >= GraphicsOfAScreen;
-        if (isNew && RasterAllowance is not null) FindNewArt(stage, viewport);
+        var come = stage.GraphicsShown - graphicsShown;
+        var isNew = stage != lastStage || come >= GraphicsOfAScreen;
+        if (RasterAllowance is not null && (isNew || come > 0)) FindNewArt(stage, viewport, isNew);
+        stage.GraphicsCome.Clear();
         (lastStage, graphicsShown, painter) = (stage, stage.GraphicsShown, drawer);
         painter.BeginFrame(target, screenToDevice, shared, memory);
         if (!isFirst) Rehearse();
@@ -75,19 +78,37 @@ public sealed class Renderer : SceneWalker, IDisposable
         (LeftHole, ShowedAll) = (RasterCache.LeftHole, !RasterCache.LeftOut);
     }
 
-    // A walk that paints nothing finds the art; pictures already flattened are taken as they are.
-    void FindNewArt(Stage stage, Viewport viewport)
+    // A walk that paints nothing finds the art; pictures already flattened are taken as they are. When only a few
+    // graphics came, as a dialog's frame does before its rows, they alone are painted nowhere.
+    void FindNewArt(Stage stage, Viewport viewport, bool walks)
     {
         var target = canvas;
         using var nowhere = new SKNoDrawCanvas(viewport.Width, viewport.Height);
         (canvas, painter, flattener.IsLooking) = (nowhere, finder, true);
         RasterCache.BeginFrame(TimeSpan.Zero);
         finder.BeginFrame(nowhere, screenToDevice);
-        ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
-        Walk(stage);
+        var everywhere = new Rect(Vector2.Zero, Stage.CanvasSize);
+        ClipTo(everywhere);
+        if (walks) Walk(stage);
+        else
+            foreach (var graphic in stage.GraphicsCome)
+                if (graphic.IsRunning && ToScreen(stage, graphic.Node) is { } toScreen)
+                    finder.Draw(graphic, toScreen, everywhere, 1);
         RasterCache.AwaitStarted(LongestWaitForArt);
         (canvas, flattener.IsLooking) = (target, false);
         RasterCache.BeginFrame(RasterAllowance);
+    }
+
+    // Where a node is drawn, as the walk places it: a guest by its host's view.
+    static Matrix3x2? ToScreen(Stage stage, Node node)
+    {
+        var (top, host) = (node, default(Node));
+        for (var above = node; above is not null; above = above.Parent) (top, host) = (above, host ?? above.Host);
+        while (host is not null && host.Parent is not null) host = host.Parent;
+        var root = host ?? top;
+        if (root == stage.Canvas) return node.WorldMatrix * Camera.CanvasView;
+        if (root == stage.World) return node.WorldMatrix * stage.Camera.WorldView;
+        return null;
     }
 
     /// <summary>

@@ -72,7 +72,12 @@ public abstract partial class Component : View
 
         IsRunning = running;
         if (running) Stage.Current.Hooks.Add(this);
-        if (running && this is Graphic) Stage.Current.GraphicsShown++;
+        if (running && this is Graphic graphic)
+        {
+            var stage = Stage.Current;
+            if (stage.GraphicsCome.Count < Stage.FewGraphics) stage.GraphicsCome.Add(graphic);
+            stage.GraphicsShown++;
+        }
         Call(running ? static c => c.OnShown() : static c => c.OnHidden());
     }
 

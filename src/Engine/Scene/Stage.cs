@@ -77,6 +77,12 @@ public sealed class Stage : IDisposable
 
     /// <summary>How many times a graphic has come into view. Art that a frame has not drawn before comes with one.</summary>
     internal int GraphicsShown { get; set; }
+
+    /// <summary>The graphics that came into view since the last frame was drawn, while they are few.</summary>
+    internal List<Graphic> GraphicsCome { get; } = [];
+
+    /// <summary>How many graphics a frame may bring that are looked at one by one for new art: more are a screen.</summary>
+    internal const int FewGraphics = 16;
     internal WaitList Waits { get; } = new();
     internal WaitList EndOfFrameWaits { get; } = new();
     internal PhysicsWorld Physics { get; } = new();
