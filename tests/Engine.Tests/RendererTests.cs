@@ -179,6 +179,7 @@ public class RendererTests : StageTest
             new Node().Sized(420, 120).At(150, -420).With(new Image { Sprite = paper, FillAmount = 0.4f }),
             new Node().Sized(500, 200).At(0, -650).Rotated(20).With(new Image { Sprite = star, Repeat = new(0.3f, 0, 2.5f, 1) }),
             new Node().Sized(260).At(250, -120).With(new Dial { Color = Color.Hex(0x40e080) }),
+            new Node().Sized(18, 1400).At(-500, 0).With(new Block { Color = Color.Hex(0x80c0ff).Alpha(0.4f), CornerRadius = 9 }),
             new Node().With(stroke));
         Step();
     }
@@ -190,7 +191,8 @@ public class RendererTests : StageTest
         var atOnce = Drawn(new Renderer(), straight: true);
         Assert.Equal(0, PixelsApart(atOnce, Drawn(new Renderer { SharedFrom = float.PositiveInfinity })));
 
-        // Where a band cuts across a turned picture, its edge is traced from the cut, and may take or leave a pixel.
+        // Where a band cuts across a turned picture or below a rounded corner, an edge is traced from the cut, and may take
+        // or leave a pixel.
         Assert.InRange(PixelsApart(atOnce, Drawn(new Renderer { SharedFrom = 0 })), 0, 16);
     }
 

@@ -180,13 +180,25 @@ sealed partial class Bands
         rowCosts[box.Bottom] -= cost / box.Height;
 
         // A smooth shape's edges are traced afresh from where a band cuts them, which shifts them by a level or two all
-        // along, so no band starts within one.
-        if (op.Kind is Kind.Line or Kind.Arc || (op.Kind == Kind.Rect && (op.Width > 0 || m.SkewX != 0 || m.SkewY != 0)))
+        // along, so no band starts within one. An upright rounded rectangle is smooth only at its corners: a bar down
+        // the side of a board would otherwise keep the whole board in one band.
+        if (op.Kind is Kind.Line or Kind.Arc || (op.Kind == Kind.Rect && (m.SkewX != 0 || m.SkewY != 0)))
+            Uncut(box.Top, box.Bottom);
+        else if (op.Kind == Kind.Rect && op.Width > 0)
         {
-            uncut[box.Top + 1]++;
-            uncut[box.Bottom]--;
+            var corner = (int)MathF.Ceiling(op.Width * Math.Abs(m.ScaleY)) + 1;
+            Uncut(box.Top, Math.Min(box.Bottom, box.Top + corner));
+            Uncut(Math.Max(box.Top, box.Bottom - corner), box.Bottom);
         }
         Add(op);
+    }
+
+    // No band starts on the rows between these two.
+    void Uncut(int top, int bottom)
+    {
+        if (bottom <= top + 1) return;
+        uncut[top + 1]++;
+        uncut[bottom]--;
     }
 
     void Add(in Held op)
