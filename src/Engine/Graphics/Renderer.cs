@@ -17,6 +17,7 @@ public sealed class Renderer : SceneWalker, IDisposable
     Stage? lastStage;
     int graphicsShown;
     SharedTexture? shared;
+    SKNoDrawCanvas? nowhere;
     Rehearsal? rehearsal;
     SKCanvas canvas = null!;
     Matrix3x2 screenToDevice;
@@ -83,7 +84,7 @@ public sealed class Renderer : SceneWalker, IDisposable
     void FindNewArt(Stage stage, Viewport viewport, bool walks)
     {
         var target = canvas;
-        using var nowhere = new SKNoDrawCanvas(viewport.Width, viewport.Height);
+        var nowhere = Nowhere(viewport);
         (canvas, painter, flattener.IsLooking) = (nowhere, finder, true);
         RasterCache.BeginFrame(TimeSpan.Zero);
         finder.BeginFrame(nowhere, screenToDevice);
@@ -137,7 +138,23 @@ public sealed class Renderer : SceneWalker, IDisposable
         return png.ToArray();
     }
 
-    public void Dispose() => shared?.Dispose();
+    public void Dispose()
+    {
+        shared?.Dispose();
+        nowhere?.Dispose();
+    }
+
+    // Kept from one frame to the next: a match brings a few new graphics in most of its frames.
+    SKNoDrawCanvas Nowhere(Viewport viewport)
+    {
+        nowhere?.RestoreToCount(1);
+        if (nowhere is null || nowhere.DeviceClipBounds.Size != new SKSizeI(viewport.Width, viewport.Height))
+        {
+            nowhere?.Dispose();
+            nowhere = new SKNoDrawCanvas(viewport.Width, viewport.Height);
+        }
+        return nowhere;
+    }
 
     protected override void Visit(Node node, in Matrix3x2 toScreen, float opacity)
     {
