@@ -33,7 +33,7 @@ try
         if (host.LocalServer is { } server) Console.WriteLine($"Local server: {server.Address.GetLeftPart(UriPartial.Authority)}");
         using var speaker = Speaker.Open(stage.Mixer);
 
-        var pacer = new FramePacer();
+        using var pacer = new FramePacer();
         var shown = false;
         while (true)
         {
@@ -43,8 +43,8 @@ try
                 Log.Info($"The first whole picture, {since.TotalMilliseconds:0} ms after the start");
             }
 
-            // Events are taken after the wait, or each would show a frame late.
-            var seconds = pacer.Wait(window.FrameRate(stage.Device.TargetFrameRate));
+            // Events are taken after the wait, or each would show a frame late. Out of sight, replies wait for the game.
+            var seconds = pacer.Wait(window.FrameRate(stage.Device.TargetFrameRate), window.IsMinimised ? null : stage);
             if (!window.Pump(stage)) break;
             if (window.IsMinimised) continue;
             stage.Step(seconds);

@@ -4,14 +4,17 @@ using TamHe.Desktop.Windowing;
 
 namespace TamHe.Bench;
 
-/// <summary>One frame's update and drawing. The time that the driver and the server take between frames is not in it.</summary>
+/// <summary>
+/// One frame's update and drawing, with the replies that were handled while the loop waited for it. The time that the
+/// driver and the server take between frames is not in it.
+/// </summary>
 /// <param name="Whole">Whether the window showed it with every drawing in it.</param>
 /// <param name="Nodes">How many nodes were shown on the canvas, which changes as a screen comes or goes.</param>
 /// <param name="Tapped">Whether the pointer was let go in it.</param>
 readonly record struct Frame(double Milliseconds, long Bytes, bool Whole = true, int Nodes = 0, bool Tapped = false);
 
 /// <summary>Shows a game in the window, and times its frames.</summary>
-sealed class Recorder
+sealed class Recorder : IDisposable
 {
     readonly GameWindow window;
     readonly FramePacer pacer = new();
@@ -35,6 +38,8 @@ sealed class Recorder
     /// <summary>Whether frames note what a screen's opening needs.</summary>
     public bool Watches { get; init; }
 
+    public void Dispose() => pacer.Dispose();
+
     public List<Frame> Record(Action play)
     {
         var recorded = frames = new List<Frame>();
@@ -47,13 +52,15 @@ sealed class Recorder
     {
         if (!window.Pump(stage)) throw new PlaytestException("The window was closed.");
         if (frames?.Count % 200 == 0) Floor?.Sample();
-        if (Paced) pacer.Wait(60);
+        if (Paced) pacer.Wait(60, stage);
 
         var wasDown = stage.Input.IsPointerDown;
         var (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         stage.Step(Driver.FrameSeconds);
         if (Clock.Frame % DrawsEvery == 0) window.Draw(stage);
-        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+
+        // The replies that the wait ran belong to the frame that shows them.
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds + (Paced ? pacer.Worked.TotalMilliseconds : 0);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - allocated;
         frames?.Add(Watches
             ? new(milliseconds, bytes, window.ShowedWhole, Shown(stage.Canvas), wasDown && !stage.Input.IsPointerDown)

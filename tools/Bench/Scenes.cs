@@ -18,7 +18,7 @@ sealed class Scenes(GameWindow window, Report report)
     public void EveryScreen()
     {
         using var game = new TestGame();
-        var recorder = new Recorder(game, window) { Paced = true, Watches = true };
+        using var recorder = new Recorder(game, window) { Paced = true, Watches = true };
 
         // The login screen is part of the start. A player whose name is remembered can press on at once.
         game.Sleep(0.5);
@@ -64,7 +64,7 @@ sealed class Scenes(GameWindow window, Report report)
         foreach (var className in Character.Classes)
         {
             using var game = new TestGame();
-            var recorder = new Recorder(game, window) { Floor = floor };
+            using var recorder = new Recorder(game, window) { Floor = floor };
             game.FightBot(character => character.Class = className);
             for (var turn = 0; turn < 7; turn++)
             {
@@ -84,7 +84,8 @@ sealed class Scenes(GameWindow window, Report report)
     public void Market()
     {
         using var game = new TestGame();
-        var (recorder, random) = (new Recorder(game, window) { Floor = floor }, new Random(1));
+        using var recorder = new Recorder(game, window) { Floor = floor };
+        var random = new Random(1);
         game.LogIn();
         game.EnterMarket();
 
@@ -113,7 +114,7 @@ sealed class Scenes(GameWindow window, Report report)
     public void Inventory()
     {
         using var game = new TestGame();
-        var recorder = new Recorder(game, window) { Floor = floor };
+        using var recorder = new Recorder(game, window) { Floor = floor };
         var gear = Item.All.Where(item => ItemType.IsEquipment(item.Type)).ToList();
         game.LogIn(character =>
         {
@@ -135,7 +136,7 @@ sealed class Scenes(GameWindow window, Report report)
     public void FiftyMatches()
     {
         using var game = new TestGame();
-        _ = new Recorder(game, window) { DrawsEvery = 20 };
+        using var recorder = new Recorder(game, window) { DrawsEvery = 20 };
         game.LogIn();
         var atTheTenth = 0.0;
         for (var match = 1; match <= 50; match++)

@@ -32,6 +32,7 @@ public sealed class HostedGame : Driver
         Stage.Dispose();
         Window?.Dispose();
         Host.Dispose();
+        pacer.Dispose();
         scratch?.Delete(recursive: true);
         base.Dispose();
     }
@@ -41,7 +42,7 @@ public sealed class HostedGame : Driver
         if (Window?.Pump(Stage) == false) throw new PlaytestException("The window was closed.");
         if (time is not null) Lockstep.Tick(Stage, time, Host.LocalServer);
         var rate = Window?.FrameRate(Stage.Device.TargetFrameRate) ?? Stage.Device.TargetFrameRate;
-        Stage.Step(time is null ? pacer.Wait(rate) : FrameSeconds);
+        Stage.Step(time is null ? pacer.Wait(rate, Stage) : FrameSeconds);
         Window?.Draw(Stage);
     }
 }

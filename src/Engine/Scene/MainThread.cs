@@ -6,9 +6,20 @@ namespace TamHe.Engine.Scene;
 public sealed class MainThread : SynchronizationContext
 {
     readonly ConcurrentQueue<Action> posted = new();
+    readonly int loop = Environment.CurrentManagedThreadId;
     int due;
 
-    public void Post(Action work) => posted.Enqueue(work);
+    /// <summary>
+    /// Called on the posting thread when work comes from another thread, such as a reply, so that a loop that waits for
+    /// its next frame can wake and run it. Work that the loop posts itself waits for the next frame.
+    /// </summary>
+    public Action? Arrived { get; set; }
+
+    public void Post(Action work)
+    {
+        posted.Enqueue(work);
+        if (Environment.CurrentManagedThreadId != loop) Arrived?.Invoke();
+    }
 
     public override void Post(SendOrPostCallback d, object? state) => Post(() => d(state));
 

@@ -135,6 +135,28 @@ public sealed class Stage : IDisposable
         Settle();
     }
 
+    /// <summary>
+    /// Runs the work posted so far, as the next frame would first, and settles the screen. The loop calls it while it
+    /// waits for that frame, so that a reply that comes meanwhile is handled at once and a request that follows it is
+    /// not held back a frame.
+    /// </summary>
+    public void RunPosted()
+    {
+        var outer = stepping;
+        stepping = this;
+        try
+        {
+            SynchronizationContext.SetSynchronizationContext(MainThread);
+            MainThread.BeginFrame();
+            MainThread.Run();
+            Settle();
+        }
+        finally
+        {
+            stepping = outer;
+        }
+    }
+
     /// <summary>Tells every running component that the application went out of sight or came back.</summary>
     public void SetPaused(bool paused)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using TamHe.Desktop;
 using TamHe.Desktop.Windowing;
 
@@ -38,6 +39,28 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal(RendererChoice.Auto, Options.Parse([]).Renderer);
         Assert.Equal(RendererChoice.Cpu, Options.Parse(["--renderer", "cpu"]).Renderer);
         Assert.Equal(RendererChoice.Gl, Options.Parse(["--renderer", "gl"]).Renderer);
+    }
+
+    [Fact]
+    public void Replies_that_come_while_the_loop_waits_are_handled_before_its_frame_and_the_frame_keeps_its_time()
+    {
+        using var stage = new Stage(new TestDevice(), new Preferences());
+        using var pacer = new FramePacer();
+        pacer.Wait(4, stage);
+
+        // A reply whose handler asks again, as a screen that needs two replies in turn does.
+        var handled = new List<string>();
+        Reply(() =>
+        {
+            handled.Add("first");
+            Reply(() => handled.Add("second"));
+        });
+        var started = Stopwatch.GetTimestamp();
+        pacer.Wait(4, stage);
+        Assert.Equal(["first", "second"], handled);
+        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 0.24, 2);
+
+        void Reply(Action handle) => new Thread(() => stage.MainThread.Post(handle)).Start();
     }
 
     [Fact]
