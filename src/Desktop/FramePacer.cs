@@ -39,12 +39,12 @@ public sealed class FramePacer : IDisposable
         return (float)(last - before);
     }
 
+    /// <summary>Ends the alarm's thread. The wake is left to the collector: a reply may still ring it after the loop ends.</summary>
     public void Dispose()
     {
         ending = true;
         armed.Release();
         alarm?.Join();
-        wake.Dispose();
         armed.Dispose();
     }
 
