@@ -8,8 +8,11 @@ public sealed partial class Painter
     // there, as a piece on a board does, keeps its resampled pixels, which are then copied on whole pixels. What only
     // passes through a place, or comes back to it in a loop, is not worth a copy. A board that comes to rest is copied
     // over a few frames rather than all in one, and only while the store has room: a crowd's poses matter more. A
-    // backdrop is not copied: it is one drawing, and a copy would be large.
-    const int FramesToRest = 3, FramesBetweenCounts = 120, MostCopiesAFrame = 16, MostPixelsCopied = 160 * 160;
+    // dialog's large picture, as a wheel's pulsing lamps, is worth a copy too: resampled, it costs ten times as much in
+    // every frame. It counts as as many copies as the small pieces whose pixels it has. A backdrop is not copied: it is
+    // one drawing, and a copy would be larger than the screen.
+    const int FramesToRest = 3, FramesBetweenCounts = 120, MostCopiesAFrame = 16;
+    const int PixelsOfACopy = 160 * 160, MostPixelsCopied = 480 * 480;
 
     readonly Dictionary<Placing, (int Frames, long Last)> restingSeen = [];
     readonly Dictionary<Placing, Resampled> resampled = [];
@@ -26,8 +29,9 @@ public sealed partial class Painter
         var placing = new Placing(raster, toDevice.M11, toDevice.M22, toDevice.Translation - whole);
 
         // On whole pixels, drawing it is already a copy.
-        var isSmall = raster.Size.Width * raster.Size.Height <= MostPixelsCopied;
-        if (!KeepsResting || shared is not null || !isSmall || corner == whole || Resting(placing) is not { } copy)
+        var pixels = raster.Size.Width * raster.Size.Height;
+        if (!KeepsResting || shared is not null || pixels > MostPixelsCopied || corner == whole
+            || Resting(placing, weight: (pixels + PixelsOfACopy - 1) / PixelsOfACopy) is not { } copy)
         {
             Draw(raster, raster.Area, smooth, tint);
             return;
@@ -36,31 +40,33 @@ public sealed partial class Painter
         Draw(copy, SKRect.Create(copy.Size), SKSamplingOptions.Default, tint);
     }
 
-    Resampled? Resting(Placing placing)
+    Resampled? Resting(Placing placing, int weight)
     {
         if (resampled.TryGetValue(placing, out var known))
         {
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        return MayCopy(restingSeen, placing, FramesToRest) ? Keep(placing) : null;
+        return MayCopy(restingSeen, placing, FramesToRest, weight) ? Keep(placing) : null;
     }
 
     /// <summary>Whether something has been seen in enough frames running to be worth a copy, and there is room for one
     /// this frame. Each frame that it is seen in counts once.</summary>
-    bool MayCopy<TKey>(Dictionary<TKey, (int Frames, long Last)> seen, TKey key, int framesNeeded) where TKey : notnull
+    /// <param name="weight">How many copies of a small piece it costs.</param>
+    bool MayCopy<TKey>(Dictionary<TKey, (int Frames, long Last)> seen, TKey key, int framesNeeded, int weight = 1)
+        where TKey : notnull
     {
         var (frames, last) = seen.GetValueOrDefault(key);
         if (last == PixelStore.Frame) return false;
         frames = last == PixelStore.Frame - 1 ? frames + 1 : 1;
-        if (frames < framesNeeded || copiesLeft == 0 || PixelStore.IsFull)
+        if (frames < framesNeeded || copiesLeft < weight || PixelStore.IsFull)
         {
             seen[key] = (frames, PixelStore.Frame);
             return false;
         }
 
         seen.Remove(key);
-        copiesLeft--;
+        copiesLeft -= weight;
         return true;
     }
 
