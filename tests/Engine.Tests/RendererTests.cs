@@ -42,12 +42,13 @@ public class RendererTests : StageTest
     }
 
     // A settled sprite that is scaled is drawn from a tinted copy on the faster path, which rounds its edges a little
-    // differently; a wrong tint, opacity or place would be off by far more.
+    // differently; a wrong tint, opacity or place would be off by far more. The last is as large as a dialog's picture.
     [Theory]
     [InlineData(100, 200, 1, 1, 4)]
     [InlineData(101, 202, 1, 1, 4)]
     [InlineData(102.6f, 197.3f, 0.5f, 1, 4)]
     [InlineData(102.6f, 197.3f, 0.8f, 1.37f, 16)]
+    [InlineData(102.6f, 197.3f, 0.8f, 16.3f, 16)]
     public void A_tinted_sprite_at_rest_looks_the_same_once_it_has_settled(
         float x, float y, float opacity, float scale, int most)
     {

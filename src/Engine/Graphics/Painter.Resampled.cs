@@ -22,15 +22,17 @@ public sealed partial class Painter
     /// that is made once.</summary>
     internal bool KeepsResting { get; init; }
 
-    /// <summary>Draws a raster that lies upright at its own size, as it would be drawn resampled.</summary>
+    /// <summary>Draws a raster that lies upright, at its own size or stretched, as it would be drawn resampled.</summary>
     void DrawFitted(Raster raster, Vector2 corner, Color tint)
     {
         var whole = new Vector2(MathF.Floor(corner.X), MathF.Floor(corner.Y));
         var placing = new Placing(raster, toDevice.M11, toDevice.M22, toDevice.Translation - whole);
 
-        // On whole pixels, drawing it is already a copy.
-        var pixels = raster.Size.Width * raster.Size.Height;
-        if (!KeepsResting || shared is not null || pixels > MostPixelsCopied || corner == whole
+        // At its own size on whole pixels, drawing it is already a copy.
+        var size = raster.SizeOn(toDevice);
+        var pixels = size.Width * size.Height;
+        var isCopy = corner == whole && raster.MatchesPixels(toDevice);
+        if (!KeepsResting || shared is not null || pixels > MostPixelsCopied || isCopy
             || Resting(placing, weight: (pixels + PixelsOfACopy - 1) / PixelsOfACopy) is not { } copy)
         {
             Draw(raster, raster.Area, smooth, tint);
@@ -92,8 +94,9 @@ public sealed partial class Painter
     static Resampled Resample(Placing placing)
     {
         var (raster, offset) = (placing.Raster, placing.Offset);
-        using var surface = SKSurface.Create(new SKImageInfo(raster.Size.Width + 2, raster.Size.Height + 2));
         var matrix = new SKMatrix(placing.ScaleX, 0, offset.X, 0, placing.ScaleY, offset.Y, 0, 0, 1);
+        var size = raster.SizeOn(new Matrix3x2(placing.ScaleX, 0, 0, placing.ScaleY, 0, 0));
+        using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2, size.Height + 2));
         surface.Canvas.SetMatrix(in matrix);
         using var paint = new SKPaint();
         surface.Canvas.DrawImage(raster.Image, raster.Area, smooth, paint);

@@ -68,9 +68,13 @@ public sealed partial class Painter
 
         var scale = Place(flipY * placement);
         if (RasterCache.Get(sprite.Drawing, scale, screenToDevice.M11) is not { } raster) return;
-        if (raster.CornerIfUnscaled(toDevice) is not { } corner) Draw(raster, raster.Area, smooth, tint);
-        else if (snaps) Blit(raster, corner, tint);
-        else DrawFitted(raster, corner, tint);
+        if (raster.CornerIfUnscaled(toDevice) is { } corner)
+        {
+            if (snaps) Blit(raster, corner, tint);
+            else DrawFitted(raster, corner, tint);
+        }
+        else if (toDevice is { M12: 0, M21: 0, M11: > 0, M22: > 0 }) DrawFitted(raster, raster.CornerOn(toDevice), tint);
+        else Draw(raster, raster.Area, smooth, tint);
     }
 
     /// <summary>Stretches a sprite over a rectangle. A sliced sprite keeps its borders.</summary>

@@ -12,6 +12,16 @@ sealed class Raster(SKImage image, SKRect area, float scale) : Pixels(image)
     public Vector2? CornerIfUnscaled(in Matrix3x2 toDevice) =>
         toDevice is { M12: 0, M21: 0 }
         && Math.Abs(area.Width * toDevice.M11 - Size.Width) < 1 && Math.Abs(area.Height * toDevice.M22 - Size.Height) < 1
-            ? Vector2.Transform(new(area.Left, area.Top), toDevice)
+            ? CornerOn(toDevice)
             : null;
+
+    public Vector2 CornerOn(in Matrix3x2 toDevice) => Vector2.Transform(new(area.Left, area.Top), toDevice);
+
+    /// <summary>Whether each of its pixels falls on exactly one device pixel's width and height.</summary>
+    public bool MatchesPixels(in Matrix3x2 toDevice) =>
+        Math.Abs(area.Width * toDevice.M11 - Size.Width) < 0.01f && Math.Abs(area.Height * toDevice.M22 - Size.Height) < 0.01f;
+
+    /// <summary>How many device pixels it covers across and down where it is drawn upright.</summary>
+    public SKSizeI SizeOn(in Matrix3x2 toDevice) =>
+        new((int)MathF.Ceiling(area.Width * toDevice.M11), (int)MathF.Ceiling(area.Height * toDevice.M22));
 }
