@@ -46,11 +46,14 @@ sealed class Look
             ? null
             : byId.GetOrAdd(id, _ => new(id, drawing));
 
-    /// <summary>Builds every atlas ahead of its first wearer. Safe on any thread.</summary>
+    /// <summary>
+    /// Builds every atlas ahead of its first wearer, and every icon ahead of the first list that shows it: the first
+    /// icon posed would otherwise stall its frame for as long as the posing code takes to compile. Safe on any thread.
+    /// </summary>
     public static void PoseAll()
     {
         foreach (var file in Art.Files)
-            if (file.Split('/') is [ArtNames.Looks.Path, var id]) LoadAtlas(id);
+            if (file.Split('/') is [ArtNames.Looks.Path, var id] && LoadAtlas(id) is not null) _ = Find(id)!.Icon;
     }
 
     public static string SpriteName(string key, int frame, string part) => $"{key}_{frame:00}_{part}";
