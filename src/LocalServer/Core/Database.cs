@@ -7,6 +7,9 @@ sealed class Database : IDisposable
 {
     readonly SqliteConnection connection;
 
+    // Made once, so that SQLite parses its statement once rather than at every read.
+    readonly SqliteCommand readOne;
+
     public Database(string path)
     {
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
@@ -17,12 +20,14 @@ sealed class Database : IDisposable
             CREATE TABLE IF NOT EXISTS records (kind TEXT NOT NULL, id TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, id));
             """);
         setUp.ExecuteNonQuery();
+        readOne = Command("SELECT json FROM records WHERE kind = $1 AND id = $2", "", "");
     }
 
     public string? Read(string kind, string id)
     {
-        using var select = Command("SELECT json FROM records WHERE kind = $1 AND id = $2", kind, id);
-        return (string?)select.ExecuteScalar();
+        readOne.Parameters[0].Value = kind;
+        readOne.Parameters[1].Value = id;
+        return (string?)readOne.ExecuteScalar();
     }
 
     public List<(string Id, string Json)> ReadAll(string kind)
@@ -49,7 +54,11 @@ sealed class Database : IDisposable
         transaction.Commit();
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        readOne.Dispose();
+        connection.Dispose();
+    }
 
     SqliteCommand Command(string sql, params string[] values)
     {
