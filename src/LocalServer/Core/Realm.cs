@@ -10,6 +10,7 @@ sealed class Realm : IDisposable
 
     public Realm(ServerOptions options)
     {
+        WarmUp.Begin();
         Options = options;
         Database = new Database(options.DatabasePath);
         features = typeof(Realm).Assembly.GetTypes()

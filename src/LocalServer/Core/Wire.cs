@@ -25,6 +25,10 @@ static class Wire
 
     public static T Load<T>(string json) => JsonSerializer.Deserialize<T>(json, stored)!;
 
+    /// <summary>Stores and loads an empty record of a kind, so that the first real one does not wait while its shape is learnt.</summary>
+    public static void Rehearse(Type kind) =>
+        JsonSerializer.Deserialize(JsonSerializer.Serialize(Activator.CreateInstance(kind), kind, stored), kind, stored);
+
     /// <summary>One object with the members of all; a later one wins.</summary>
     public static JsonObject Merge(params object[] parts)
     {
