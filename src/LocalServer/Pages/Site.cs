@@ -68,7 +68,7 @@ sealed class Site : IFeature
             """);
     }
 
-    static string Row(Work work, int rank, (Character Character, int Points) standing, bool isOwn)
+    static string Row(Work work, int rank, Rankings.Standing standing, bool isOwn)
     {
         var look = isOwn ? " style=\"background:#ead2a0;font-weight:bold\"" : "";
         var name = Html(Roster.NameOf(work, standing.Character));
