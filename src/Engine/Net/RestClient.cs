@@ -30,19 +30,12 @@ public sealed class RestClient : IDisposable
         new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false, Proxy = new RemoteOnlyProxy() };
 
     /// <exception cref="RequestException">The request failed.</exception>
-    public Task<RestReply> Send(HttpMethod verb, RequestOptions options) => Send(verb, options, reply => reply);
-
-    /// <summary>
-    /// Reads the reply on the thread that received it, before the frame loop gets it, so that reading a long one costs
-    /// no frame. What the reader throws fails the request. It must not touch what belongs to the frame loop.
-    /// </summary>
-    /// <exception cref="RequestException">The request failed.</exception>
-    public Task<T> Send<T>(HttpMethod verb, RequestOptions options, Func<RestReply, T> read)
+    public Task<RestReply> Send(HttpMethod verb, RequestOptions options)
     {
-        var outcome = new TaskCompletionSource<T>();
+        var outcome = new TaskCompletionSource<RestReply>();
         var abandoned = abandon.Token;
         Interlocked.Increment(ref inFlight);
-        Task.Run(async () => read(await Exchange(verb, options, abandoned))).ContinueWith(exchange =>
+        Task.Run(() => Exchange(verb, options, abandoned)).ContinueWith(exchange =>
         {
             _ = exchange.Exception;
             mainThread.Post(() =>

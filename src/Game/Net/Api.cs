@@ -8,33 +8,28 @@ namespace TamHe.Game.Net;
 /// </summary>
 static class Api
 {
-    public static Task<Json> Get(ApiPath path, params (string Name, object? Value)[] query) => Get(path, Tree, query);
-
-    public static Task<T> Get<T>(ApiPath path, params (string Name, object? Value)[] query) => Get(path, Record<T>, query);
-
-    /// <summary>
-    /// The reply is read off the frame loop, so that a long one, as a list of records, does not hold up a frame.
-    /// The reader must not touch what belongs to the frame loop, such as screens or the current character.
-    /// </summary>
-    public static Task<T> Get<T>(ApiPath path, Func<Json, T> read, params (string Name, object? Value)[] query)
+    public static Task<Json> Get(ApiPath path, params (string Name, object? Value)[] query)
     {
         var request = Authorized(path);
         request.Query = [.. query.Select(p => (p.Name, (string?)FormattableString.Invariant($"{p.Value}")))];
-        return Send(HttpMethod.Get, request, null, read);
+        return Send(HttpMethod.Get, request);
     }
 
-    public static Task<Json> Post(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body, Tree);
+    public static async Task<T> Get<T>(ApiPath path, params (string Name, object? Value)[] query) =>
+        (await Get(path, query)).To<T>();
+
+    public static Task<Json> Post(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body);
 
     /// <summary>Keys that the reply lacks read as zero, false, no text or empty, as with any record.</summary>
-    public static Task<T> Post<T>(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Post, Authorized(path), body, Record<T>);
+    public static async Task<T> Post<T>(ApiPath path, JsonObject? body = null) => (await Post(path, body)).To<T>();
 
-    public static Task<Json> Patch(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Patch, Authorized(path), body, Tree);
+    public static Task<Json> Patch(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Patch, Authorized(path), body);
 
-    public static Task<Json> Delete(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Delete, Authorized(path), body, Tree);
+    public static Task<Json> Delete(ApiPath path, JsonObject? body = null) => Send(HttpMethod.Delete, Authorized(path), body);
 
     /// <summary>For the few calls that come before a login.</summary>
     public static Task<Json> PostAnonymously(ApiPath path, JsonObject body, Dictionary<string, string>? headers = null) =>
-        Send(HttpMethod.Post, new CustomRequestHelper(path.ToString()) { Headers = headers ?? [] }, body, Tree);
+        Send(HttpMethod.Post, new CustomRequestHelper(path.ToString()) { Headers = headers ?? [] }, body);
 
     /// <summary>Opens a page of the game's web site in the browser.</summary>
     public static void OpenSite(ApiPath page) => Notice.OpenLink(SiteAddress(page));
@@ -61,14 +56,10 @@ static class Api
 
     static CustomRequestHelper Authorized(ApiPath path) => new(path.ToString()) { EnableAuthorizationHeader = true };
 
-    static async Task<T> Send<T>(HttpMethod verb, CustomRequestHelper request, JsonObject? body, Func<Json, T> read)
+    static async Task<Json> Send(HttpMethod verb, CustomRequestHelper request, JsonObject? body = null)
     {
         if (body is not null) request.Body = Json.Write(body);
-        return await Stage.Current.Rest.Send(verb, request, reply => read(Parse(reply)));
-    }
-
-    static Json Parse(RestReply reply)
-    {
+        var reply = await Stage.Current.Rest.Send(verb, request);
         try
         {
             return reply.Data.Length == 0 ? default : Json.Parse(reply.Text);
@@ -78,8 +69,4 @@ static class Api
             throw new BadReplyException();
         }
     }
-
-    static Json Tree(Json reply) => reply;
-
-    static T Record<T>(Json reply) => reply.To<T>();
 }

@@ -3,11 +3,19 @@ namespace TamHe.Game.Economy.Inventory;
 /// <summary>The inventory calls. They name an item by its id and level, not by its box.</summary>
 static class InventoryService
 {
-    /// <summary>The boxes by key, in the reply's order. However many there are, they are read off the frame loop.</summary>
+    const int BoxesPerFrame = 32;
+
+    /// <summary>The boxes by key, in the reply's order. A large inventory is read over several frames.</summary>
     public static async Task<OrderedDictionary<string, ItemInventoryModel>> Boxes(
         CancellationToken wanted, params string[] excludedTypes)
     {
-        var boxes = await Api.Get("/inventory/items", ReadBoxes, [.. excludedTypes.Select(type => ("exclude", (object?)type))]);
+        var reply = await Api.Get("/inventory/items", [.. excludedTypes.Select(type => ("exclude", type))]);
+        var boxes = new OrderedDictionary<string, ItemInventoryModel>();
+        foreach (var (key, box) in reply["items"].Members)
+        {
+            boxes[key] = box.To<ItemInventoryModel>();
+            if (boxes.Count % BoxesPerFrame == 0) await Clock.Frames(1, wanted);
+        }
         wanted.ThrowIfCancellationRequested();
         return boxes;
     }
@@ -28,13 +36,6 @@ static class InventoryService
     public static JsonObject One(string? id, int level) => new() { ["item"] = Reference(id, level) };
 
     static JsonObject ListOf(string? id, int level) => new() { ["items"] = new JsonArray(Reference(id, level)) };
-
-    static OrderedDictionary<string, ItemInventoryModel> ReadBoxes(Json reply)
-    {
-        var boxes = new OrderedDictionary<string, ItemInventoryModel>();
-        foreach (var (key, box) in reply["items"].Members) boxes[key] = box.To<ItemInventoryModel>();
-        return boxes;
-    }
 
     static JsonObject Reference(string? id, int level) => new() { ["itemId"] = id, ["level"] = level };
 }
