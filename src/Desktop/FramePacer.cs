@@ -3,15 +3,15 @@ using System.Diagnostics;
 namespace TamHe.Desktop;
 
 /// <summary>
-/// Keeps a loop to a frame rate. While it waits for the next frame it runs the work that other threads post to the
-/// stage, so that a request which follows a reply goes out when the reply comes rather than in the next frame: a screen
-/// that needs three replies in turn then opens in one frame instead of three.
+/// Keeps a loop to a frame rate. While it waits for the next frame it runs the stage's replies as they come, so that a
+/// request which follows a reply goes out at once rather than in the next frame: a screen that needs three replies in
+/// turn then opens in one frame instead of three.
 /// </summary>
 public sealed class FramePacer : IDisposable
 {
     readonly Stopwatch watch = Stopwatch.StartNew();
 
-    // Set when the frame is due or work has arrived. A timed wait on the system's events may be as coarse as its timer
+    // Set when the frame is due or a reply has come. A timed wait on the system's events may be as coarse as its timer
     // tick, 16 ms on Windows, so the deadline is kept by a thread of its own that sleeps on the fine timer and rings.
     readonly ManualResetEventSlim wake = new();
     readonly SemaphoreSlim armed = new(0);
@@ -23,11 +23,11 @@ public sealed class FramePacer : IDisposable
 
     public FramePacer() => ring = wake.Set;
 
-    /// <summary>How long the last wait spent running the stage's posted work.</summary>
+    /// <summary>How long the last wait spent running the stage's replies.</summary>
     public TimeSpan Worked { get; private set; }
 
     /// <summary>Waits until the next frame is due, and returns the seconds since the one before.</summary>
-    /// <param name="stage">Whose posted work to run meanwhile: none while the game is out of sight.</param>
+    /// <param name="stage">Whose replies to run meanwhile: none while the game is out of sight.</param>
     public float Wait(int framesPerSecond, Stage? stage = null)
     {
         // Each deadline follows from the last, so oversleeping does not add up; but a stall is not made up for.
@@ -69,7 +69,7 @@ public sealed class FramePacer : IDisposable
             wake.Reset();
             if (Volatile.Read(ref rungAt) == deadline) return;
             var started = watch.Elapsed;
-            stage.RunPosted();
+            stage.RunReplies();
             Worked += watch.Elapsed - started;
         }
     }

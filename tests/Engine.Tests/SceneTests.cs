@@ -23,6 +23,18 @@ public class SceneTests : StageTest
     }
 
     [Fact]
+    public void Between_frames_only_replies_run_and_none_overtakes_other_work()
+    {
+        Stage.MainThread.PostReply(() => calls.Add("reply"));
+        Stage.MainThread.Post(() => calls.Add("event"));
+        Stage.MainThread.PostReply(() => calls.Add("later reply"));
+        Stage.RunReplies();
+        Assert.Equal(["reply"], calls);
+        Step();
+        Assert.Equal(["reply", "event", "later reply"], calls);
+    }
+
+    [Fact]
     public void An_update_may_change_the_tree_or_throw_and_the_frame_goes_on()
     {
         var (doomed, last) = (new List<string>(), new List<string>());

@@ -38,7 +38,7 @@ public sealed class RestClient : IDisposable
         Task.Run(() => Exchange(verb, options, abandoned)).ContinueWith(exchange =>
         {
             _ = exchange.Exception;
-            mainThread.Post(() =>
+            mainThread.PostReply(() =>
             {
                 if (abandoned.IsCancellationRequested) outcome.SetCanceled(abandoned);
                 else outcome.SetFromTask(exchange);

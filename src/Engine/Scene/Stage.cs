@@ -136,19 +136,17 @@ public sealed class Stage : IDisposable
     }
 
     /// <summary>
-    /// Runs the work posted so far, as the next frame would first, and settles the screen. The loop calls it while it
-    /// waits for that frame, so that a reply that comes meanwhile is handled at once and a request that follows it is
-    /// not held back a frame.
+    /// Runs the outcomes of requests that have come, and settles the screen. The loop calls it while it waits for the next
+    /// frame, so that a reply is handled as it comes and a request that follows it is not held back a frame.
     /// </summary>
-    public void RunPosted()
+    public void RunReplies()
     {
         var outer = stepping;
         stepping = this;
         try
         {
             SynchronizationContext.SetSynchronizationContext(MainThread);
-            MainThread.BeginFrame();
-            MainThread.Run();
+            MainThread.RunReplies();
             Settle();
         }
         finally

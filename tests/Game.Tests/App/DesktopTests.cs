@@ -44,23 +44,32 @@ public sealed class DesktopTests : IDisposable
     [Fact]
     public void Replies_that_come_while_the_loop_waits_are_handled_before_its_frame_and_the_frame_keeps_its_time()
     {
-        using var stage = new Stage(new TestDevice(), new Preferences());
+        var started = Stopwatch.GetTimestamp();
         using var pacer = new FramePacer();
+        using var stage = new Stage(new TestDevice(), new Preferences(), http: new Answering());
         pacer.Wait(4, stage);
 
         // A reply whose handler asks again, as a screen that needs two replies in turn does.
         var handled = new List<string>();
-        Reply(() =>
+        Ask(() =>
         {
             handled.Add("first");
-            Reply(() => handled.Add("second"));
+            Ask(() => handled.Add("second"));
         });
-        var started = Stopwatch.GetTimestamp();
         pacer.Wait(4, stage);
         Assert.Equal(["first", "second"], handled);
-        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 0.24, 2);
 
-        void Reply(Action handle) => new Thread(() => stage.MainThread.Post(handle)).Start();
+        // Two deadlines a quarter of a second apart, counted from the pacer's making.
+        Assert.InRange(Stopwatch.GetElapsedTime(started).TotalSeconds, 0.5, 3);
+
+        void Ask(Action then) =>
+            stage.Rest.Send(HttpMethod.Get, new RequestOptions("http://game.invalid/")).ContinueWith(_ => then(), TaskContinuationOptions.ExecuteSynchronously);
+    }
+
+    sealed class Answering : HttpMessageHandler
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel) =>
+            Task.FromResult(new HttpResponseMessage(System.Net.HttpStatusCode.OK) { Content = new StringContent("{}") });
     }
 
     [Fact]
