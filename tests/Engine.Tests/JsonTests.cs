@@ -37,6 +37,19 @@ public class JsonTests
     public void Half_a_surrogate_pair_loses_only_itself(string written, string read) =>
         Assert.Equal(read, Json.Parse($$"""{"{{written}}":"{{written}}"}""")[read].Text);
 
+    // A reply is read from its bytes: they must read as their text would, flaws and all.
+    [Theory]
+    [InlineData(new byte[] { 0x63, 0x68, 0xFF, 0x6F }, "ch\ufffdo")]
+    [InlineData(new byte[] { 0x5C, 0x75, 0x44, 0x38, 0x33, 0x44 }, "\ufffd")]
+    [InlineData(new byte[] { 0x5C, 0x75, 0x44, 0x38, 0x33, 0x44, 0x5C, 0x75, 0x44, 0x45, 0x30, 0x30 }, "😀")]
+    [InlineData(new byte[] { 0x5C, 0x5C, 0x75, 0x64, 0x38, 0x33, 0x64 }, @"\ud83d")]
+    public void Bytes_read_as_their_text(byte[] written, string read)
+    {
+        byte[] reply = [.. "{\"name\":\""u8, .. written, .. "\",\"level\":3,\"ok\":true}"u8];
+        var json = Json.Parse(reply);
+        Assert.Equal((read, 3, true), (json["name"].Text, json["level"].Int, json["ok"].Bool));
+    }
+
     sealed class Hero
     {
         public int level = -1;

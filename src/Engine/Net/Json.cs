@@ -1,8 +1,10 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using System.Text.Unicode;
 
 namespace TamHe.Engine.Net;
 
@@ -28,15 +30,28 @@ public readonly partial struct Json(JsonElement element)
         _ => null,
     };
 
-    public double Double =>
-        double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var number) && double.IsFinite(number)
+    // A number read straight from the tree is what reading its text gives, without writing the text first: a reply of
+    // many records holds thousands of them.
+    public double Double => element.ValueKind == JsonValueKind.Number && element.TryGetDouble(out var number)
+        ? double.IsFinite(number) ? number : 0
+        : double.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && double.IsFinite(number)
             ? number
             : 0;
 
     public float Float => (float)Double;
-    public long Long => long.TryParse(Text, CultureInfo.InvariantCulture, out var whole) ? whole : (long)Double;
+
+    public long Long => element.ValueKind == JsonValueKind.Number && element.TryGetInt64(out var whole)
+        ? whole
+        : long.TryParse(Text, CultureInfo.InvariantCulture, out whole) ? whole : (long)Double;
+
     public int Int => int.CreateSaturating(Long);
-    public bool Bool => bool.TryParse(Text, out var truth) ? truth : Double != 0;
+
+    public bool Bool => element.ValueKind switch
+    {
+        JsonValueKind.True => true,
+        JsonValueKind.False => false,
+        _ => bool.TryParse(Text, out var truth) ? truth : Double != 0,
+    };
 
     public IEnumerable<Json> Items => IsArray ? element.EnumerateArray().Select(item => new Json(item)) : [];
 
@@ -49,12 +64,21 @@ public readonly partial struct Json(JsonElement element)
     public Json this[string? key] =>
         IsObject && key is not null && element.TryGetProperty(key, out var value) ? new(value) : default;
 
+    /// <summary>The same as the key written as text, for a key spelt once in UTF-8 and read many times.</summary>
+    internal Json this[byte[] utf8Key] => IsObject && element.TryGetProperty(utf8Key, out var value) ? new(value) : default;
+
     public Json this[int index] => IsArray && index >= 0 && index < Count ? new(element[index]) : default;
 
     public static implicit operator Json(JsonNode? built) => Parse(Write(built));
 
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static Json Parse(string text) => new(JsonElement.Parse(MendSurrogates(text)));
+
+    /// <summary>The same as parsing the bytes as UTF-8 text, without making the text of a large reply first.</summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    public static Json Parse(byte[] utf8) => Utf8.IsValid(utf8) && !MayHoldHalfPairs(utf8)
+        ? new(JsonElement.Parse(utf8))
+        : Parse(Encoding.UTF8.GetString(utf8));
 
     /// <summary>A tree with nothing in it when the text is not JSON.</summary>
     public static Json TryParse(string? text)
@@ -82,6 +106,17 @@ public readonly partial struct Json(JsonElement element)
     static string MendSurrogates(string text) => text.Contains(@"\ud", StringComparison.OrdinalIgnoreCase)
         ? Escape().Replace(text, escape => escape.Groups["half"].Success ? @"\ufffd" : escape.Value)
         : text;
+
+    // Whether the text holds what the mending looks at: a backslash, then u and d of either case.
+    static bool MayHoldHalfPairs(ReadOnlySpan<byte> utf8)
+    {
+        for (var at = utf8.IndexOf((byte)'\\'); at >= 0; at = utf8.IndexOf((byte)'\\'))
+        {
+            if (at + 2 < utf8.Length && (utf8[at + 1] | 0x20) == 'u' && (utf8[at + 2] | 0x20) == 'd') return true;
+            utf8 = utf8[(at + 1)..];
+        }
+        return false;
+    }
 
     [GeneratedRegex(@"\\(?:ud[89ab]..\\ud[c-f]..|(?<half>ud[89a-f]..)|.)", RegexOptions.IgnoreCase)]
     private static partial Regex Escape();

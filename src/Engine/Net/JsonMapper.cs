@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Text;
 
 namespace TamHe.Engine.Net;
 
@@ -12,30 +13,53 @@ sealed class JsonMapper(bool ignoreCase)
 {
     const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    static readonly ConcurrentDictionary<Type, (string Key, FieldInfo Field)[]> fieldsByType = [];
+    // Learnt once a type: a reply of twenty characters in their gear has thousands of fields, and asking each field's
+    // type what it is, or spelling its key again for the tree, costs more than reading its value.
+    static readonly ConcurrentDictionary<Type, Field[]> fieldsByType = [];
+    static readonly ConcurrentDictionary<Type, Kind> kinds = [];
 
     // The missing records now being made empty. One that holds its own kind has to stop somewhere.
     readonly HashSet<Type> inventing = [];
 
-    public object? Read(Json json, Type type)
+    enum Kind { Tree, Text, Int, Long, Float, Double, Bool, Enum, Value, List, Record }
+
+    sealed record Field(string Key, byte[] Utf8Key, FieldInfo Info, Kind Kind);
+
+    public object? Read(Json json, Type type) => Read(json, type, KindOf(type));
+
+    object? Read(Json json, Type type, Kind kind) => kind switch
     {
-        if (type == typeof(Json)) return json;
-        if (type == typeof(string)) return json.Text;
-        if (type == typeof(int)) return json.Int;
-        if (type == typeof(long)) return json.Long;
-        if (type == typeof(float)) return json.Float;
-        if (type == typeof(double)) return json.Double;
-        if (type == typeof(bool)) return json.Bool;
-        if (type.IsEnum)
-            return Enum.TryParse(type, json.Text, ignoreCase: true, out var member) ? member : Enum.ToObject(type, 0);
-        if (type.IsValueType) return null;
-        return type.IsAssignableTo(typeof(IList)) ? ReadList(json, type) : ReadRecord(json, type);
-    }
+        Kind.Tree => json,
+        Kind.Text => json.Text,
+        Kind.Int => json.Int,
+        Kind.Long => json.Long,
+        Kind.Float => json.Float,
+        Kind.Double => json.Double,
+        Kind.Bool => json.Bool,
+        Kind.Enum => Enum.TryParse(type, json.Text, ignoreCase: true, out var member) ? member : Enum.ToObject(type, 0),
+        Kind.Value => null,
+        Kind.List => ReadList(json, type),
+        _ => ReadRecord(json, type),
+    };
+
+    static Kind KindOf(Type type) => kinds.GetOrAdd(type, static type =>
+        type == typeof(Json) ? Kind.Tree
+        : type == typeof(string) ? Kind.Text
+        : type == typeof(int) ? Kind.Int
+        : type == typeof(long) ? Kind.Long
+        : type == typeof(float) ? Kind.Float
+        : type == typeof(double) ? Kind.Double
+        : type == typeof(bool) ? Kind.Bool
+        : type.IsEnum ? Kind.Enum
+        : type.IsValueType ? Kind.Value
+        : type.IsAssignableTo(typeof(IList)) ? Kind.List
+        : Kind.Record);
 
     IList ReadList(Json json, Type type)
     {
         var elementType = type.GetElementType() ?? type.GenericTypeArguments[0];
-        var items = json.Items.Select(item => Read(item, elementType)).ToArray();
+        var elementKind = KindOf(elementType);
+        var items = json.Items.Select(item => Read(item, elementType, elementKind)).ToArray();
         if (!type.IsArray)
         {
             // Filled one by one: reflection calls the constructor that takes the items through a stub it compiles for each kind.
@@ -53,20 +77,23 @@ sealed class JsonMapper(bool ignoreCase)
         if (!json.IsObject && !inventing.Add(type)) return null;
 
         var record = Activator.CreateInstance(type, nonPublic: true);
-        foreach (var (key, field) in fieldsByType.GetOrAdd(type, Fields))
+        foreach (var field in fieldsByType.GetOrAdd(type, Fields))
         {
             var value = ignoreCase
-                ? json.Members.FirstOrDefault(m => key.Equals(m.Key, StringComparison.OrdinalIgnoreCase)).Value
-                : json[key];
-            field.SetValue(record, Read(value, field.FieldType));
+                ? json.Members.FirstOrDefault(m => field.Key.Equals(m.Key, StringComparison.OrdinalIgnoreCase)).Value
+                : json[field.Utf8Key];
+            field.Info.SetValue(record, Read(value, field.Info.FieldType, field.Kind));
         }
         if (!json.IsObject) inventing.Remove(type);
         return record;
     }
 
-    static (string, FieldInfo)[] Fields(Type type) => type == typeof(object) ? [] :
+    static Field[] Fields(Type type) => [.. FieldsOf(type).Select(each =>
+        new Field(each.Key, Encoding.UTF8.GetBytes(each.Key), each.Field, KindOf(each.Field.FieldType)))];
+
+    static (string Key, FieldInfo Field)[] FieldsOf(Type type) => type == typeof(object) ? [] :
     [
-        .. Fields(type.BaseType!),
+        .. FieldsOf(type.BaseType!),
         .. from field in type.GetFields(Own) where !field.Name.StartsWith('<') select (field.Name, field),
         .. from property in type.GetProperties(Own)
            let wire = property.GetCustomAttribute<WireAttribute>()

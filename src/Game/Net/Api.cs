@@ -62,7 +62,8 @@ static class Api
         var reply = await Stage.Current.Rest.Send(verb, request);
         try
         {
-            return reply.Data.Length == 0 ? default : Json.Parse(reply.Text);
+            // Read from the bytes as they came: a large reply is not first copied into text and back.
+            return reply.Data.Length == 0 ? default : Json.Parse(reply.Data);
         }
         catch (JsonException)
         {
