@@ -16,7 +16,7 @@ try
     if (Wanted("start")) report.Add("start_ms", StartUp.Milliseconds(), most: 700);
     if (Wanted("resting")) report.Add("resting_cpu_pct", Resting.CpuPercent(), most: 25);
 
-    using var window = new GameWindow(new Viewport(540, 960));
+    using var window = new GameWindow(new Viewport(540, 960)) { TakesPointer = false };
     var scenes = new Scenes(window, report) { EachOpening = each };
 
     // Before the others, while every screen is still new to the process.

@@ -20,7 +20,7 @@ static class Resting
             {
                 // A new player's way to the main screen, where the script says so and then rests.
                 var toMain = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "scripts", "first-start.play"));
-                // A press in the first moments is lost, as a player's would be.
+                // The script starts two seconds in, as it did when the bound was set, so that the figures compare.
                 game.StandardInput.Write($"sleep 2\n{toMain}\ndump\nsleep {Seconds + 30}\n");
                 game.StandardInput.Close();
 

@@ -19,7 +19,8 @@ public sealed class HostedGame : Driver
         time?.SetLocalTimeZone(TimeZoneInfo.Local);
 
         Host = new GameHost(options with { Data = options.Data ?? scratch!.FullName }, time, port: 0);
-        if (inWindow) Window = new GameWindow(new Viewport(540, 960));
+        // The script's taps are the only pointer; keys still come from the system, for typing through an input method.
+        if (inWindow) Window = new GameWindow(new Viewport(540, 960)) { TakesPointer = false };
         var id = Host.Data.DeviceId;
         Stage = Host.Start(Window is null ? new Device { UniqueId = id } : new WindowDevice(Window) { UniqueId = id });
     }

@@ -18,12 +18,20 @@ public sealed unsafe partial class GameWindow
     /// <summary>Safe on any thread.</summary>
     public void RequestClose() => closing = true;
 
+    /// <summary>
+    /// Whether the mouse reaches the game. A window whose taps come from a script is fed by the script alone: the system
+    /// moves its pointer into a window whenever another opens or closes over it, and such a move between the script's
+    /// press and its release would take the tap off its target.
+    /// </summary>
+    public bool TakesPointer { get; init; } = true;
+
     /// <summary>Hands the waiting events to the stage. False once the window is to close.</summary>
     public bool Pump(Stage stage)
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            if (!TakesPointer && IsPointer(next.Type)) continue;
             if (next.Type is >= SDL_EVENT_KEY_DOWN and < SDL_EVENT_JOYSTICK_AXIS_MOTION)
                 lastInput = System.Diagnostics.Stopwatch.GetTimestamp();
             Translate(next, stage);
@@ -78,6 +86,9 @@ public sealed unsafe partial class GameWindow
                 break;
         }
     }
+
+    static bool IsPointer(SDL_EventType type) =>
+        type is >= SDL_EVENT_MOUSE_MOTION and <= SDL_EVENT_MOUSE_WHEEL or SDL_EVENT_WINDOW_MOUSE_LEAVE;
 
     Vector2 ToScreen(float x, float y) => Viewport.ToScreen(new Vector2(x, y) * Density);
 
