@@ -17,11 +17,11 @@ public static class WarmUp
     public static Task? Work { get; private set; }
 
     /// <summary>Once in a process; later calls do nothing.</summary>
-    /// <param name="prepare">The game's own steps, which follow the parsing of the art.</param>
-    public static void Begin(Assembly game, Action prepare)
+    /// <param name="prepare">The game's own steps, in order, which follow the parsing of the art.</param>
+    public static void Begin(Assembly game, params Action[] prepare)
     {
         Work ??= Task.WhenAll(
-            InBackground(ParseArt, prepare),
+            InBackground([ParseArt, .. prepare]),
             InBackground(() => Compile(typeof(WarmUp).Assembly), () => Compile(game)));
     }
 

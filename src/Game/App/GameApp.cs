@@ -13,7 +13,7 @@ public static class GameApp
     {
         GameSettings.Config = config;
         Templates.Register(typeof(GameApp).Assembly);
-        WarmUp.Begin(typeof(GameApp).Assembly, Look.PoseAll);
+        WarmUp.Begin(typeof(GameApp).Assembly, Look.PoseAll, FigureBody.PrepareAll);
         RichText.Sprites = Art.Atlas(ArtNames.Inline.Path);
         AuthenticationService.ForgetTokens();
         Session.Forget();

@@ -74,7 +74,7 @@ sealed class BodyAvatarUI : FigureBody
         return FrameTable.Of(atlas);
     }
 
-    void LoadMu(string? id) => (dicMuSau, dicMus) = Split(id, "musau");
+    void LoadMu(string? id) => (dicMuSau, dicMus) = Split(id, BackHat);
 
     void SetUp(Image layer, FrameTable table) => layer.SetActive(Show(layer, table, 0));
 

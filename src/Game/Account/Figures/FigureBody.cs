@@ -5,7 +5,10 @@ namespace TamHe.Game.Account.Figures;
 /// <summary>A body put together from one atlas for each thing it wears: what the two composers have in common.</summary>
 abstract class FigureBody : Component
 {
-    const string BackHair = "tocsau", BackCloak = "aokhoacsau";
+    const string BackHair = "tocsau", BackCloak = "aokhoacsau", Head = "dau", Clothes = "quanao";
+
+    /// <summary>The hat's own pieces, for a composer that draws them on one layer, or the back of it on another.</summary>
+    protected const string Hat = "mu", BackHat = "musau";
 
     /// <summary>The head, the clothes and the rest.</summary>
     protected FrameTable[] dicOutFits = [];
@@ -56,21 +59,39 @@ abstract class FigureBody : Component
         Dress(clothes.Members.Select(worn => ((string?)worn.Key, worn.Value.Text))
             .Where(worn => !string.IsNullOrEmpty(worn.Text)));
 
-    protected void LoadOutFit(string? id)
+    /// <summary>
+    /// Sorts ahead every look's frames into the tables that a body dressed in it takes, as they would be on its first
+    /// wearer: a ranking or a guild dresses a score of figures in looks the game has not shown yet. Safe on any thread.
+    /// </summary>
+    public static void PrepareAll()
     {
-        var atlas = LoadAtlas(id);
-        dicOutFits = [FrameTable.Only(atlas, "dau"), FrameTable.Only(atlas, "quanao"), FrameTable.Except(atlas, "dau", "quanao")];
+        foreach (var look in Look.All)
+        {
+            var atlas = look.Atlas;
+            FrameTable.Of(atlas);
+            switch (look.ItemType)
+            {
+                case ITEM_TYPE.THOI_TRANG_QUAN_AO: OutfitOf(atlas); break;
+                case ITEM_TYPE.THOI_TRANG_TOC: Split(atlas, BackHair); break;
+                case ITEM_TYPE.THOI_TRANG_MU: Split(atlas, Hat); Split(atlas, BackHat); break;
+                case ITEM_TYPE.THOI_TRANG_AO_CHOANG: Split(atlas, BackCloak); break;
+            }
+        }
     }
 
-    protected void LoadBodyToc(string? id) => (dicTocDuoi, dicToc) = Split(id, BackHair);
+    protected void LoadOutFit(string? id) => dicOutFits = OutfitOf(LoadAtlas(id));
 
-    protected void LoadBodyAoChoang(string? id) => (dicAoChoang, dicAoChoangTruoc) = Split(id, BackCloak);
+    protected void LoadBodyToc(string? id) => (dicTocDuoi, dicToc) = Split(LoadAtlas(id), BackHair);
 
-    protected (FrameTable Named, FrameTable Others) Split(string? id, string partName)
-    {
-        var atlas = LoadAtlas(id);
-        return (FrameTable.Only(atlas, partName), FrameTable.Except(atlas, partName));
-    }
+    protected void LoadBodyAoChoang(string? id) => (dicAoChoang, dicAoChoangTruoc) = Split(LoadAtlas(id), BackCloak);
+
+    protected (FrameTable Named, FrameTable Others) Split(string? id, string partName) => Split(LoadAtlas(id), partName);
+
+    static FrameTable[] OutfitOf(SpriteAtlas? atlas) =>
+        [FrameTable.Only(atlas, Head), FrameTable.Only(atlas, Clothes), FrameTable.Except(atlas, Head, Clothes)];
+
+    static (FrameTable Named, FrameTable Others) Split(SpriteAtlas? atlas, string partName) =>
+        (FrameTable.Only(atlas, partName), FrameTable.Except(atlas, partName));
 
     protected bool OutfitHas(string key)
     {

@@ -40,7 +40,7 @@ sealed class PlayerBodyTrangPhuc : FigureBody
 
     public override void SetMu(string? id)
     {
-        (dicMus, dicMuDuois) = Split(id, "mu");
+        (dicMus, dicMuDuois) = Split(id, Hat);
         sMu.SetActive(dicMus.HasAny);
         sMuSau.SetActive(dicMuDuois.HasAny);
         SetToc(idToc);

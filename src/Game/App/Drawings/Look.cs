@@ -52,9 +52,15 @@ sealed class Look
     /// </summary>
     public static void PoseAll()
     {
-        foreach (var file in Art.Files)
-            if (file.Split('/') is [ArtNames.Looks.Path, var id] && LoadAtlas(id) is not null) _ = Find(id)!.Icon;
+        foreach (var look in All) _ = look.Icon;
     }
+
+    /// <summary>Every look of the art whose atlas could be made; making it is the slow part.</summary>
+    public static IEnumerable<Look> All =>
+        from file in Art.Files
+        let id = file.Split('/') is [ArtNames.Looks.Path, var name] ? name : null
+        where id is not null && LoadAtlas(id) is not null
+        select Find(id)!;
 
     public static string SpriteName(string key, int frame, string part) => $"{key}_{frame:00}_{part}";
 
