@@ -90,6 +90,33 @@ public class RendererTests : StageTest
         Assert.InRange(Difference(first, new Renderer().Screenshot(Stage, viewport)), 0, 4);
     }
 
+    // Bands meet where the rounding of their edges falls, one row apart or many. Stripes of a row or two, each of its own
+    // colour, show a band drawn out of place or a row that no band covers; the curves of shapes that cross from one band
+    // into the next are smoothed a little differently in each, so they are left out.
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(1, 7)]
+    [InlineData(1.5f, 13)]
+    [InlineData(0.77f, 40)]
+    public void A_drawing_made_in_bands_looks_as_it_does_made_whole(float scale, int bands)
+    {
+        var stripes = string.Concat(Enumerable.Range(0, 80).Select(i =>
+            $"""<rect y="{i * 2}" width="{120 + i}" height="{1 + i % 2}" fill="#{i * 3:x2}{255 - i * 3:x2}{i % 7 * 36:x2}"/>"""));
+        var drawing = new SvgSheet($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 240 160">
+              <linearGradient id="day" x2="0" y2="1">
+                <stop offset="0" stop-color="#4f8fd0"/><stop offset="1" stop-color="#ffe6b0"/>
+              </linearGradient>
+              <rect width="240" height="160" fill="url(#day)"/>{stripes}
+            </svg>
+            """, null).Sprites("stripes").Single().Drawing!;
+        drawing.Prepare();
+        var (whole, banded) = (drawing.Rasterise(scale, bands: 1), drawing.Rasterise(scale, bands));
+        using SKBitmap a = SKBitmap.FromImage(whole.Image), b = SKBitmap.FromImage(banded.Image);
+        Assert.Equal((a.Width, a.Height), (b.Width, b.Height));
+        Assert.InRange(a.Bytes.Zip(b.Bytes, (x, y) => Math.Abs(x - y)).Max(), 0, 2);
+    }
+
     // Art long out of sight is let go on a worker; what comes back into view is made again, never drawn from what is gone.
     [Fact]
     public void Art_left_unseen_is_let_go_and_made_again_when_it_returns()

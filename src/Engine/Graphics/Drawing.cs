@@ -6,8 +6,9 @@ namespace TamHe.Engine.Graphics;
 /// <summary>One vector drawing, parsed on first use. Its coordinates are the SVG's own, with y down.</summary>
 sealed class Drawing
 {
-    // A band of this size takes about a millisecond: a backdrop seen for the first time is ready within that frame.
-    const int PixelsPerBand = 40_000;
+    // A band of this size takes from a quarter of a millisecond to most of one, as the drawing is plain or intricate: a
+    // title or a map tile seen for the first time is shared out as finely as a backdrop, and ready within that frame.
+    const int PixelsPerBand = 10_000;
 
     readonly Lazy<SKPicture> picture;
     readonly Rect box;
@@ -32,15 +33,18 @@ sealed class Drawing
     public void Prepare() => _ = picture.Value;
 
     /// <summary>Safe on any thread. A large picture is drawn in bands on several threads at once.</summary>
-    public Raster Rasterise(float scale)
+    public Raster Rasterise(float scale) => Rasterise(scale, bands: null);
+
+    /// <param name="bands">How many bands to draw it in; null for as many as its size calls for.</param>
+    internal Raster Rasterise(float scale, int? bands)
     {
         var area = Inked is { Width: > 0, Height: > 0 } inked ? inked : SKRect.Create(1, 1);
         var (width, height) = (Whole(area.Width * scale), Whole(area.Height * scale));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
-        var bands = Math.Clamp(width * height / PixelsPerBand, 1, Environment.ProcessorCount);
-        if (bands == 1) DrawBand(bitmap, area, 0, height);
-        else Parallel.For(0, bands, band => DrawBand(bitmap, area, height * band / bands, height * (band + 1) / bands));
+        var count = Math.Clamp(bands ?? Math.Min(width * height / PixelsPerBand, Environment.ProcessorCount), 1, height);
+        if (count == 1) DrawBand(bitmap, area, 0, height);
+        else Parallel.For(0, count, band => DrawBand(bitmap, area, height * band / count, height * (band + 1) / count));
 
         // Known to be opaque, a backdrop is drawn without blending.
         using var pixels = bitmap.PeekPixels();
