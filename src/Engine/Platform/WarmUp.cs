@@ -37,11 +37,42 @@ public static class WarmUp
     {
         foreach (var type in assembly.GetTypes().Where(type => !type.IsSubclassOf(typeof(Delegate))))
         {
+            // A generic class, such as the closure of a generic method, has one body for all classes it is given.
+            Type[] classArguments = type.IsGenericTypeDefinition ? Shared(type.GetGenericArguments()) ?? [] : [];
+            if (type.IsGenericTypeDefinition && classArguments.Length == 0) continue;
             foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
-                if (!method.IsAbstract && !method.ContainsGenericParameters && !recordMembers.Contains(method.Name))
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            {
+                if (method.IsAbstract || recordMembers.Contains(method.Name)) continue;
+                if (!method.ContainsGenericParameters) RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                else if (method.IsGenericMethodDefinition && Shared(method.GetGenericArguments()) is { } methodArguments)
+                    Prepare(method, [.. classArguments, .. methodArguments]);
+                else if (!method.IsGenericMethodDefinition && classArguments.Length > 0) Prepare(method, classArguments);
+            }
             if (type.IsValueType && typeof(IAsyncStateMachine).IsAssignableFrom(type)) CompileAsync(type);
         }
+    }
+
+    /// <summary>
+    /// Classes for generic parameters: the body compiled for them is the one that every use with a class shares, such as a
+    /// template's lookup of the component it makes. Null where a parameter must be a struct or of an interface.
+    /// </summary>
+    static Type[]? Shared(Type[] parameters)
+    {
+        var shared = new Type[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            var parameter = parameters[i];
+            var attributes = parameter.GenericParameterAttributes;
+            if (attributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint)) return null;
+            var constraints = parameter.GetGenericParameterConstraints();
+            if (constraints.Any(constraint => constraint.IsInterface || constraint.ContainsGenericParameters)) return null;
+            var chosen = constraints.FirstOrDefault(constraint => constraint.IsClass) ?? typeof(object);
+            if (attributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint)
+                && (chosen.IsAbstract || chosen.GetConstructor(Type.EmptyTypes) is null))
+                return null;
+            shared[i] = chosen;
+        }
+        return shared;
     }
 
     /// <summary>
@@ -98,7 +129,7 @@ public static class WarmUp
         {
             RuntimeHelpers.PrepareMethod(method.MethodHandle, [.. arguments.Select(type => type.TypeHandle)]);
         }
-        catch (ArgumentException)
+        catch (Exception error) when (error is ArgumentException or TypeLoadException or NotSupportedException)
         {
         }
     }
