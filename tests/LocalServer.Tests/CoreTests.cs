@@ -23,6 +23,11 @@ public class CoreTests : ServerTest
         Assert.Empty(player.Take("news"));
     }
 
+    // The warm-up finds the answers' shapes in the code's metadata: a compiler that named them otherwise would leave
+    // every first answer to learn its shape again, and nothing else would tell.
+    [Fact]
+    public void The_warm_up_finds_the_shapes_of_the_answers() => Assert.Contains(Wire.Ok.GetType(), WarmUp.AnswerShapes());
+
     [Fact]
     public void A_token_works_for_its_own_account_and_only_until_it_expires()
     {

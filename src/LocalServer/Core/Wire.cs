@@ -29,6 +29,17 @@ static class Wire
     public static void Rehearse(Type kind) =>
         JsonSerializer.Deserialize(JsonSerializer.Serialize(Activator.CreateInstance(kind), kind, stored), kind, stored);
 
+    /// <summary>
+    /// Writes an answer of a shape with every member empty, so that the first real one does not wait while the shape is
+    /// learnt and the code that reads its members is made.
+    /// </summary>
+    public static void RehearseAnswer(Type shape)
+    {
+        var members = shape.GetConstructors().Single().GetParameters();
+        var empty = members.Select(member => member.ParameterType.IsValueType ? Activator.CreateInstance(member.ParameterType) : null);
+        JsonSerializer.Serialize(Activator.CreateInstance(shape, [.. empty]), shape, sent);
+    }
+
     /// <summary>One object with the members of all; a later one wins.</summary>
     public static JsonObject Merge(params object[] parts)
     {
