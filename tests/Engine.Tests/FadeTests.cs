@@ -32,6 +32,21 @@ public class FadeTests : StageTest
         Assert.InRange(Difference(Drawn(settled), Blended(behind, rest, opacity)), 0, 2);
     }
 
+    // Resampled, rather than drawn afresh at each size: edges differ a little, the place and size not at all.
+    [Theory]
+    [InlineData(0.88f, 0.3f)]
+    [InlineData(0.88f, 1)]
+    [InlineData(1.012f, 1)]
+    public void A_screen_that_grows_as_it_opens_is_placed_and_sized_as_its_pieces(float scale, float opacity)
+    {
+        Open();
+        (dialog.Scale, dialog.Opacity) = (new(scale), opacity);
+        Step();
+        var whole = Drawn(new Renderer());
+        dialog.EasesAsOne = false;
+        Assert.InRange(MeanDifference(whole, Drawn(new Renderer())), 0, 2.5);
+    }
+
     const string Panel = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 120" data-slice="40">
           <rect x="2" y="2" width="116" height="116" rx="36" fill="#6a3b1c" stroke="#f3d27a" stroke-width="4"/>
@@ -73,4 +88,6 @@ public class FadeTests : StageTest
         [.. behind.Zip(front, (b, f) => (byte)MathF.Round(b + opacity * (f - b)))];
 
     static int Difference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Max();
+
+    static double MeanDifference(byte[] a, byte[] b) => a.Zip(b, (x, y) => Math.Abs(x - y)).Average();
 }

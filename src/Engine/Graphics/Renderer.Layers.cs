@@ -10,11 +10,12 @@ public sealed partial class Renderer
     SKSurface? memory, layersFor;
     int layersOpen;
 
-    // In memory a screen that fades at its own size is drawn as it stands, where its pieces keep the pictures that they
-    // have at rest, and that picture is then laid over what is behind as one.
+    // In memory a screen that eases is drawn as it will stand, where its pieces keep the pictures that they have at rest,
+    // and that picture is then grown and faded as one: the few frames of a screen that grows as it opens show its edges
+    // resampled, rather than every piece drawn afresh at each size.
     protected override bool VisitEasing(Node node, in Matrix3x2 toScreen, in Matrix3x2 atRest, float opacity)
     {
-        if (memory is null || node.Scale != Vector2.One || !Matrix3x2.Invert(toScreen, out var fromScreen)) return false;
+        if (memory is null || !Matrix3x2.Invert(toScreen, out var fromScreen)) return false;
         fromScreen *= atRest;
         if (painter == finder)
         {
