@@ -24,12 +24,17 @@ public sealed partial class Renderer
         }
         if (!Matrix3x2.Invert(atRest * screenToDevice, out var fromDevice)) return false;
 
-        var (frame, pixels) = (canvas, Layer(layersOpen++));
+        var (frame, pixels, wasStill) = (canvas, Layer(layersOpen++), painter.IsStill);
         canvas = pixels.Canvas;
         canvas.Clear(SKColors.Transparent);
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         painter.BeginLayer(pixels);
+
+        // Its picture at rest changes only as what it shows does, so its pieces are flattened and copied when first seen
+        // rather than three frames on: a screen that opens is whole at rest in its second frame.
+        (painter.IsStill, flattener.IsStill) = (true, true);
         WalkAtRest(node, atRest, fromScreen);
+        (painter.IsStill, flattener.IsStill) = (wasStill, wasStill);
         var inked = SKRectI.Intersect(painter.EndLayer(), canvas.DeviceClipBounds);
         canvas.RestoreToCount(1);
         (canvas, layersOpen) = (frame, layersOpen - 1);
