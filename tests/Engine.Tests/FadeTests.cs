@@ -6,7 +6,7 @@ public class FadeTests : StageTest
 {
     static readonly Viewport viewport = new(270, 480);
 
-    Node dialog = null!;
+    Node dialog = null!, host = null!;
 
     // Drawn once its pieces have settled at rest, so that the fade is all that differs.
     [Theory]
@@ -47,6 +47,20 @@ public class FadeTests : StageTest
         Assert.InRange(MeanDifference(whole, Drawn(new Renderer())), 0, 2.5);
     }
 
+    // A figure that the screen borrows from another branch stays where that branch puts it, at its own size.
+    [Fact]
+    public void A_figure_drawn_over_a_screen_that_grows_keeps_its_own_place()
+    {
+        Open();
+        var figure = Stage.Canvas.Add(new Node().Sized(500).At(-300, -600).With(new Block { Color = Color.Hex(0xd040a0) }));
+        figure.DrawOver(host);
+        dialog.Scale = new(0.88f);
+        Step();
+        var whole = Drawn(new Renderer());
+        dialog.EasesAsOne = false;
+        Assert.InRange(MeanDifference(whole, Drawn(new Renderer())), 0, 2.5);
+    }
+
     const string Panel = """
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 120 120" data-slice="40">
           <rect x="2" y="2" width="116" height="116" rx="36" fill="#6a3b1c" stroke="#f3d27a" stroke-width="4"/>
@@ -71,6 +85,7 @@ public class FadeTests : StageTest
                 new Node().Sized(760, 900).With(new Image { Sprite = paper, Color = Color.Hex(0xffe0c0) }),
                 new Node().Sized(700, 240).At(0, 260).With(title),
                 new Node().Sized(300, 60).At(0, 200).Rotated(-8).With(new Block { Color = Color.Hex(0x3050a0), CornerRadius = 24 }),
+                host = new Node().Sized(100).At(-300, -600),
                 new Node().Holding(
                     new Node().Sized(400, 120).At(0, -200).With(new Image { Sprite = paper }),
                     new Node().Sized(400, 120).At(0, -200).With(new Label { Text = "Nhận", FontSize = 70 })).Flattened()));

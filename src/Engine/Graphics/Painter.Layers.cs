@@ -6,14 +6,15 @@ public sealed partial class Painter
 {
     // One for each layer open within another, kept from frame to frame.
     readonly List<Bands> layerBands = [];
-    readonly Stack<(SKCanvas Canvas, Bands Bands)> outer = [];
+    readonly Stack<(SKCanvas Canvas, Bands Bands, Matrix3x2 View)> outer = [];
 
     /// <summary>Draws on a surface of its own, and on as many cores, until <see cref="EndLayer"/>.</summary>
-    internal void BeginLayer(SKSurface layer)
+    /// <param name="view">From the screen to the layer's pixels.</param>
+    internal void BeginLayer(SKSurface layer, in Matrix3x2 view)
     {
-        outer.Push((canvas, bands));
+        outer.Push((canvas, bands, screenToDevice));
         if (layerBands.Count < outer.Count) layerBands.Add(new Bands { SharedFrom = frameBands.SharedFrom });
-        (canvas, bands) = (layer.Canvas, layerBands[outer.Count - 1]);
+        (canvas, bands, screenToDevice) = (layer.Canvas, layerBands[outer.Count - 1], view);
         bands.BeginFrame(canvas, layer);
     }
 
@@ -22,7 +23,7 @@ public sealed partial class Painter
     {
         bands.Flush();
         var inked = bands.Inked;
-        (canvas, bands) = outer.Pop();
+        (canvas, bands, screenToDevice) = outer.Pop();
         return inked;
     }
 

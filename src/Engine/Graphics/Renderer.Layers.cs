@@ -22,13 +22,20 @@ public sealed partial class Renderer
             WalkAtRest(node, atRest, fromScreen);
             return true;
         }
-        if (!Matrix3x2.Invert(atRest * screenToDevice, out var fromDevice)) return false;
+        // Shrunk, it shows what lies beyond the screen's edges at rest, as far as a quarter of the screen round it.
+        var frameView = screenToDevice;
+        var (size, seen) = (Stage.CanvasSize, ClipAtRest(fromScreen));
+        seen = seen.Intersect(new Rect(-size / 4, size * 1.5f)).Transform(frameView);
+        var corner = new Vector2(MathF.Floor(seen.X), MathF.Floor(seen.Y));
+        var layerView = frameView * Matrix3x2.CreateTranslation(-corner);
+        if (seen.IsEmpty || !Matrix3x2.Invert(atRest * layerView, out var fromDevice)) return true;
 
-        var (frame, pixels, wasStill) = (canvas, Layer(layersOpen++), painter.IsStill);
-        canvas = pixels.Canvas;
+        var (frame, wasStill) = (canvas, painter.IsStill);
+        var pixels = Layer(layersOpen++, new SKSizeI((int)MathF.Ceiling(seen.Max.X - corner.X), (int)MathF.Ceiling(seen.Max.Y - corner.Y)));
+        (canvas, screenToDevice) = (pixels.Canvas, layerView);
         canvas.Clear(SKColors.Transparent);
-        ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
-        painter.BeginLayer(pixels);
+        ClipTo(seen.Transform(Matrix3x2.CreateTranslation(-corner)).Transform(Invert(layerView)));
+        painter.BeginLayer(pixels, layerView);
 
         // Its picture at rest changes only as what it shows does, so its pieces are flattened and copied when first seen
         // rather than three frames on: a screen that opens is whole at rest in its second frame.
@@ -37,29 +44,40 @@ public sealed partial class Renderer
         (painter.IsStill, flattener.IsStill) = (wasStill, wasStill);
         var inked = SKRectI.Intersect(painter.EndLayer(), canvas.DeviceClipBounds);
         canvas.RestoreToCount(1);
-        (canvas, layersOpen) = (frame, layersOpen - 1);
+        (canvas, screenToDevice, layersOpen) = (frame, frameView, layersOpen - 1);
 
         // Only the part that was drawn on, as a dialog is smaller than the screen. Rectangles that only touch meet in one
         // without width.
         if (inked.Width <= 0 || inked.Height <= 0 || pixels.Snapshot(inked) is not { } part) return true;
         layersShown.Add(part);
-        painter.DrawLayer(part, inked.Location, fromDevice * toScreen * screenToDevice, opacity);
+        painter.DrawLayer(part, inked.Location, fromDevice * toScreen * frameView, opacity);
         return true;
     }
 
-    // The size of the frame's surface, and of its kind of pixels, so that drawing one is a plain copy where it does not
-    // move. One within another has one of its own.
-    SKSurface Layer(int depth)
+    static Matrix3x2 Invert(in Matrix3x2 m) => Matrix3x2.Invert(m, out var inverse) ? inverse : Matrix3x2.Identity;
+
+    // Kept from frame to frame, one for each layer open within another, and of the frame's kind of pixels, so that
+    // drawing one is a plain copy where it does not move. One is made again only to grow.
+    SKSurface Layer(int depth, SKSizeI size)
     {
         if (layersFor != memory)
         {
             DisposeLayers();
             (layers, layersFor) = ([], memory);
         }
-        if (depth < layers.Count) return layers[depth];
+        if (depth < layers.Count && layers[depth].Canvas.DeviceClipBounds is var bounds
+            && bounds.Width >= size.Width && bounds.Height >= size.Height)
+            return layers[depth];
         using var pixels = memory!.PeekPixels();
-        layers.Add(SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height, pixels.ColorType, SKAlphaType.Premul)));
-        return layers[depth];
+        var info = new SKImageInfo(Math.Max(size.Width, pixels.Width), Math.Max(size.Height, pixels.Height), pixels.ColorType, SKAlphaType.Premul);
+        var layer = SKSurface.Create(info);
+        if (depth < layers.Count)
+        {
+            layers[depth].Dispose();
+            layers[depth] = layer;
+        }
+        else layers.Add(layer);
+        return layer;
     }
 
     // A layer whose picture is still held would be copied before it is drawn on again.

@@ -46,11 +46,14 @@ public abstract class SceneWalker
     /// which are placed by their own branch.</param>
     protected void WalkAtRest(Node node, in Matrix3x2 atRest, in Matrix3x2 fromScreen)
     {
-        var outer = guestsMoved;
-        guestsMoved = outer * fromScreen;
+        var (outer, clip) = (guestsMoved, Clip);
+        (guestsMoved, Clip) = (outer * fromScreen, clip.Transform(fromScreen));
         WalkFrom(node, atRest, 1);
-        guestsMoved = outer;
+        (guestsMoved, Clip) = (outer, clip);
     }
+
+    /// <summary>Where what is seen on the screen lies once a node's place on it is taken to its place at rest.</summary>
+    protected Rect ClipAtRest(in Matrix3x2 fromScreen) => Clip.Transform(fromScreen);
 
     protected virtual bool Skips(Node node) => false;
 
