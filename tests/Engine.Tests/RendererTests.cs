@@ -70,16 +70,24 @@ public class RendererTests : StageTest
     }
 
     // Far more drawings than the frame's own allowance would make one after another: as many as a screen brings, or the
-    // few of a dialog's frame.
+    // few of a dialog's frame. A frame waits for them as long as it may, or for as long as its own time allows.
     [Theory]
-    [InlineData(24)]
-    [InlineData(3)]
-    public void Art_that_comes_into_view_is_all_drawn_in_its_first_frame(int count)
+    [InlineData(24, false)]
+    [InlineData(3, false)]
+    [InlineData(24, true)]
+    public void Art_that_comes_into_view_is_all_drawn_in_its_first_frame(int count, bool byFrame)
     {
         var sprites = Enumerable.Range(0, count).Select(i => new SvgSheet($$"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="{{8 + i % 12}}" fill="#{{i * 10:x2}}6a30"/></svg>
             """, null).Sprites("dot").Single()).ToList();
-        using var renderer = new Renderer { RasterAllowance = TimeSpan.FromTicks(1), LongestWaitForArt = Timeout.InfiniteTimeSpan };
+        using var renderer = byFrame
+            ? new Renderer
+            {
+                RasterAllowance = TimeSpan.FromTicks(1),
+                LongestWaitForArt = TimeSpan.Zero,
+                ArtWithinFrame = TimeSpan.FromMinutes(1),
+            }
+            : new Renderer { RasterAllowance = TimeSpan.FromTicks(1), LongestWaitForArt = Timeout.InfiniteTimeSpan };
         renderer.Screenshot(Stage, viewport);
 
         for (var i = 0; i < sprites.Count; i++)

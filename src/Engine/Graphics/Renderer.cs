@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TamHe.Engine.Graphics;
@@ -30,6 +31,13 @@ public sealed partial class Renderer : SceneWalker, IDisposable
     /// drawing after another on this thread. What is not done by then follows in later frames.
     /// </summary>
     internal TimeSpan LongestWaitForArt { get; init; } = TimeSpan.FromMilliseconds(10);
+
+    /// <summary>
+    /// How long after its update began a frame may go on waiting for new art, past <see cref="LongestWaitForArt"/>. One
+    /// that has gone past its showing already is shown at the next either way, and whole, rather than held back for a
+    /// frame more that brings the rest.
+    /// </summary>
+    internal TimeSpan ArtWithinFrame { get; init; } = TimeSpan.FromMilliseconds(22);
 
     /// <summary>What a frame drawn straight into memory may cost on one core, in nanoseconds, before it is shared out.</summary>
     internal float SharedFrom
@@ -96,7 +104,10 @@ public sealed partial class Renderer : SceneWalker, IDisposable
             foreach (var graphic in stage.GraphicsCome)
                 if (graphic.IsRunning && ToScreen(stage, graphic.Node) is { } toScreen)
                     finder.Draw(graphic, toScreen, everywhere, 1);
-        RasterCache.AwaitStarted(LongestWaitForArt);
+        var sinceStep = Stopwatch.GetElapsedTime(stage.SteppedAt);
+        RasterCache.AwaitStarted(LongestWaitForArt == Timeout.InfiniteTimeSpan
+            ? LongestWaitForArt
+            : TimeSpan.FromTicks(Math.Max(LongestWaitForArt.Ticks, (ArtWithinFrame - sinceStep).Ticks)));
         (canvas, flattener.IsLooking) = (target, false);
         RasterCache.BeginFrame(RasterAllowance);
     }

@@ -72,6 +72,9 @@ public sealed class Stage : IDisposable
     internal float DeltaTime { get; private set; }
     internal float FrameLength { get; private set; }
     internal long Frame { get; private set; }
+
+    /// <summary>When the last frame's update began, in the ticks of <see cref="System.Diagnostics.Stopwatch"/>.</summary>
+    internal long SteppedAt { get; private set; }
     internal double RealTime => WallClock.GetElapsedTime(startedAt).TotalSeconds;
     internal Hooks Hooks { get; } = new();
 
@@ -110,6 +113,7 @@ public sealed class Stage : IDisposable
 
     void RunFrame(float seconds)
     {
+        SteppedAt = System.Diagnostics.Stopwatch.GetTimestamp();
         SynchronizationContext.SetSynchronizationContext(MainThread);
         FrameLength = seconds;
         DeltaTime = Math.Min(seconds, LongestFrame);
