@@ -27,6 +27,17 @@ sealed class JsonMapper(bool ignoreCase)
 
     public object? Read(Json json, Type type) => Read(json, type, KindOf(type));
 
+    /// <summary>
+    /// Learns ahead the fields of every record that an assembly reads from replies: those with a field behind a
+    /// <see cref="WireAttribute"/>. A reply's first records of a kind otherwise wait while reflection lists them.
+    /// </summary>
+    public static void Learn(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters && !type.IsValueType))
+            if (type.GetProperties(Own).Any(property => property.IsDefined(typeof(WireAttribute))))
+                fieldsByType.GetOrAdd(type, Fields);
+    }
+
     object? Read(Json json, Type type, Kind kind) => kind switch
     {
         Kind.Tree => json,

@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using TamHe.Engine.Net;
 
 namespace TamHe.Engine.Platform;
 
@@ -22,7 +23,7 @@ public static class WarmUp
     {
         Work ??= Task.WhenAll(
             InBackground([ParseArt, .. prepare]),
-            InBackground(() => Compile(typeof(WarmUp).Assembly), () => Compile(game)));
+            InBackground(() => Compile(typeof(WarmUp).Assembly), () => Compile(game), () => JsonMapper.Learn(game)));
     }
 
     static Task InBackground(params List<Action> steps) => Task.Factory.StartNew(
