@@ -25,7 +25,6 @@ sealed partial class Bands
     readonly List<SKPath> lines = [];
     Held[] held = new Held[256];
     SKCanvas canvas = null!;
-    SKRectI inked;
     int heldCount, clips;
     float heldCost;
     bool holds;
@@ -44,9 +43,6 @@ sealed partial class Bands
     /// saves on a frame that is cheap already.
     /// </summary>
     public float SharedFrom { get; set; } = 2_600_000;
-
-    /// <summary>The device pixels that the last frame may have drawn on; all of them if it was drawn at once.</summary>
-    public SKRectI Inked { get; private set; }
 
     /// <summary>Clips pushed and not yet popped.</summary>
     public int Clips => clips;
@@ -139,8 +135,6 @@ sealed partial class Bands
     /// <summary>Draws what is held back. Anything else drawn on the canvas has to wait for this.</summary>
     public void Flush()
     {
-        Inked = holds ? inked : canvas.DeviceClipBounds;
-        inked = SKRectI.Empty;
         if (heldCount == 0) return;
         if (heldCost < SharedFrom) DrawRows(0, 0, rowCosts.Length - 1);
         else
@@ -177,7 +171,6 @@ sealed partial class Bands
         var box = op.Box = SKRectI.Intersect(ink, canvas.DeviceClipBounds);
         if (box.IsEmpty) return;
         op.IsCut = box != ink;
-        inked = inked.IsEmpty ? box : SKRectI.Union(inked, box);
 
         var cost = Cost(op);
         heldCost += cost;

@@ -33,10 +33,6 @@ sealed class Flattener
 
     public int Coming => coming.Count;
 
-    /// <summary>While set, what is drawn is known to stand still, as a screen does that is drawn as it will stand while it
-    /// opens: it is flattened the first time it is seen.</summary>
-    public bool IsStill { get; set; }
-
     /// <param name="waitsForPictures">Whether a picture is made before the frame goes on, which makes the frame slower but
     /// the same whenever it is drawn.</param>
     public void BeginFrame(Viewport size, bool waitsForPictures)
@@ -113,8 +109,7 @@ sealed class Flattener
 
         var frames = seen[print.Value] = seen.GetValueOrDefault(print.Value) + 1;
         var fits = area.Width * area.Height <= Stage.CanvasSize.X * Stage.CanvasSize.Y;
-        var settled = frames >= (IsStill ? 1 : FramesToSettle);
-        if (!settled || !fits || spent >= allowance || Record(print.Value, area) is not { } made) return null;
+        if (frames < FramesToSettle || !fits || spent >= allowance || Record(print.Value, area) is not { } made) return null;
         return waits ? Arrived(print.Value, made) : Aside(node);
     }
 

@@ -18,9 +18,6 @@ public sealed partial class Painter
     readonly Dictionary<Placing, Resampled> resampled = [];
     int copiesLeft;
 
-    /// <summary>While set, what is drawn is known to stand still, and is copied the first time it is seen.</summary>
-    internal bool IsStill { get; set; }
-
     /// <summary>Whether sprites that rest between pixels keep resampled copies: worth it on the screen, not in a picture
     /// that is made once.</summary>
     internal bool KeepsResting { get; init; }
@@ -52,7 +49,7 @@ public sealed partial class Painter
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        return MayCopy(restingSeen, placing, IsStill ? 1 : FramesToRest, weight) ? Keep(placing) : null;
+        return MayCopy(restingSeen, placing, FramesToRest, weight) ? Keep(placing) : null;
     }
 
     /// <summary>Whether something has been seen in enough frames running to be worth a copy, and there is room for one

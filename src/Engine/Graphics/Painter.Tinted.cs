@@ -28,7 +28,7 @@ public sealed partial class Painter
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        return MayCopy(tintsSeen, key, IsStill ? 1 : FramesToTint) ? KeepTinted(key) : null;
+        return MayCopy(tintsSeen, key, FramesToTint) ? KeepTinted(key) : null;
     }
 
     // Apart, so that a frame that finds its copy does not pay for the closure.

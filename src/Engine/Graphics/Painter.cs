@@ -8,8 +8,7 @@ public sealed partial class Painter
     static readonly Matrix3x2 flipY = Matrix3x2.CreateScale(1, -1);
     static readonly SKSamplingOptions smooth = new(SKFilterMode.Linear);
 
-    readonly Bands frameBands = new();
-    Bands bands;
+    readonly Bands bands = new();
     readonly Dictionary<SKColor, SKColorFilter> tints = [];
     SKCanvas canvas = null!;
     SharedTexture? shared;
@@ -19,19 +18,17 @@ public sealed partial class Painter
     bool snaps;
     SKBlendMode blend;
 
-    public Painter() => bands = frameBands;
-
     /// <summary>What a frame drawn straight into memory may cost on one core, in nanoseconds, before it is shared out.</summary>
     internal float SharedFrom
     {
-        get => frameBands.SharedFrom;
-        set => frameBands.SharedFrom = value;
+        get => bands.SharedFrom;
+        set => bands.SharedFrom = value;
     }
 
     /// <param name="memory">The surface that the canvas draws straight into, if there is one.</param>
     internal void BeginFrame(SKCanvas target, in Matrix3x2 view, SharedTexture? texture = null, SKSurface? memory = null)
     {
-        (canvas, screenToDevice, shared, copiesLeft, bands) = (target, view, texture, MostCopiesAFrame, frameBands);
+        (canvas, screenToDevice, shared, copiesLeft) = (target, view, texture, MostCopiesAFrame);
         bands.BeginFrame(target, memory);
         if (KeepsResting && PixelStore.Frame % FramesBetweenCounts == 0) LetGo();
     }

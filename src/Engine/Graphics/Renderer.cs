@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace TamHe.Engine.Graphics;
 
 /// <summary>Draws a stage, always on the same kind of canvas.</summary>
-public sealed partial class Renderer : SceneWalker, IDisposable
+public sealed class Renderer : SceneWalker, IDisposable
 {
     // A few pieces that come into view, as on a board, are not worth a walk to find their art: they are looked at one by
     // one. A screen that opens has dozens.
@@ -69,7 +69,7 @@ public sealed partial class Renderer : SceneWalker, IDisposable
         RasterCache.BeginFrame(RasterAllowance);
         var isFirst = canvas is null;
         if (isFirst && target.Context is { } gpu) (shared, rehearsal) = (SharedTexture.For(gpu, viewport), new Rehearsal());
-        (canvas, screenToDevice, this.memory) = (target, viewport.ScreenToDevice, memory);
+        (canvas, screenToDevice) = (target, viewport.ScreenToDevice);
         shared?.BeginFrame();
         flattener.BeginFrame(viewport, waitsForPictures: RasterAllowance is null);
         var come = stage.GraphicsShown - graphicsShown;
@@ -83,7 +83,6 @@ public sealed partial class Renderer : SceneWalker, IDisposable
         ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
         Walk(stage);
         painter.EndFrame();
-        LetGoOfLayers();
         target.RestoreToCount(1);
         (LeftHole, ShowedAll) = (RasterCache.LeftHole, !RasterCache.LeftOut);
     }
@@ -154,7 +153,6 @@ public sealed partial class Renderer : SceneWalker, IDisposable
     {
         shared?.Dispose();
         nowhere?.Dispose();
-        DisposeLayers();
     }
 
     // Kept from one frame to the next: a match brings a few new graphics in most of its frames.

@@ -20,12 +20,6 @@ public sealed partial class Node
     /// <summary>Made of many pieces that seldom move apart, and so drawn as one picture whenever they rest.</summary>
     public bool Flattens { get; set; }
 
-    /// <summary>
-    /// While its own opacity or scale eases, as a screen's does while it opens or closes, it is drawn as one picture: what
-    /// lies behind shows through it as a whole rather than through each of its pieces.
-    /// </summary>
-    public bool EasesAsOne { get; set; }
-
     /// <summary>The pointer passes through this node and all below it.</summary>
     public bool IgnoresPointer { get; set; }
 

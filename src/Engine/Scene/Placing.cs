@@ -84,9 +84,6 @@ public static class Placing
         /// <inheritdoc cref="Node.Covers"/>
         public T Covering() => view.Blocking().Edit(node => node.Covers = true);
 
-        /// <inheritdoc cref="Node.EasesAsOne"/>
-        public T EasingAsOne() => view.Edit(node => node.EasesAsOne = true);
-
         /// <inheritdoc cref="Node.Flattens"/>
         public T Flattened() => view.Edit(node => node.Flattens = true);
 

@@ -11,9 +11,6 @@ public abstract class SceneWalker
 
     Matrix3x2 view;
 
-    // What a node that is drawn at rest while it eases in does to the figures that it hosts.
-    Matrix3x2 guestsMoved = Matrix3x2.Identity;
-
     // Until the walk reaches this node, all that it meets would be painted over.
     Node? cover;
 
@@ -34,26 +31,6 @@ public abstract class SceneWalker
 
     /// <summary>True if a node that <see cref="Node.Flattens"/> has been dealt with whole, with all below it.</summary>
     protected virtual bool VisitAsOne(Node node, in Matrix3x2 toScreen, float opacity) => false;
-
-    /// <summary>
-    /// True if a node that <see cref="Node.EasesAsOne"/>, caught while it eases, has been dealt with whole, with all below
-    /// it. <paramref name="atRest"/> places it as it will stand once its own scale is 1.
-    /// </summary>
-    protected virtual bool VisitEasing(Node node, in Matrix3x2 toScreen, in Matrix3x2 atRest, float opacity) => false;
-
-    /// <summary>Walks a node and all below it as they stand at rest: placed by a matrix, at their own opacity.</summary>
-    /// <param name="fromScreen">Takes the node's place on the screen to its place at rest, for figures that it hosts,
-    /// which are placed by their own branch.</param>
-    protected void WalkAtRest(Node node, in Matrix3x2 atRest, in Matrix3x2 fromScreen)
-    {
-        var (outer, clip) = (guestsMoved, Clip);
-        (guestsMoved, Clip) = (outer * fromScreen, clip.Transform(fromScreen));
-        WalkFrom(node, atRest, 1);
-        (guestsMoved, Clip) = (outer, clip);
-    }
-
-    /// <summary>Where what is seen on the screen lies once a node's place on it is taken to its place at rest.</summary>
-    protected Rect ClipAtRest(in Matrix3x2 fromScreen) => Clip.Transform(fromScreen);
 
     protected virtual bool Skips(Node node) => false;
 
@@ -81,29 +58,15 @@ public abstract class SceneWalker
         var toScreen = node.LocalMatrix * parentToScreen;
         if (node.IsArranged && !node.Bounds.Transform(toScreen).Inflate(CullMargin).Overlaps(Clip)) return;
 
-        if (node.EasesAsOne && (node.Opacity < 1 || node.Scale != Vector2.One)
-            && VisitEasing(node, toScreen, AtRest(node) * parentToScreen, opacity))
-            return;
         if (node.Flattens && VisitAsOne(node, toScreen, opacity)) return;
-        WalkFrom(node, toScreen, opacity);
-    }
 
-    void WalkFrom(Node node, in Matrix3x2 toScreen, float opacity)
-    {
         Visit(node, toScreen, opacity);
         if (node.Clips) WalkClipped(node, toScreen, opacity);
         else WalkChildren(node, toScreen, opacity);
 
         if (node.Guests is null) return;
         foreach (var guest in node.Guests)
-            if (guest.Parent is { } parent) Walk(guest, parent.WorldMatrix * view * guestsMoved, opacity);
-    }
-
-    static Matrix3x2 AtRest(Node node)
-    {
-        var matrix = Matrix3x2.CreateRotation(float.DegreesToRadians(node.Rotation));
-        matrix.Translation = node.Position;
-        return matrix;
+            if (guest.Parent is { } parent) Walk(guest, parent.WorldMatrix * view, opacity);
     }
 
     void WalkClipped(Node node, in Matrix3x2 toScreen, float opacity)

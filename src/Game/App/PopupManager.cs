@@ -75,11 +75,7 @@ sealed class PopupManager : Manager<PopupManager>
         if (listPool.GetValueOrDefault(key)?.IfAlive() is not { } popup)
         {
             listPool[key] = popup = template().Build();
-            if (useAnimation && popup.Find<Animator>() is null)
-            {
-                popup.Attach(new Animator(popupAnimatorController));
-                popup.EasesAsOne = true;
-            }
+            if (useAnimation && popup.Find<Animator>() is null) popup.Attach(new Animator(popupAnimatorController));
             Node.Add(popup);
         }
         // In front first, so that whatever the screen opens as it is shown lands over it.

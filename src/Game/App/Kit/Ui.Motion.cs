@@ -7,7 +7,7 @@ static partial class Ui
     /// <summary>Plays a clip each time the view is shown.</summary>
     public static T Playing<T>(this T view, Clip clip) where T : View => view.With(new Animator(clip));
 
-    public static T PoppingIn<T>(this T view) where T : View => view.Playing(popIn).EasingAsOne();
+    public static T PoppingIn<T>(this T view) where T : View => view.Playing(popIn);
 
     public static T Pulsing<T>(this T view, float amount = 0.08f, float seconds = 1.2f) where T : View =>
         view.Playing(new Clip(seconds, loops: true).Scale(1, 1 + amount, Ease.Wave));
