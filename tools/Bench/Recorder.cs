@@ -9,7 +9,7 @@ namespace TamHe.Bench;
 /// driver and the server take between frames is not in it.
 /// </summary>
 /// <param name="Whole">Whether the window showed it with every drawing in it.</param>
-/// <param name="Nodes">How many nodes were shown on the canvas, which changes as a screen comes or goes.</param>
+/// <param name="Nodes">How many nodes could be seen on the canvas, which changes as a screen comes or goes.</param>
 /// <param name="Tapped">Whether the pointer was let go in it.</param>
 readonly record struct Frame(double Milliseconds, long Bytes, bool Whole = true, int Nodes = 0, bool Tapped = false);
 
@@ -67,5 +67,6 @@ sealed class Recorder : IDisposable
             : new(milliseconds, bytes));
     }
 
-    static int Shown(Node node) => 1 + node.Children.Where(child => child.IsShown).Sum(Shown);
+    // A screen that has faded out is not seen, though it is taken off only a moment later.
+    static int Shown(Node node) => 1 + node.Children.Where(child => child.IsShown && child.Opacity > 0).Sum(Shown);
 }
