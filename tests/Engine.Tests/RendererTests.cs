@@ -98,6 +98,35 @@ public class RendererTests : StageTest
         Assert.InRange(Difference(first, new Renderer().Screenshot(Stage, viewport)), 0, 4);
     }
 
+    // A frame that waits for its art handles a reply that comes meanwhile, and draws what it brings. Here the art is made
+    // by the reply alone, so the frame would wait in vain for it if it left the reply for later.
+    [Fact]
+    public void A_reply_that_comes_while_a_frame_waits_for_its_art_is_drawn_in_that_frame()
+    {
+        var sprite = new SvgSheet("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="16" fill="#6a30c0"/></svg>
+            """, null).Sprites("dot").Single();
+        using var renderer = new Renderer { RasterAllowance = TimeSpan.FromTicks(1), LongestWaitForArt = TimeSpan.FromSeconds(30) };
+        renderer.Screenshot(Stage, viewport);
+
+        var art = new TaskCompletionSource<Raster>();
+        var drawing = sprite.Drawing!;
+        drawing.Coming = art.Task;
+        Stage.Canvas.Add(new Node().Sized(160).Attach(new SpriteView { Sprite = sprite }));
+        Step();
+        var rows = new Node().Sized(300, 100).At(0, 500).Attach(new Block { Color = Color.Hex(0xd02020) });
+        Stage.MainThread.PostReply(() =>
+        {
+            Stage.Canvas.Add(rows);
+            art.SetResult(drawing.Rasterise(1));
+        });
+
+        var first = renderer.Screenshot(Stage, viewport);
+        Assert.True(art.Task.IsCompleted);
+        Assert.True(renderer.ShowedAll);
+        Assert.InRange(Difference(first, new Renderer().Screenshot(Stage, viewport)), 0, 4);
+    }
+
     // Bands meet where the rounding of their edges falls, one row apart or many. Stripes of a row or two, each of its own
     // colour, show a band drawn out of place or a row that no band covers; the curves of shapes that cross from one band
     // into the next are smoothed a little differently in each, so they are left out.

@@ -36,6 +36,9 @@ static class RasterCache
     /// <summary>Waits for the drawings that the last frame set going on other threads, or for as long as it may.</summary>
     public static void AwaitStarted(TimeSpan most) => Task.WaitAll([.. started], most);
 
+    /// <summary>Completes when the drawings that this frame set going are made.</summary>
+    public static Task AllStarted() => Task.WhenAll(started);
+
     /// <param name="scale">Device pixels to a unit of the drawing.</param>
     /// <param name="canvasScale">Device pixels to a canvas pixel. Art at its natural size is rasterised at exactly this.</param>
     public static Raster? Get(Drawing drawing, float scale, float canvasScale)

@@ -96,19 +96,42 @@ public sealed class Renderer : SceneWalker, IDisposable
         (canvas, painter, flattener.IsLooking) = (nowhere, finder, true);
         RasterCache.BeginFrame(TimeSpan.Zero);
         finder.BeginFrame(nowhere, screenToDevice);
-        var everywhere = new Rect(Vector2.Zero, Stage.CanvasSize);
-        ClipTo(everywhere);
+        ClipTo(new Rect(Vector2.Zero, Stage.CanvasSize));
+        LookAt(stage, walks);
+        AwaitArt(stage);
+        (canvas, flattener.IsLooking) = (target, false);
+        RasterCache.BeginFrame(RasterAllowance);
+    }
+
+    void LookAt(Stage stage, bool walks)
+    {
         if (walks) Walk(stage);
         else
             foreach (var graphic in stage.GraphicsCome)
                 if (graphic.IsRunning && ToScreen(stage, graphic.Node) is { } toScreen)
-                    finder.Draw(graphic, toScreen, everywhere, 1);
-        var sinceStep = Stopwatch.GetElapsedTime(stage.SteppedAt);
-        RasterCache.AwaitStarted(LongestWaitForArt == Timeout.InfiniteTimeSpan
+                    finder.Draw(graphic, toScreen, new Rect(Vector2.Zero, Stage.CanvasSize), 1);
+    }
+
+    // The thread would only wait, so the outcome of a request that comes meanwhile is handled, and what it brings is in
+    // this frame: the request that a screen makes as it opens, for its rows, is often answered before its art is made.
+    void AwaitArt(Stage stage)
+    {
+        var most = LongestWaitForArt == Timeout.InfiniteTimeSpan
             ? LongestWaitForArt
-            : TimeSpan.FromTicks(Math.Max(LongestWaitForArt.Ticks, (ArtWithinFrame - sinceStep).Ticks)));
-        (canvas, flattener.IsLooking) = (target, false);
-        RasterCache.BeginFrame(RasterAllowance);
+            : TimeSpan.FromTicks(Math.Max(LongestWaitForArt.Ticks, (ArtWithinFrame - Stopwatch.GetElapsedTime(stage.SteppedAt)).Ticks));
+        var (since, art) = (Stopwatch.GetTimestamp(), RasterCache.AllStarted());
+        while (!art.IsCompleted)
+        {
+            var left = most == Timeout.InfiniteTimeSpan ? most : most - Stopwatch.GetElapsedTime(since);
+            if (left != Timeout.InfiniteTimeSpan && left <= TimeSpan.Zero) return;
+            Task.WaitAny([art, stage.MainThread.ReplyPosted()], left);
+            if (art.IsCompleted || !stage.MainThread.HasReplyAhead) continue;
+
+            var shown = stage.GraphicsShown;
+            stage.RunReplies();
+            LookAt(stage, stage.GraphicsShown - shown >= GraphicsOfAScreen);
+            art = RasterCache.AllStarted();
+        }
     }
 
     // Where a node is drawn, as the walk places it: a guest by its host's view.

@@ -4,11 +4,13 @@ namespace TamHe.Engine.Scene;
 
 /// <summary>
 /// The queue of work for the frame loop. Any thread may post; the work runs in the next frame's update, in order. A
-/// request's outcome may run sooner, while the loop waits for that frame, unless other work is ahead of it.
+/// request's outcome may run sooner, while the loop waits for that frame or a frame waits for its art, unless other work
+/// is ahead of it.
 /// </summary>
 public sealed class MainThread : SynchronizationContext
 {
     readonly ConcurrentQueue<(Action Work, bool IsReply)> posted = new();
+    TaskCompletionSource? awaited;
     int due;
 
     /// <summary>
@@ -27,7 +29,20 @@ public sealed class MainThread : SynchronizationContext
     internal void PostReply(Action work)
     {
         posted.Enqueue((work, true));
+        Interlocked.Exchange(ref awaited, null)?.TrySetResult();
         Arrived?.Invoke();
+    }
+
+    /// <summary>Whether a request's outcome is at the head of the queue, where <see cref="RunReplies"/> runs it.</summary>
+    internal bool HasReplyAhead => posted.TryPeek(out var head) && head.IsReply;
+
+    /// <summary>Completes when a request's outcome is posted, or at once if one is at the head of the queue.</summary>
+    internal Task ReplyPosted()
+    {
+        var posting = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Volatile.Write(ref awaited, posting);
+        if (HasReplyAhead) posting.TrySetResult();
+        return posting.Task;
     }
 
     /// <summary>Draws the line between this frame's work and the next one's.</summary>
