@@ -30,6 +30,7 @@ sealed class WirePlayer(GameServer server) : IDisposable
         return this;
     }
 
+    /// <summary>Returns once the server has let the connection in, and what it sent then has come.</summary>
     public WirePlayer Connect()
     {
         Socket = new SocketClient(new SocketOptions(server.Address) { Headers = { ["Authorization"] = Token ?? "" } });
@@ -39,6 +40,10 @@ sealed class WirePlayer(GameServer server) : IDisposable
         };
         Socket.Connect();
         Await(() => Socket.IsConnected, "the connection");
+
+        // The welcome goes out while the server is still at the work of letting the connection in, whose listeners
+        // may yet send to it: what a test does next must not meet that work half done.
+        CatchUp();
         return this;
     }
 
