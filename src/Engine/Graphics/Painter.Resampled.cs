@@ -16,6 +16,7 @@ public sealed partial class Painter
 
     readonly Dictionary<Placing, (int Frames, long Last)> restingSeen = [];
     readonly Dictionary<Placing, Resampled> resampled = [];
+    readonly Dictionary<Placing, Task<Resampled>> resampling = [];
     int copiesLeft;
 
     /// <summary>Whether sprites that rest between pixels keep resampled copies: worth it on the screen, not in a picture
@@ -42,6 +43,8 @@ public sealed partial class Painter
         Draw(copy, SKRect.Create(copy.Size), SKSamplingOptions.Default, tint);
     }
 
+    // A copy is made on another thread, as a dialog's pictures come to rest all at once in the frame that a tap may fall
+    // in; until it is ready the sprite is drawn resampled, which gives the same pixels.
     Resampled? Resting(Placing placing, int weight)
     {
         if (resampled.TryGetValue(placing, out var known))
@@ -49,7 +52,14 @@ public sealed partial class Painter
             known.LastUsed = PixelStore.Frame;
             return known;
         }
-        return MayCopy(restingSeen, placing, FramesToRest, weight) ? Keep(placing) : null;
+        if (resampling.TryGetValue(placing, out var coming))
+        {
+            if (!coming.IsCompleted) return null;
+            resampling.Remove(placing);
+            return coming.IsCompletedSuccessfully ? Keep(placing, coming.Result) : null;
+        }
+        if (MayCopy(restingSeen, placing, FramesToRest, weight)) resampling[placing] = Resample(placing);
+        return null;
     }
 
     /// <summary>Whether something has been seen in enough frames running to be worth a copy, and there is room for one
@@ -80,6 +90,14 @@ public sealed partial class Painter
         tintsSeen.Clear();
         foreach (var copy in resampled.Values) LetGoIfUnused(copy);
         foreach (var copy in tinted.Values) LetGoIfUnused(copy);
+
+        // A copy that nothing came back for, as the sprite moved on, is not kept.
+        foreach (var (placing, coming) in resampling)
+        {
+            if (!coming.IsCompleted) continue;
+            resampling.Remove(placing);
+            if (coming.IsCompletedSuccessfully) coming.Result.Dispose();
+        }
     }
 
     static void LetGoIfUnused(Pixels copy)
@@ -88,19 +106,31 @@ public sealed partial class Painter
     }
 
     // Apart, so that a frame that finds its copy does not pay for the closure.
-    Resampled Keep(Placing placing) => PixelStore.Keep(resampled[placing] = Resample(placing), () => resampled.Remove(placing));
+    Resampled Keep(Placing placing, Resampled copy) => PixelStore.Keep(resampled[placing] = copy, () => resampled.Remove(placing));
 
-    // The same matrix but for whole pixels, so the copy holds exactly the pixels that drawing it would give.
-    static Resampled Resample(Placing placing)
+    // The same matrix but for whole pixels, so the copy holds exactly the pixels that drawing it would give. It is
+    // recorded here and drawn on another thread: the recording holds on to the raster's pixels, which the store may let
+    // go of meanwhile.
+    static Task<Resampled> Resample(Placing placing)
     {
         var (raster, offset) = (placing.Raster, placing.Offset);
         var matrix = new SKMatrix(placing.ScaleX, 0, offset.X, 0, placing.ScaleY, offset.Y, 0, 0, 1);
         var size = raster.SizeOn(new Matrix3x2(placing.ScaleX, 0, 0, placing.ScaleY, 0, 0));
-        using var surface = SKSurface.Create(new SKImageInfo(size.Width + 2, size.Height + 2));
-        surface.Canvas.SetMatrix(in matrix);
-        using var paint = new SKPaint();
-        surface.Canvas.DrawImage(raster.Image, raster.Area, smooth, paint);
-        return new Resampled(surface.Snapshot());
+        var info = new SKImageInfo(size.Width + 2, size.Height + 2);
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(info.Width, info.Height));
+        canvas.SetMatrix(in matrix);
+        using (var paint = new SKPaint()) canvas.DrawImage(raster.Image, raster.Area, smooth, paint);
+        var picture = recorder.EndRecording();
+        return Task.Run(() =>
+        {
+            using (picture)
+            using (var surface = SKSurface.Create(info))
+            {
+                surface.Canvas.DrawPicture(picture);
+                return new Resampled(surface.Snapshot());
+            }
+        });
     }
 
     readonly record struct Placing(Raster Raster, float ScaleX, float ScaleY, Vector2 Offset);
